@@ -3,5 +3,5 @@ namespace RZProtocol.Utility;
 /// <summary>The base of every class that travels by itself: messages, packets and payload records.</summary>
 public abstract class ProtoExtention<T> : IEncodable where T : ProtoExtention<T>
 {
-    public byte[] Encode() => throw new NotSupportedException("No serializer is available yet.");
+    public byte[] Encode() => ProtobufUtility.Serialize((T)this);
 }
