@@ -1,0 +1,17 @@
+using System.Collections.ObjectModel;
+
+namespace RZClient.Logic;
+
+/// <summary>The scene table.</summary>
+public sealed class SceneDataStorage : LogicDataStorageBase
+{
+    public const string FileName = "Scene";
+
+    public SceneDataStorage(string path) => Load(path + FileName);
+
+    public IReadOnlyDictionary<SceneType, SceneData> SceneDataDict { get; private set; } =
+        ReadOnlyDictionary<SceneType, SceneData>.Empty;
+
+    public override void Load(PList root) => SceneDataDict =
+        RowsById(root, (_, row) => SceneData.LoadFromPlist(row)).ToDictionary(scene => (SceneType)scene.Key, scene => scene.Value);
+}
