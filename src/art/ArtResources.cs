@@ -1,0 +1,12 @@
+using Lumenfall.Engine;
+
+namespace Lumenfall.Art;
+
+/// <summary>Registers everything that the game loads by path.</summary>
+public static class ArtResources
+{
+    public static void Register(ResourceLibrary resources)
+    {
+        GameResources.Register(resources);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Lumenfall.Engine;
+
+internal sealed class AnimationSystem : IFrameSystem
+{
+    public ActiveList<Animator> Animators { get; } = new();
+
+    public FramePhase Phase => FramePhase.Animation;
+
+    public void Step(World world)
+    {
+        foreach (var animator in Animators)
+        {
+            try
+            {
+                animator.Advance(world.Time.Delta);
+            }
+            catch (Exception error) when (world.Survives(error))
+            {
+            }
+        }
+    }
+
+    public void Pose()
+    {
+        foreach (var animator in Animators)
+        {
+            animator.Pose();
+        }
+    }
+}

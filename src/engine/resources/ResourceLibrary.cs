@@ -1,0 +1,37 @@
+namespace Lumenfall.Engine;
+
+/// <summary>Everything that the game loads by path. Each resource is made on first use and then kept.</summary>
+public sealed class ResourceLibrary
+{
+    private readonly Dictionary<string, Lazy<object>> entries = [];
+
+    public IEnumerable<string> Paths => entries.Keys;
+
+    /// <summary>Registers a resource, in place of any earlier one at that path.</summary>
+    public void Add(string path, Func<object> make) => entries[path] = new Lazy<object>(make);
+
+    /// <summary>Registers a template, named after the last part of its path.</summary>
+    public void AddTemplate(string path, Func<Node> build) =>
+        Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+
+    public void AddScene(string name, Func<IEnumerable<Node>> build) => Add(Scene.PathOf(name), () => new Scene(build));
+
+    /// <summary>Registers each SVG file below a folder as a sprite, under its relative path without the extension.</summary>
+    public void AddSprites(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            Add(path, () => new Sprite(path, File.ReadAllText(file)));
+        }
+    }
+
+    public bool Contains(string path) => entries.ContainsKey(path);
+
+    /// <summary>The resource at a path; none when there is none of that kind.</summary>
+    public T? Load<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Value as T;
+
+    /// <summary>A resource that the game ships with.</summary>
+    public T Require<T>(string path) where T : class =>
+        Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
+}

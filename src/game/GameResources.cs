@@ -1,0 +1,12 @@
+using Lumenfall.Engine;
+
+namespace Lumenfall;
+
+/// <summary>Registers the icons, and the templates that the game's own code builds.</summary>
+public static class GameResources
+{
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.AddSprites(Path.Combine(AppContext.BaseDirectory, "content", "Icons"));
+    }
+}
