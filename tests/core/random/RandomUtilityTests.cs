@@ -1,0 +1,45 @@
+namespace Lumenfall.Core.Tests;
+
+public class RandomUtilityTests
+{
+    [Fact]
+    public void EachRollBelongsToExactlyOneWeight()
+    {
+        KeyValuePair<int, char>[] table = [new(0, 'x'), new(5, 'a'), new(0, 'y'), new(3, 'b'), new(2, 'c')];
+        var rolls = new CountingRandom();
+
+        Assert.Equal("aaaaabbbcca", string.Concat(Enumerable.Range(0, 11).Select(_ => RandomUtility.GenerateProbResult(table, rolls))));
+    }
+
+    [Fact]
+    public void WithoutWeightTheFirstEntryIsTaken()
+    {
+        Assert.Equal("first", RandomUtility.GenerateProbResult(new[] { ("first", 0), ("second", 0) }, new Random(1)));
+        Assert.Null(RandomUtility.GenerateProbResult(Array.Empty<(string, int)>(), new Random(1)));
+    }
+
+    [Fact]
+    public void ChanceIsExact()
+    {
+        var rolls = new CountingRandom();
+
+        Assert.Equal(3, Enumerable.Range(0, 10).Count(_ => RandomUtility.GenerateProbResult(3, 10, rolls)));
+    }
+
+    [Fact]
+    public void SeveralEntriesAreDistinctAndLeaveTheListAlone()
+    {
+        List<int> entries = [1, 2, 3, 4, 5, 6];
+
+        Assert.Equal(5, RandomUtility.GenerateProbResult(entries, 5, new Random(1)).Intersect(entries).Count());
+        Assert.Equal([1, 2, 3, 4, 5, 6], entries);
+        Assert.Throws<ArgumentOutOfRangeException>(() => RandomUtility.GenerateProbResult(entries, 7, new Random(1)));
+    }
+
+    private sealed class CountingRandom : Random
+    {
+        private int rolls;
+
+        public override int Next(int maxValue) => rolls++ % maxValue;
+    }
+}
