@@ -1,0 +1,63 @@
+using RZProtocol;
+
+namespace Lumenfall.Tools.Content;
+
+/// <summary>The numbers that set the pace of the game. Every table derives its strengths, prices and rewards from these.</summary>
+public static class Balance
+{
+    public const int Stages = 300;
+    public const int Floors = 100;
+    public const int DungeonDifficulties = 30;
+    public const int PlayerLevels = 200;
+
+    // One ordinary monster, by stage id.
+    public static readonly Curve MonsterHp = new((0, 20), (3, 75), (10, 900), (25, 40e3), (50, 4e6), (100, 4e9), (299, 1e19));
+    public static readonly Curve MonsterAttack = new((0, 2), (3, 5), (10, 35), (25, 700), (50, 30e3), (100, 6e6), (299, 1e14));
+    public static readonly Curve MonsterGold = new((0, 3), (3, 6), (10, 24), (25, 300), (50, 8e3), (100, 2e6), (299, 2e15));
+    public static readonly Curve MonsterExp = new((0, 2), (10, 8), (50, 80), (100, 400), (299, 20e3));
+    public static readonly Curve KillsBeforeBoss = new((0, 12), (3, 20), (10, 30), (50, 50), (299, 60));
+
+    // A boss, in ordinary monsters. The guardian that ends a landscape is the wall that sends the player back to grow.
+    public const double BossHp = 12;
+    public const double GuardianHp = 22;
+    public const double BossAttack = 4;
+    public const double BossLoot = 10;
+    public const int BossSeconds = 30;
+
+    /// <summary>Experience needed to leave a player level.</summary>
+    public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 2e6), (199, 400e6));
+
+    /// <summary>The player level that is usual on a stage; dungeons show it as their recommendation.</summary>
+    public static readonly Curve UsualLevel = new((0, 2), (8, 10), (25, 26), (50, 44), (100, 80), (299, 200));
+
+    public static readonly StatCurve Attack = new(StatType.kATK, 10, 1.05, Price: 10, 1.07, MaxLevel: 1500);
+    public static readonly StatCurve Health = new(StatType.kHP, 200, 1.05, Price: 10, 1.07, MaxLevel: 1500);
+    public static readonly StatCurve Recovery = new(StatType.kHPRecovery, 3, 1.05, Price: 15, 1.07, MaxLevel: 1500);
+    public static readonly StatCurve CriticalChance = new(StatType.kCriPer, 0.05, 1.012, Price: 100, 1.1, MaxLevel: 200);
+    public static readonly StatCurve CriticalDamage = new(StatType.kCriDMG, 1.5, 1.01, Price: 100, 1.1, MaxLevel: 500);
+    public static readonly StatCurve SuperChance = new(StatType.kSuperCriPer, 0.01, 1.017, Price: 20_000, 1.15, MaxLevel: 200);
+    public static readonly StatCurve SuperDamage = new(StatType.kSuperCriDMG, 5, 1.012, Price: 20_000, 1.1, MaxLevel: 500);
+
+    /// <summary>A stat quest asks for the level whose next step costs the gold of this many kills on the quest's stage.</summary>
+    public const double QuestStatKills = 12;
+
+    /// <summary>What a worn weapon adds to attack and a worn shield to HP, by rank (4 x grade + subgrade); 1 is +100%.</summary>
+    public static readonly Curve GearBonus = new((0, 0.1), (3, 0.3), (4, 0.45), (8, 1.5), (16, 12), (27, 250));
+
+    // Gems.
+    public const int SmallSummonPrice = 500;
+    public const int LargeSummonPrice = 1500;
+    public const int QuestGems = 200;
+    public const int LevelGems = 100;
+
+    // One dungeon clear: gold in kills of the matching stage, the rest by difficulty.
+    public const double DungeonGoldKills = 250;
+    public static readonly Curve DungeonStones = new((1, 150), (10, 600), (30, 2500));
+    public static readonly Curve DungeonRunes = new((1, 10), (10, 25), (30, 60));
+
+    /// <summary>The stage whose monsters a dungeon difficulty matches.</summary>
+    public static int StageOfDungeon(int difficulty) => 10 * difficulty - 2;
+
+    /// <summary>The stage whose monsters a tower floor matches.</summary>
+    public static int StageOfFloor(int floor) => 16 + floor * 283 / (Floors - 1);
+}
