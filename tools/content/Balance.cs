@@ -24,6 +24,10 @@ public static class Balance
     public const double BossLoot = 10;
     public const int BossSeconds = 30;
 
+    // Time away pays gold as if the hero had kept fighting slowly.
+    public const int IdleMinutes = 8 * 60;
+    public const double IdleKillsPerMinute = 8;
+
     /// <summary>Experience needed to leave a player level.</summary>
     public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 2e6), (199, 400e6));
 

@@ -8,7 +8,6 @@ namespace Lumenfall.Tools.Content;
 internal static class BattleTables
 {
     private const int StagesPerLandscape = 5;
-    private const int IdleMinutes = 8 * 60;
 
     /// <summary>A map and its monsters. The bosses take turns; the last kind guards the way out.</summary>
     private sealed record Place(string Map, params string[] Monsters);
@@ -63,6 +62,7 @@ internal static class BattleTables
             spawn_per_waypoint = id < 2 ? 3 : id < 10 ? 4 : 5,
             boss_require_num = KillsBeforeBoss.Count(id),
             max_time = IdleMinutes,
+            spawn_per_time = IdleKillsPerMinute,
             normal_monster_gold = gold,
             normal_monster_exp = exp,
             boss_monster_gold = gold * BossLoot,

@@ -23,6 +23,7 @@ internal static class ConstantsTable
         ADSummonCountMax = 35,
         GoldADRequireTime = 5 * 60,
         GoldADCount = 4,
+        GoldADRemainCount = 20,
 
         // Player levels.
         HPRecoveryLevel = 3,

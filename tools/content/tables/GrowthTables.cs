@@ -22,9 +22,9 @@ internal static class GrowthTables
     [
         (100, "might", "001", StatType.kATK, StatCalculateType.PercentageMul, 0.05),
         (200, "vigor", "002", StatType.kHP, StatCalculateType.PercentageMul, 0.05),
-        (300, "precision", "004", StatType.kCriPer, StatCalculateType.PercentageAdd, 0.02),
+        (300, "haste", "004", StatType.kAtkSpd, StatCalculateType.PercentageAdd, 0.04),
         (400, "ruin", "005", StatType.kCriDMG, StatCalculateType.PercentageAdd, 0.04),
-        (500, "haste", "006", StatType.kAtkSpd, StatCalculateType.PercentageAdd, 0.04),
+        (500, "precision", "006", StatType.kCriPer, StatCalculateType.PercentageAdd, 0.02),
         (600, "wind", "007", StatType.kMovSpd, StatCalculateType.PercentageAdd, 0.04),
         (700, "stars", "008", StatType.kSuperCriDMG, StatCalculateType.PercentageAdd, 0.06),
     ];

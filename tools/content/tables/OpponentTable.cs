@@ -19,6 +19,7 @@ internal static class OpponentTable
         {
             champion.Name,
             Level = Balance.UsualLevel.Count(champion.Stage),
+            Atk = (int)Math.Min(Balance.MonsterHp[champion.Stage], int.MaxValue),
             ArenaScore = 1000 + 10 * champion.Stage,
             InfiniteFloor = champion.Stage / 4,
             CostumeID = champion.Costume,

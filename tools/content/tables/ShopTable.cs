@@ -13,7 +13,7 @@ internal static class ShopTable
     private const int WonPerDollar = 1400;
 
     private const int AppearsAtStage = 1;
-    private const int OfferSeconds = 60 * 60;
+    private const int OfferMinutes = 60;
 
     private static readonly (int Stage, int Dollars)[] Offers = [(15, 1), (30, 3), (50, 5), (100, 10), (150, 10), (200, 20)];
 
@@ -81,7 +81,7 @@ internal static class ShopTable
             iapType = product.Dollars <= Free ? IAPType.kFree : product.Kind == kPass ? IAPType.kPass : IAPType.kImmediate,
         }).WithRewards("reward#type", "reward#target", "reward#amount", product.Contents);
 
-        if (product.Stage > 0) row.With(new { appearType = AppearsAtStage, appearParam = product.Stage, appearTime = OfferSeconds });
+        if (product.Stage > 0) row.With(new { appearType = AppearsAtStage, appearParam = product.Stage, appearTime = OfferMinutes });
         return product.Dollars <= Free ? row : row.With(new
         {
             google = $"lumenfall.product.{id}",
