@@ -1,6 +1,6 @@
 namespace RZProtocol;
 
-/// <summary>The wire form of a date: its distance from 1970 in the coarsest unit that is exact. Time zones play no part.</summary>
+/// <summary>The wire form of a date: its distance from 1970 in the coarsest exact unit. Time zones play no part.</summary>
 internal static class DateRecord
 {
     private const int CountField = 1;

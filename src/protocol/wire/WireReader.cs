@@ -2,7 +2,7 @@ using static RZProtocol.WireFormat;
 
 namespace RZProtocol;
 
-/// <summary>Walks the fields of untrusted bytes. Pass it by reference. Every fault is a <see cref="ProtocolException"/>.</summary>
+/// <summary>Walks the fields of untrusted bytes. Pass it by reference. Faults raise <see cref="ProtocolException"/>.</summary>
 public ref partial struct WireReader(ReadOnlySpan<byte> input)
 {
     /// <summary>Far deeper than any message goes, and far too shallow to endanger the stack.</summary>
@@ -56,7 +56,7 @@ public ref partial struct WireReader(ReadOnlySpan<byte> input)
         }
     }
 
-    /// <summary>Enters the current field as a record. Read it to its end, then give the result to <see cref="EndRecord"/>.</summary>
+    /// <summary>Enters the field as a record. After its last field, give the result to <see cref="EndRecord"/>.</summary>
     public Scope BeginRecord()
     {
         var outer = scope;
@@ -117,6 +117,6 @@ public ref partial struct WireReader(ReadOnlySpan<byte> input)
 
     private readonly ProtocolException Malformed(string fault) => new($"Malformed data at byte {Position}: {fault}.");
 
-    /// <summary>The record being read: the offset it cannot pass and, for a group, the field whose end marker closes it.</summary>
+    /// <summary>The record being read: where it must end and, for a group, the field whose end marker closes it.</summary>
     public readonly record struct Scope(int End, int Group, int Depth);
 }
