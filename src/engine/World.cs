@@ -51,6 +51,9 @@ public sealed partial class World : IDisposable
 
     internal RoutineScheduler Routines { get; }
 
+    /// <summary>Writes a diagnostic line to the log of the calling thread's world, if it has one.</summary>
+    public static void Log(string line) => current?.Host.Log(line);
+
     /// <summary>This world's one <typeparamref name="T"/>, made on first use. A frame system starts running then.</summary>
     public T Shared<T>() where T : class, new()
     {

@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Lumenfall.Core;
@@ -36,7 +35,7 @@ public static class ExtensionMethods
         if (double.IsInfinity(number)) return "Infinity";
         if (double.IsNaN(number))
         {
-            Trace.TraceWarning("Failed - ToCurrencyString(NaN)");
+            World.Log("Failed - ToCurrencyString(NaN)");
             return Zero;
         }
 
@@ -70,6 +69,12 @@ public static class ExtensionMethods
 
     /// <inheritdoc cref="ToIntString(double, SupportLanguage)"/>
     public static string ToIntString(this float f, SupportLanguage language) => Shorten(f, (long)(f + 0.5f), language);
+
+    /// <summary>Shortened for the current language.</summary>
+    public static string ToIntString(this double f) => f.ToIntString(Texts.Table.CurrentLanguage);
+
+    /// <inheritdoc cref="ToIntString(double)"/>
+    public static string ToIntString(this float f) => f.ToIntString(Texts.Table.CurrentLanguage);
 
     public static int ToInt(this float f) => (int)(f + 0.5f);
 

@@ -47,5 +47,5 @@ public static class RandomUtility
         return index;
     }
 
-    private static Random Source(Random? random) => random ?? Random.Shared;
+    private static Random Source(Random? random) => random ?? World.Current.Random;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 
@@ -81,7 +80,7 @@ public static class BinaryUtil
     private static SerializationException Refuse(Type type)
     {
         var error = new SerializationException($"{type.Name} is not a stored shape.");
-        Trace.TraceError("Failed to serialize. Reason: " + error.Message);
+        World.Log("Failed to serialize. Reason: " + error.Message);
         return error;
     }
 }

@@ -16,7 +16,7 @@ internal static class Columns
 
     public static string Text(this PList row, string key) => row.GetValue<string>(key);
 
-    public static Vector4 AmbientColor(this PList row) => row.GetValue<List<object>>("ambientColor").Count == 3
+    public static Color AmbientColor(this PList row) => row.GetValue<List<object>>("ambientColor").Count == 3
         && row.GetList<int>("ambientColor") is [var red, var green, var blue]
             ? new(red / ChannelMax, green / ChannelMax, blue / ChannelMax, 1)
             : StageStatusData.DefaultAmbientColor;

@@ -28,7 +28,7 @@ public sealed class DungeonStatusData(int id, PList row)
     public int rewardtype { get; } = row.Int("rewardtype");
     public int itemtype { get; } = row.Int("itemtype");
     public double rewardamount { get; } = row.Double("rewardamount");
-    public Vector4 ambientColor { get; } = row.AmbientColor();
+    public Color ambientColor { get; } = row.AmbientColor();
 
     /// <summary>The recommended player level.</summary>
     public int recommand { get; } = row.Int("recommand");

@@ -5,7 +5,7 @@ public sealed class InfiniteStageData(int id, PList row)
 {
     public int id { get; } = id;
     public string stage_prefab { get; } = row.Text("stage_prefab");
-    public Vector4 ambientColor { get; } = row.AmbientColor();
+    public Color ambientColor { get; } = row.AmbientColor();
     public IReadOnlyList<string> monster_prefab_list { get; } = row.GetList<string>("monster_prefab_list");
 
     /// <summary>Monsters in each wave.</summary>

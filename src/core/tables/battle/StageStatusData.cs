@@ -4,13 +4,13 @@ namespace RZCore.Logic;
 public sealed class StageStatusData(int id, PList row)
 {
     /// <summary>The light of a stage, floor or dungeon that names none.</summary>
-    public static Vector4 DefaultAmbientColor { get; } = new(200 / 255f, 200 / 255f, 200 / 255f, 1);
+    public static Color DefaultAmbientColor { get; } = new(200 / 255f, 200 / 255f, 200 / 255f, 1);
 
     public int id { get; } = id;
     public string name { get; } = row.Text("name");
     public string resource { get; } = row.Text("resource");
     public string stage_prefab { get; } = row.Text("stage_prefab");
-    public Vector4 ambientColor { get; } = row.AmbientColor();
+    public Color ambientColor { get; } = row.AmbientColor();
 
     /// <summary>The waypoint at which the hero starts; negative for the map's own.</summary>
     public int startpoint { get; } = row.Int("startpoint");

@@ -23,6 +23,9 @@ public sealed class SpecialEventStorage : LogicDataStorageBase
     public override void Load(PList root) =>
         SkillDataDict = Group(NumberedRows(root, (id, row) => new SpecialEventData(id, row)), goal => goal.group);
 
+    /// <summary>The first period that is running by the world's clock.</summary>
+    public SpecialEventGroupData? GetAbleGroupData() => GetAbleGroupData(TimeUtility.UtcNow);
+
     /// <summary>The first period that is running at <paramref name="now"/>.</summary>
     public SpecialEventGroupData? GetAbleGroupData(DateTime now) =>
         GroupDataList.FirstOrDefault(period => period.StartTime <= now && now < period.EndTime);

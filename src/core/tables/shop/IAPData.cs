@@ -40,6 +40,8 @@ public sealed class IAPData(int id, PList row)
 
     public override string ToString() => title;
 
+    public string ToPriceString() => Texts.Table.CurrentLanguage == SupportLanguage.kKorean ? price_kr : price_en;
+
     private static DateTime ReadDate(string text, DateTime whenEmpty) => text.Length == 0 ? whenEmpty : Columns.ParseDate(text);
 
     private static List<RewardInfo> ReadRewards(PList row) =>
