@@ -11,15 +11,15 @@ public static class Balance
     public const int PlayerLevels = 200;
 
     // One ordinary monster, by stage id.
-    public static readonly Curve MonsterHp = new((0, 20), (3, 75), (10, 900), (25, 40e3), (50, 4e6), (100, 4e9), (299, 1e19));
-    public static readonly Curve MonsterAttack = new((0, 2), (3, 5), (10, 35), (25, 700), (50, 30e3), (100, 6e6), (299, 1e14));
+    public static readonly Curve MonsterHp = new((0, 20), (3, 80), (10, 1100), (25, 55e3), (50, 5.5e6), (100, 12e9), (299, 1e20));
+    public static readonly Curve MonsterAttack = new((0, 2), (3, 6), (10, 50), (25, 1200), (50, 55e3), (100, 35e6), (299, 5e15));
     public static readonly Curve MonsterGold = new((0, 3), (3, 6), (10, 24), (25, 300), (50, 8e3), (100, 2e6), (299, 2e15));
     public static readonly Curve MonsterExp = new((0, 2), (10, 8), (50, 80), (100, 400), (299, 20e3));
     public static readonly Curve KillsBeforeBoss = new((0, 12), (3, 20), (10, 30), (50, 50), (299, 60));
 
     // A boss, in ordinary monsters. The guardian that ends a landscape is the wall that sends the player back to grow.
-    public const double BossHp = 12;
-    public const double GuardianHp = 22;
+    public const double BossHp = 13;
+    public const double GuardianHp = 17;
     public const double BossAttack = 4;
     public const double BossLoot = 10;
     public const int BossSeconds = 30;
@@ -29,10 +29,10 @@ public static class Balance
     public const double IdleKillsPerMinute = 8;
 
     /// <summary>Experience needed to leave a player level.</summary>
-    public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 2e6), (199, 400e6));
+    public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 1.5e6), (199, 100e6));
 
     /// <summary>The player level that is usual on a stage; dungeons show it as their recommendation.</summary>
-    public static readonly Curve UsualLevel = new((0, 2), (8, 10), (25, 26), (50, 44), (100, 80), (299, 200));
+    public static readonly Curve UsualLevel = new((0, 2), (8, 9), (25, 21), (50, 42), (100, 78), (299, 190));
 
     public static readonly StatCurve Attack = new(StatType.kATK, 10, 1.05, Price: 10, 1.07, MaxLevel: 1500);
     public static readonly StatCurve Health = new(StatType.kHP, 200, 1.05, Price: 10, 1.07, MaxLevel: 1500);
