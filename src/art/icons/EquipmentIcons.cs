@@ -1,8 +1,11 @@
+using Lumenfall.Engine;
+
 namespace Lumenfall.Art.Icons;
 
 /// <summary>The weapon and shield icons: four shapes of each, drawn in each of the seven grade themes.</summary>
 public static class EquipmentIcons
 {
+    private const string Folder = "EquipmentIcons/";
     private const int Size = 256;
     private const int FirstWeapon = 10001;
     private const int FirstShield = 20001;
@@ -17,17 +20,18 @@ public static class EquipmentIcons
     /// <summary>Each grade from the first glowing one on adds the next glint.</summary>
     private static readonly (Vector2 At, float Size)[] Glints = [(new(45, 44), 11), (new(-54, -8), 8), (new(27, 54), 6)];
 
-    /// <summary>Every icon's resource path, with the function that writes its SVG.</summary>
-    public static IEnumerable<(string Path, Func<string> Svg)> All()
+    public static void Register(ResourceLibrary resources)
     {
+        void Add(string name, Func<string> svg) => resources.Add(Folder + name, () => new Sprite(Folder + name, svg()));
+
         foreach (var theme in GradeTheme.All)
         {
             for (var shape = 0; shape < ShapesPerGrade; shape++)
             {
                 var offset = theme.Grade * ShapesPerGrade + shape;
                 var (weapon, shield) = (Weapons[shape], Shields[shape]);
-                yield return ($"EquipmentIcons/weapon_{FirstWeapon + offset}", () => Draw(weapon, theme, WeaponIcon.Pose));
-                yield return ($"EquipmentIcons/shield_{FirstShield + offset}", () => Draw(shield.Draw, theme, ShieldIcon.Pose(theme)));
+                Add($"weapon_{FirstWeapon + offset}", () => Draw(weapon, theme, WeaponIcon.Pose));
+                Add($"shield_{FirstShield + offset}", () => Draw(shield.Draw, theme, ShieldIcon.Pose(theme)));
             }
         }
     }

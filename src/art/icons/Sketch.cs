@@ -67,7 +67,7 @@ internal sealed partial class Sketch(Matrix3x2 pose)
             Stop(0, paint.Light), Stop(0.45, paint.Base), Stop(1, paint.Shade))));
         definitions.Add(Element("g", ("id", "art")).With([.. parts]));
 
-        var sheet = Element("svg", ("width", size), ("height", size), ("viewBox", "-64 -64 128 128")).With(definitions);
+        var sheet = Element("g", ("transform", FormattableString.Invariant($"scale({size / 128f}) translate(64 64)")));
         if (Aura is not null)
         {
             definitions.Add(Element("radialGradient", ("id", "aura")).With(Stop(0.3, Aura, 0.8), Stop(1, Aura, 0)));
@@ -78,7 +78,9 @@ internal sealed partial class Sketch(Matrix3x2 pose)
             Element("use", ("href", "#art"), ("y", 1), ("stroke-width", OuterLine)),
             Element("use", ("href", "#art"), ("stroke-width", InnerLine))));
         sheet.Add(sparkles);
-        return sheet.ToString(SaveOptions.DisableFormatting);
+        return Element("svg", ("width", size), ("height", size), ("viewBox", $"0 0 {size} {size}"))
+            .With(definitions, sheet)
+            .ToString(SaveOptions.DisableFormatting);
     }
 
     private void Add(string path, Matrix3x2 place, params (string, object)[] style) =>

@@ -1,0 +1,28 @@
+using Lumenfall.Engine;
+using Lumenfall.Services;
+
+namespace Lumenfall.Art.Sounds;
+
+/// <summary>Registers the mixer, the sound box and every clip, each under the name of its <see cref="SoundType"/>.</summary>
+public static class SoundResources
+{
+    // Shared by every world, so that each sound is synthesised once.
+    private static readonly Dictionary<string, SoundClip> Clips = new(
+    [
+        .. Songs.All.Select(song => Clip(SoundBox.DefaultMusicFolder, song.Key, song.Value.Render, channels: 2)),
+        .. SoundEffects.All.Select(effect => Clip(SoundBox.DefaultEffectFolder, effect.Key, effect.Value, channels: 1)),
+    ]);
+
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.Add(SoundManager.MixerPath, () => new AudioMixer());
+        resources.AddTemplate(SoundManager.SoundBoxPath, () => new Node("SoundBox", new SoundBox
+        {
+            FileNames = Songs.All.Keys.Concat(SoundEffects.All.Keys).ToDictionary(type => type, type => type.ToString()),
+        }));
+        foreach (var (path, clip) in Clips) resources.Add(path, () => clip);
+    }
+
+    private static KeyValuePair<string, SoundClip> Clip(string folder, SoundType type, Func<float[]> synthesise, int channels) =>
+        new($"{folder}/{type}", new SoundClip(type.ToString(), synthesise, channels));
+}
