@@ -1,3 +1,5 @@
+using Lumenfall.Art.Icons;
+using Lumenfall.Art.Sounds;
 using Lumenfall.Engine;
 
 namespace Lumenfall.Art;
@@ -8,5 +10,7 @@ public static class ArtResources
     public static void Register(ResourceLibrary resources)
     {
         GameResources.Register(resources);
+        EquipmentIcons.Register(resources);
+        SoundResources.Register(resources);
     }
 }

@@ -1,0 +1,84 @@
+using Lumenfall.Art.Sounds;
+using Lumenfall.Engine;
+using Lumenfall.Services;
+using Microsoft.Extensions.Time.Testing;
+using static Lumenfall.Services.SoundType;
+
+namespace Lumenfall.Tests.Services;
+
+public sealed class SoundManagerTests : IDisposable
+{
+    private readonly Speaker speaker = new();
+    private readonly HeadlessHost host;
+
+    public SoundManagerTests()
+    {
+        host = new HeadlessHost(new HostServices { Clock = new FakeTimeProvider(), Audio = speaker }) { FramesPerSecond = 25 };
+        SoundResources.Register(host.World.Resources);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    // One request a frame, 0.04 s apart, for 13 frames.
+    [Theory]
+    [InlineData(false, 0f, 0.9f, 3)]
+    [InlineData(false, -1f, 1.5f, 4)]
+    [InlineData(true, 0.1f, 1f, 5)]
+    [InlineData(true, -1f, 1f, 13)]
+    public void RepeatsAreHeldBackByTheGuardInGameTime(bool playAnyway, float guard, float timeScale, int expected)
+    {
+        var sound = SoundManager.Create();
+        host.World.Time.Scale = timeScale;
+        for (var frame = 0; frame < 13; frame++, host.Step()) sound.PlayFX(ui_gacha, playAnyway, guard);
+
+        Assert.Equal(expected, speaker.Played.Count);
+    }
+
+    [Fact]
+    public void EachPlayerSoundsItsOwnEffectInOneFrame()
+    {
+        SoundManager.Create().PlayFX(ui_levelup, playAnyway: true);
+        new SoundPlayerForEventTrigger(ui_levelup).PlayFX();
+        new SoundPlayerForAnimator().OnClipEvent(new ClipEvent(0, "PlayFX", Int: (int)ui_gacha));
+        new SoundPlayerForUIButton().PlaySFX();
+        var toggle = new SoundPlayerForUIToggle { OnSoundType = ui_popup_move_open };
+        toggle.PlaySFX(true);
+        toggle.PlaySFX(false);
+
+        Assert.Equal(
+            ["ui_levelup", "ui_levelup", "ui_gacha", "ui_button_touched", "ui_popup_move_open"], speaker.Played.Select(play => play.Name));
+    }
+
+    [Fact]
+    public void MusicRunsSilentlyWhileMutedAndEachNewPieceFadesInOverASecond()
+    {
+        host.World.Settings.SetInt("Sound", 0);
+        var sound = SoundManager.Create();
+        sound.PlayBGM(bgm_main, fadeIn: true);
+        host.Step(5);
+        var (source, name, loops) = Assert.Single(speaker.Played);
+        Assert.Equal(("bgm_main", true, 0f, false), (name, loops, source.Gain, sound.IsFXOn()));
+
+        sound.SetBGM(true);
+        sound.PlayBGM(bgm_arena, fadeIn: true);
+        host.Step(10);
+        Assert.Equal(0.4, source.Gain, 0.05);
+
+        host.RunFor(1);
+        sound.ChangeBGMVolume(-20);
+        Assert.Equal(0.1, source.Gain, 0.001);
+        Assert.Equal("bgm_arena", Assert.Single(speaker.Played).Name);
+
+        sound.StopBGM();
+        Assert.Empty(speaker.Played);
+    }
+
+    private sealed class Speaker : IAudioOutput
+    {
+        public List<(AudioSource Source, string Name, bool Loops)> Played { get; } = [];
+
+        public void Play(AudioSource source, SoundClip clip, bool loops) => Played.Add((source, clip.Name, loops));
+
+        public void Stop(AudioSource source) => Played.RemoveAll(play => play.Source == source);
+    }
+}
