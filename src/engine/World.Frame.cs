@@ -39,6 +39,7 @@ public sealed partial class World
     /// <summary>Paints the interface over the 3D picture.</summary>
     public void Paint(IPainter painter)
     {
+        SpriteRenderer.PaintAll(this, painter);
         for (var i = 0; i < systems.Count; i++)
         {
             (systems[i] as IOverlay)?.Paint(painter);

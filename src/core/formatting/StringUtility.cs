@@ -9,7 +9,9 @@ public static partial class StringUtility
     [GeneratedRegex(@"[^\w]")]
     private static partial Regex SpecialCharacter { get; }
 
-    public static bool isSafeOneWordString([NotNullWhen(true)] string? input) => input is not null && !SpecialCharacter.IsMatch(input);
+    public static bool isSafeOneWordString([NotNullWhen(true)] string? input) =>
+        input is not null && !SpecialCharacter.IsMatch(input);
 
-    public static string removeSpecialCharacters(string? input, string changeTo) => SpecialCharacter.Replace(input ?? "", _ => changeTo);
+    public static string removeSpecialCharacters(string? input, string changeTo) =>
+        SpecialCharacter.Replace(input ?? "", _ => changeTo);
 }

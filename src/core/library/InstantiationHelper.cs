@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lumenfall.Core;
 
-/// <summary>Copies templates into the scene and moves subtrees between parents and layers. No node in gives no node out.</summary>
+/// <summary>Copies templates into the scene and moves subtrees between parents and layers. None in, none out.</summary>
 public static class InstantiationHelper
 {
     [return: NotNullIfNotNull(nameof(template))]

@@ -1,6 +1,6 @@
 namespace Lumenfall.Library;
 
-/// <summary>A growing pool that keeps no record of what is out: its reuse test decides each time whether an item is free.</summary>
+/// <summary>A growing pool that keeps no record of what is out: its reuse test decides whether an item is free.</summary>
 public sealed class ObjectPool<T>
 {
     private readonly List<T> items = [];

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace RZCore.Data;
 
-/// <summary>One property-list dictionary, in document order. Values are numbers, booleans, texts, lists or dictionaries.</summary>
+/// <summary>One property-list dictionary, in document order, of numbers, booleans, texts, lists and dictionaries.</summary>
 public sealed partial class PList : OrderedDictionary<string, object>
 {
-    /// <summary>Reads a value converted to <typeparamref name="T"/>; a missing key gives 0, empty text or an empty list.</summary>
+    /// <summary>Reads and converts a value; a missing key gives 0, empty text or an empty list.</summary>
     public T GetValue<T>(string key)
     {
         if (!TryGetValue(key, out var value)) return (T)DefaultOf(typeof(T), key);

@@ -22,7 +22,8 @@ public static class EncryptedSettingsSerializer
     public static void SetString(string key, string value)
     {
         using var cipher = CreateCipher();
-        Settings.SetString(NameOf(key), Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(value), PaddingMode.PKCS7)));
+        var enciphered = cipher.EncryptEcb(Encoding.UTF8.GetBytes(value), PaddingMode.PKCS7);
+        Settings.SetString(NameOf(key), Convert.ToBase64String(enciphered));
     }
 
     /// <summary>The stored text; without one the default, or null if that is empty.</summary>
@@ -62,9 +63,10 @@ public static class EncryptedSettingsSerializer
 
     private static TripleDES CreateCipher()
     {
-        var key = World.Current.Shared<Secret>().Key ?? throw new InvalidOperationException("The settings have no pass phrase yet.");
+        var key = World.Current.Shared<Secret>().Key ?? throw new InvalidOperationException("No pass phrase was set.");
         var cipher = TripleDES.Create();
-        cipher.Key = key;
+        // Two-key TripleDES, spelt out as three: not every platform takes the short key.
+        cipher.Key = [.. key, .. key[..(key.Length / 2)]];
         return cipher;
     }
 

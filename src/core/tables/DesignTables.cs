@@ -1,6 +1,6 @@
 namespace RZCore.Logic;
 
-/// <summary>Every design table. Needs no running game and never changes, so the client, the server and the tools share it.</summary>
+/// <summary>Every design table. It needs no running game and never changes, so client, server and tools share it.</summary>
 public sealed class DesignTables
 {
     /// <summary>The tables' folder within the content directory.</summary>

@@ -1,6 +1,6 @@
 namespace Lumenfall.Core;
 
-/// <summary>The game's way to every table. Texts and scenes load when it wakes, the rest in <see cref="LoadLogicData"/>.</summary>
+/// <summary>The way to every table. Texts and scenes load when it wakes, the rest in <see cref="LoadLogicData"/>.</summary>
 public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
 {
     public string DatabasePath => DesignTables.DatabasePath;

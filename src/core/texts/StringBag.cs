@@ -21,7 +21,7 @@ public sealed class StringBag : LogicDataStorageBase
         _ => "en",
     };
 
-    /// <summary>Turns the escapes into line breaks and markup. "#cc" goes first, or it would eat the start of "#cc0000".</summary>
+    /// <summary>Turns escapes into line breaks and markup. "#cc" goes first, or it would eat a colour like "#cc0000".</summary>
     public static string Unescape(string text) => text
         .Replace("\\n", "\n")
         .Replace("#cc", "</color>")

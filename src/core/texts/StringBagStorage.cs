@@ -40,7 +40,7 @@ public sealed partial class StringBagStorage
 
     public void LoadDefaultLanguage() => baseBag = new StringBag(path, SupportLanguage.kEnglish);
 
-    /// <exception cref="DesignDataException">The language's file is missing or malformed; the language stays as it was.</exception>
+    /// <exception cref="DesignDataException">The file is missing or malformed; the language stays as it was.</exception>
     public void ChangeLanguage(SupportLanguage language)
     {
         stringBag = language == SupportLanguage.kEnglish ? baseBag : new StringBag(path, language);

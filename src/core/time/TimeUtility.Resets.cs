@@ -53,11 +53,11 @@ public static partial class TimeUtility
     public static DateTime CalculateNextHourResetTime(DateTime referenceTime, IEnumerable<int> resetHours) =>
         resetHours.Min(hour => CalculateNextHourResetTime(referenceTime, hour));
 
-    public static DateTime CalculateLastWeeklyResetTime(DateTime referenceTime, DayOfWeek resetDay, IEnumerable<int> resetHours) =>
-        resetHours.Max(hour => CalculateLastWeeklyResetTime(referenceTime, resetDay, hour));
+    public static DateTime CalculateLastWeeklyResetTime(DateTime referenceTime, DayOfWeek resetDay, IEnumerable<int> hours) =>
+        hours.Max(hour => CalculateLastWeeklyResetTime(referenceTime, resetDay, hour));
 
-    public static DateTime CalculateNextWeeklyResetTime(DateTime referenceTime, DayOfWeek resetDay, IEnumerable<int> resetHours) =>
-        resetHours.Min(hour => CalculateNextWeeklyResetTime(referenceTime, resetDay, hour));
+    public static DateTime CalculateNextWeeklyResetTime(DateTime referenceTime, DayOfWeek resetDay, IEnumerable<int> hours) =>
+        hours.Min(hour => CalculateNextWeeklyResetTime(referenceTime, resetDay, hour));
 
     public static DateTime CalculateLastMonthDayResetTime(DateTime referenceTime, int resetDay, IEnumerable<int> resetHours) =>
         resetHours.Max(hour => CalculateLastMonthDayResetTime(referenceTime, resetDay, hour));

@@ -1,6 +1,6 @@
 namespace Lumenfall.Core;
 
-/// <summary>The keys of well-known animation states and parameters. The animator keys them by name, so each is its name.</summary>
+/// <summary>Keys of well-known animation states and parameters. The animator goes by name, so each is its name.</summary>
 public static class AnimatorHash
 {
     public const string PopupClose = "Popup_Close";
@@ -53,7 +53,8 @@ public static class AnimatorHash
     public const string Stop = nameof(Stop);
     public const string Close_Idle = nameof(Close_Idle);
 
-    public static IReadOnlyList<string> QuestAnimations { get; } = [.. Enumerable.Range(1, 10).Select(n => $"QuestAnimation_{n}")];
+    public static IReadOnlyList<string> QuestAnimations { get; } =
+        [.. Enumerable.Range(1, 10).Select(n => $"QuestAnimation_{n}")];
 
     public static string GetAnimatorHashByCount(int tileCount) => tileCount is >= 1 and <= 6 ? $"Life{tileCount}" : Life0;
 }

@@ -2,6 +2,10 @@ namespace Lumenfall.Core;
 
 public static partial class CommonLogic
 {
+    /// <summary>Gives every sprite on and below a node the same sort order.</summary>
+    public static void SetLayerSortingRecursively(Node? go, int order) =>
+        go?.GetAllInChildren<SpriteRenderer>(includeHidden: true).ForEach(sprite => sprite.SortingOrder = order);
+
     /// <summary>The first enabled camera that sees a layer.</summary>
     public static Camera? FindCameraForLayer(Layers layer)
     {

@@ -63,5 +63,6 @@ public static partial class CommonLogic
     }
 
     /// <summary>The colour of grade 1 to 7; white for any other.</summary>
-    public static Color GetGradeColor(int grade) => grade >= 1 && grade <= GradeColors.Length ? GradeColors[grade - 1] : Color.White;
+    public static Color GetGradeColor(int grade) =>
+        grade >= 1 && grade <= GradeColors.Length ? GradeColors[grade - 1] : Color.White;
 }

@@ -58,7 +58,8 @@ public class PListTests
         const string Doctype = """<!DOCTYPE plist SYSTEM "http://localhost:1/p.dtd" [<!ENTITY x SYSTEM "file:///etc/passwd">]>""";
 
         Assert.Empty(PList.FromXml(Doctype + "<plist><dict/></plist>"));
-        Assert.Throws<System.Xml.XmlException>(() => PList.FromXml(Doctype + "<plist><dict><key>&x;</key><true/></dict></plist>"));
+        Assert.Throws<System.Xml.XmlException>(() =>
+            PList.FromXml(Doctype + "<plist><dict><key>&x;</key><true/></dict></plist>"));
         Assert.Throws<FormatException>(() => Read("<key>k</key>" + string.Concat(Enumerable.Repeat("<array>", 200_000))));
         Assert.Throws<FormatException>(() => PList.FromXml("<Plist><dict/></Plist>"));
     }

@@ -8,7 +8,9 @@ public class RandomUtilityTests
         KeyValuePair<int, char>[] table = [new(0, 'x'), new(5, 'a'), new(0, 'y'), new(3, 'b'), new(2, 'c')];
         var rolls = new CountingRandom();
 
-        Assert.Equal("aaaaabbbcca", string.Concat(Enumerable.Range(0, 11).Select(_ => RandomUtility.GenerateProbResult(table, rolls))));
+        var picks = Enumerable.Range(0, 11).Select(_ => RandomUtility.GenerateProbResult(table, rolls));
+
+        Assert.Equal("aaaaabbbcca", string.Concat(picks));
     }
 
     [Fact]

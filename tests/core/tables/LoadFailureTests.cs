@@ -21,10 +21,12 @@ public sealed class LoadFailureTests : IDisposable
     public void BadKeysAreNamed()
     {
         AssertFails("RuneData", "\"x1\"", file => new RuneDataStorage(folder.Write(file, ("x1", new { }))));
-        AssertFails("EquipmentData", "row 07", file => new EquipmentDataStorage(folder.Write(file, ("7", new { }), ("07", new { }))));
+        AssertFails("EquipmentData", "row 07", file =>
+            new EquipmentDataStorage(folder.Write(file, ("7", new { }), ("07", new { }))));
         AssertFails("StatusData", "kATK", file =>
             new StatusDataStorage(folder.WriteRows(file, new { stattype = 101 }, new { stattype = 101 })));
-        AssertFails("PassData", "row 2", file => new PassDataStorage(folder.WriteRows(file, new { repeat = 1 }, new { repeat = 1 })));
+        AssertFails("PassData", "row 2", file =>
+            new PassDataStorage(folder.WriteRows(file, new { repeat = 1 }, new { repeat = 1 })));
     }
 
     [Fact]

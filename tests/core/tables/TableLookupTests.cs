@@ -23,8 +23,8 @@ public sealed class TableLookupTests : IDisposable
     [InlineData(5, 30, 1)]
     public void RecommendsTheDifficultyBelowTheFirstThatOutmatchesTheHero(double hp, double attack, int expected)
     {
-        object[] rows = [.. Enumerable.Range(1, 3).Select(n => new { difficult = n, normal_monster_atk = 10 * n, normal_monster_hp = 10 * n })];
-        var dungeons = new DungeonStatusDataStorage(folder.WriteRows("DungeonStatusData", rows));
+        static object Row(int n) => new { difficult = n, normal_monster_atk = 10 * n, normal_monster_hp = 10 * n };
+        var dungeons = new DungeonStatusDataStorage(folder.WriteRows("DungeonStatusData", Row(1), Row(2), Row(3)));
 
         Assert.Equal(expected, dungeons.GetRecommandLevel(DungeonType.Gold, hp, attack));
         Assert.Null(dungeons.GetDungeonData(DungeonType.Rune, 1));
@@ -44,8 +44,15 @@ public sealed class TableLookupTests : IDisposable
     [Fact]
     public void StatsGrowByTheirFactors()
     {
-        var stats = new StatusDataStorage(folder.WriteRows("StatusData",
-            new { stattype = 101, statvalue = 10, statvalueincrease = 1.1, upgradecost = 100, upgradecostincrease = 1.5, maxlevel = 3 }));
+        var stats = new StatusDataStorage(folder.WriteRows("StatusData", new
+        {
+            stattype = 101,
+            statvalue = 10,
+            statvalueincrease = 1.1,
+            upgradecost = 100,
+            upgradecostincrease = 1.5,
+            maxlevel = 3,
+        }));
 
         Assert.Equal(12.1, stats.GetStatusBaseValue(StatType.kATK, 3), 9);
         Assert.Equal(225, stats.GetStatusUpgradeCost(StatType.kATK, 3));
@@ -56,7 +63,8 @@ public sealed class TableLookupTests : IDisposable
     [Fact]
     public void FirstOfTwoOpponentsWithOneIdWins()
     {
-        var table = new AIOpponentDataStorage(folder.Write("AIOpponentData", ("7", new { Name = "Ash" }), ("07", new { Name = "Elm" })));
+        var table = new AIOpponentDataStorage(
+            folder.Write("AIOpponentData", ("7", new { Name = "Ash" }), ("07", new { Name = "Elm" })));
 
         Assert.Equal("Ash", Assert.Single(table.AIOpponentDataDict).Value.Name);
     }
@@ -65,7 +73,9 @@ public sealed class TableLookupTests : IDisposable
     public void SkillsAndRunesAreGroupedByIndex()
     {
         var skills = new SkillDataStorage(folder.WriteRows("SkillData",
-            new { Index = 9, SkillLevel = 2 }, new { Index = 4, SkillLevel = 1, UnlockCostume = 30002 }, new { Index = 9, SkillLevel = 3 }));
+            new { Index = 9, SkillLevel = 2 },
+            new { Index = 4, SkillLevel = 1, UnlockCostume = 30002 },
+            new { Index = 9, SkillLevel = 3 }));
         var runes = new RuneDataStorage(folder.WriteRows("RuneData",
             new { Index = 100, RuneLevel = 1, CalculateType1 = 200 }, new { Index = 100, RuneLevel = 2 }));
 
@@ -83,7 +93,10 @@ public sealed class TableLookupTests : IDisposable
         string[] numbers = ["premission", "cleartype", "clearamount", "rewardtype", "rewardid", "rewardamount"];
         string[] texts = ["icon", "title", "desc", "achievementGoogle", "achievementApple"];
         (string, object)[] Mission(int type, int group) =>
-            [("missiontype", type), ("group", group), .. numbers.Select(key => (key, (object)1)), .. texts.Select(key => (key, (object)""))];
+        [
+            ("missiontype", type), ("group", group),
+            .. numbers.Select(key => (key, (object)1)), .. texts.Select(key => (key, (object)"")),
+        ];
         var missions = new MissionDataStorage(folder.WriteRows("MissionData", Mission(1, -1), Mission(2, 1), Mission(1, 1)));
 
         Assert.Equal([3], missions.GetMissionDataByType(MissionType.Daily).Select(row => row.id));
@@ -95,7 +108,8 @@ public sealed class TableLookupTests : IDisposable
     public void RepeatingTierIsNoPartOfTheLadder()
     {
         var passes = new PassDataStorage(folder.WriteRows("PassData",
-            new { passID = 1, iapID = 5 }, new { passID = 1, repeat = 1 }, new { passID = 1, iapID = 6 }, new { passID = 2, repeat = 1 }));
+            new { passID = 1, iapID = 5 }, new { passID = 1, repeat = 1 }, new { passID = 1, iapID = 6 },
+            new { passID = 2, repeat = 1 }));
 
         Assert.Equal([1, 3], passes.GetPassDataList(1)?.Select(tier => tier.ID));
         Assert.Equal((2, 5), (passes.RepeatPassDict[1].ID, passes.PassGroupDataDict[1].iapID));
@@ -129,8 +143,10 @@ public sealed class TableLookupTests : IDisposable
             EndTime = "2099-01-01 09:00:00",
         })).AttendanceDataDict[1];
 
-        Assert.Equal((2, 1500, 10001), (calendar.MaxDay, calendar.PackageIndexDict[1].Amount, calendar.PackageIndexDict[2].TypeID));
-        Assert.Equal((DateTime.MinValue, 9, DateTimeKind.Utc), (calendar.StartTime, calendar.EndTime.Hour, calendar.EndTime.Kind));
+        var days = calendar.PackageIndexDict;
+        Assert.Equal((2, 1500, 10001), (calendar.MaxDay, days[1].Amount, days[2].TypeID));
+        Assert.Equal(DateTime.MinValue, calendar.StartTime);
+        Assert.Equal((9, DateTimeKind.Utc), (calendar.EndTime.Hour, calendar.EndTime.Kind));
     }
 
     [Fact]
@@ -149,7 +165,7 @@ public sealed class TableLookupTests : IDisposable
     public void SkillSlotsOpenWithLevel()
     {
         var constants = new GameConstantsDataStorage(folder.Write("GameConstants",
-            [("ChangeNicknamePrice", 1), .. Enumerable.Range(1, 6).Select(slot => ($"SkillSlot{slot}Level", (object)(slot * 10)))]));
+            [("ChangeNicknamePrice", 1), .. Enumerable.Range(1, 6).Select(n => ($"SkillSlot{n}Level", (object)(n * 10)))]));
 
         Assert.Equal([1, 2, 3, 4, 5, 6], new[] { 1, 20, 39, 40, 59, 60 }.Select(constants.GetAvailableSkillSlotCount));
         Assert.Equal(int.MaxValue, constants.GetDungeonUnlockID((DungeonType)4));

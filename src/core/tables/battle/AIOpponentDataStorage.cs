@@ -15,7 +15,8 @@ public sealed class AIOpponentDataStorage : LogicDataStorageBase
     public override void Load(PList root)
     {
         var opponents = new OrderedDictionary<int, AIOpponentData>();
-        foreach (var opponent in NumberedRows(root, (id, row) => new AIOpponentData(id, row))) opponents.TryAdd(opponent.ID, opponent);
+        foreach (var opponent in NumberedRows(root, (id, row) => new AIOpponentData(id, row)))
+            opponents.TryAdd(opponent.ID, opponent);
         AIOpponentDataDict = opponents;
     }
 

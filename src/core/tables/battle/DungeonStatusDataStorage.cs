@@ -14,7 +14,8 @@ public sealed class DungeonStatusDataStorage : LogicDataStorageBase
 
     public override void Load(PList root) => DungeonStatusDataDict = RowsById(root, (id, row) => new DungeonStatusData(id, row));
 
-    public DungeonStatusData? GetDungeonData(DungeonType type, int diff) => RowsOf(type).FirstOrDefault(row => row.difficult == diff);
+    public DungeonStatusData? GetDungeonData(DungeonType type, int diff) =>
+        RowsOf(type).FirstOrDefault(row => row.difficult == diff);
 
     /// <summary>The difficulty just below the first whose monsters outmatch a hero with these stats; 1 when none does.</summary>
     public int GetRecommandLevel(DungeonType type, double heroHP, double heroAttack)
@@ -23,5 +24,6 @@ public sealed class DungeonStatusDataStorage : LogicDataStorageBase
         return tooHard is null ? 1 : Math.Max(tooHard.difficult - 1, 1);
     }
 
-    private IEnumerable<DungeonStatusData> RowsOf(DungeonType type) => DungeonStatusDataDict.Values.Where(row => row.type == (int)type);
+    private IEnumerable<DungeonStatusData> RowsOf(DungeonType type) =>
+        DungeonStatusDataDict.Values.Where(row => row.type == (int)type);
 }

@@ -12,7 +12,8 @@ public sealed class BuffLevelDataStorage : LogicDataStorageBase
     public IReadOnlyDictionary<int, IReadOnlyList<BuffLevelData>> BuffLevelDataDict { get; private set; } =
         ReadOnlyDictionary<int, IReadOnlyList<BuffLevelData>>.Empty;
 
-    public override void Load(PList root) => BuffLevelDataDict = Group(Rows(root, row => new BuffLevelData(row)), buff => buff.type);
+    public override void Load(PList root) =>
+        BuffLevelDataDict = Group(Rows(root, row => new BuffLevelData(row)), buff => buff.type);
 
     public BuffLevelData? GetBuffLevelData(BuffType type, int level) => GetBuffLevelData((int)type, level);
 

@@ -11,7 +11,8 @@ public sealed class SpecialEventStorage : LogicDataStorageBase
     public SpecialEventStorage(string path)
     {
         Load(path + EventDataFileName);
-        ReadFile(path + GroupDataFileName, root => GroupDataList = NumberedRows(root, (id, row) => new SpecialEventGroupData(id, row)));
+        ReadFile(path + GroupDataFileName, root =>
+            GroupDataList = NumberedRows(root, (id, row) => new SpecialEventGroupData(id, row)));
     }
 
     /// <summary>The goals of each period, by the period's id.</summary>

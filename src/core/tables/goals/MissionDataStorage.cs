@@ -22,7 +22,8 @@ public sealed class MissionDataStorage : LogicDataStorageBase
     /// <summary>The group bonuses of a type.</summary>
     public List<MissionData> GetMissionDataReward(MissionType type) => Find(row => row.mtype == (int)type && row.IsGroupBonus);
 
-    public List<MissionData> GetMissionDataByMissionType(MissionClearType clearType) => Find(row => row.cleartype == (int)clearType);
+    public List<MissionData> GetMissionDataByMissionType(MissionClearType clearType) =>
+        Find(row => row.cleartype == (int)clearType);
 
     public List<MissionData> GetDailyMissionData() => Find(row => row.mtype == (int)MissionType.Daily);
 

@@ -17,7 +17,8 @@ public sealed class EquipmentDataStorage : LogicDataStorageBase
     public EquipmentData? GetEquipmentData(int id) => EquipmentDataDict.GetValueOrDefault(id);
 
     public EquipmentData? GetEquipmentData(EquipmentType type, int grade, int sub) =>
-        EquipmentDataDict.Values.FirstOrDefault(item => item.equipmenttype == type && item.grade == grade && item.subgrade == sub);
+        EquipmentDataDict.Values
+            .FirstOrDefault(item => item.equipmenttype == type && item.grade == grade && item.subgrade == sub);
 
     public EquipmentData? GetEquipmentData(int grade, int sub) =>
         EquipmentDataDict.Values.FirstOrDefault(item => item.grade == grade && item.subgrade == sub);

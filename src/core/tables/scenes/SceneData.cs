@@ -16,6 +16,9 @@ public sealed record SceneData(
         return new SceneData(
             plist.Required<string>("sceneName"),
             [.. steps.Select(step => Convert.ToString(step, CultureInfo.InvariantCulture) ?? "")],
-            [.. screens.Keys.Select(key => KeyValuePair.Create((UIType)LogicDataStorageBase.ParseId(key), screens.Required<string>(key)))]);
+            [.. screens.Keys.Select(ReadScreen)]);
+
+        KeyValuePair<UIType, string> ReadScreen(string key) =>
+            new((UIType)LogicDataStorageBase.ParseId(key), screens.Required<string>(key));
     }
 }

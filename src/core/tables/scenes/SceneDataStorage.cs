@@ -12,6 +12,6 @@ public sealed class SceneDataStorage : LogicDataStorageBase
     public IReadOnlyDictionary<SceneType, SceneData> SceneDataDict { get; private set; } =
         ReadOnlyDictionary<SceneType, SceneData>.Empty;
 
-    public override void Load(PList root) => SceneDataDict =
-        RowsById(root, (_, row) => SceneData.LoadFromPlist(row)).ToDictionary(scene => (SceneType)scene.Key, scene => scene.Value);
+    public override void Load(PList root) => SceneDataDict = RowsById(root, (_, row) => SceneData.LoadFromPlist(row))
+        .ToDictionary(scene => (SceneType)scene.Key, scene => scene.Value);
 }

@@ -1,0 +1,40 @@
+using Lumenfall.Native;
+
+namespace Lumenfall.Core.Tests;
+
+public class NativeBridgeTests : WorldTest
+{
+    [Fact]
+    public void AnswersArriveInOrderOnALaterFrame()
+    {
+        World.Host.Provide<INativeLayer>(new DeviceNativeLayer { SimCountry = "kr" });
+        var bridge = NimbNative.Init();
+        List<string> heard = [];
+        bridge.OnSimCountryIsoEvent += heard.Add;
+        bridge.OnDeviceCountryIsoEvent += heard.Add;
+        bridge.OnPickImageFailedEvent += heard.Add;
+
+        bridge.GetNetworkContryIso();
+        bridge.GetSimCountryIso();
+        bridge.GetDeviceCountryIso();
+        bridge.PickImage();
+        Assert.Empty(heard);
+
+        Host.Step();
+        Assert.Equal(["kr", "GB", DeviceNativeLayer.NoPickerCode], heard);
+    }
+
+    [Fact]
+    public void CallsAfterASceneChangeAreHarmless()
+    {
+        var bridge = NimbNative.Init();
+        ChangeScene();
+        bridge.OnDeviceCountryIsoEvent += _ => Assert.Fail("A destroyed bridge hears nothing.");
+
+        Assert.Same(bridge, NimbNative.Init());
+        bridge.GetDeviceCountryIso();
+        Host.Step();
+
+        Assert.Empty(World.Scenes.TopNodes);
+    }
+}

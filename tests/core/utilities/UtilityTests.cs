@@ -1,0 +1,60 @@
+namespace Lumenfall.Core.Tests;
+
+public class UtilityTests : WorldTest
+{
+    [Fact]
+    public void RandomHelpersReachBothEndsAndNoFurther()
+    {
+        var draws = Enumerable.Range(0, 200).ToList();
+
+        Assert.Equal([1, 2, 3], draws.Select(_ => CommonLogic.GetRandomValue(1, 3)).Distinct().Order());
+        Assert.Equal([0, 0.1f, 0.2f], draws.Select(_ => CommonLogic.GetRandomValue(0, 0.2f, 1)).Distinct().Order());
+        Assert.All(draws, _ => Assert.Equal((false, true), (CommonLogic.CheckChance(0), CommonLogic.CheckChance(100))));
+
+        var shuffled = draws.ToList();
+        CommonLogic.Shuffle(shuffled);
+        Assert.NotEqual(draws, shuffled);
+        Assert.Equal(draws, shuffled.Order());
+    }
+
+    [Fact]
+    public void DeviceClockResetBelongsToTheNewDay()
+    {
+        var reset = new DateTime(2024, 3, 1, 9, 0, 0);
+
+        Assert.Equal((reset, reset.AddDays(1)), (CommonLogic.GetLastResetTime(reset, 9), CommonLogic.GetNextResetTime(reset, 9)));
+        Assert.Equal(reset, CommonLogic.GetNextResetTime(reset.AddTicks(-1), 9));
+    }
+
+    [Fact]
+    public void CountersAreKeptInTheSettingsByName()
+    {
+        Assert.Equal([1, 2, 1], new[] { "a", "a", "b" }.Select(CommonLogic.GetInstanceId));
+        Assert.Equal(3, World.Settings.GetInt("instanceid_a"));
+    }
+
+    [Fact]
+    public void ConvertedPositionShowsAtTheSamePlace()
+    {
+        Node.Spawn("World", new Camera().Out(out var from)).LocalPosition = new(0, 5, -10);
+        Node.Spawn("Interface", new Camera { Sees = Layers.UI, FieldOfView = 70 }.Out(out var to)).Forward = Vector3.UnitX;
+        var point = new Vector3(1, 3, 2);
+
+        var converted = CommonLogic.ConvertPosition(point, Layers.Default, Layers.UI);
+
+        Assert.True((from.ToCanvas(point) - to.ToCanvas(converted))?.Length() < 0.01f);
+        Assert.Throws<InvalidOperationException>(() => CommonLogic.ConvertPosition(point, Layers.Default, Layers.None));
+    }
+
+    [Fact]
+    public void SmallConversions()
+    {
+        Assert.Equal(["1.29", "7.", "-0.50"],
+            [Utility.FloatString(1.3f, 2), Utility.FloatString(7.9f, 0), Utility.FloatString(-0.5f, 2)]);
+        Assert.Equal("89", Utility.SafeSubString("0123456789", 8, 5));
+        Assert.Equal(int.MaxValue, Utility.ConvertToUnixTimestamp(new DateTime(2100, 1, 1)));
+        Assert.Equal(new(0.6f, 0, 0.8f), Utility.CalculateLookRotationWithXZ(Vector3.Zero, new(3, 9, 4)));
+        Assert.Equal(Vector3.Zero, Utility.CalculateLookRotationWithXZ(Vector3.Zero, Vector3.UnitY));
+        Assert.Equal([Color.White, new(1, 0, 0), Color.White], new[] { 0, 7, 8 }.Select(CommonLogic.GetGradeColor));
+    }
+}
