@@ -1,0 +1,85 @@
+using Lumenfall.Store;
+
+namespace Lumenfall.Server;
+
+/// <summary>Packages that are free or paid by an advert, and purchases made through the store.</summary>
+internal static class Shop
+{
+    /// <summary>Stands in for the developer payload when the store itself started the purchase.</summary>
+    private const string PromotionPayload = "promotion";
+
+    public static IAPCountInfoUpdateResult TakePackage(Player player, IAPCountInfoUpdateRequest request)
+    {
+        var product = Found(player.Tables.ShopDataStorage.GetIAPData(Found(request.Info).IapID), kShopNotExists);
+        Require(product.price_type == (int)(request.AD ? ShopPriceType.Ad : ShopPriceType.Free), kShopSlotNotExists);
+        Require(IsOnSale(player, product), Unavailable);
+
+        CountPurchase(player, product);
+        if (request.AD) player.Count(MissionClearType.ViewAD);
+        return new IAPCountInfoUpdateResult { Result = player.Grant(product.RewardList) };
+    }
+
+    /// <summary>Limits are checked here, before the player pays; a receipt for an open order is always honoured.</summary>
+    public static IAPReadyResult PrepareOrder(Player player, IAPReadyRequest request)
+    {
+        var product = StoreProduct(player, request.IapID);
+        Require(IsOnSale(player, product), Unavailable);
+
+        player.Account.OpenOrders.TryAdd(product.ID, Guid.NewGuid().ToString("N"));
+        return new IAPReadyResult { DeveloperPayload = player.Account.OpenOrders[product.ID] };
+    }
+
+    public static IAPValidationResult RedeemReceipt(Player player, IAPValidationRequest request)
+    {
+        var product = StoreProduct(player, request.IapID);
+        var receipt = Found(StandInReceipt.Read(request.Receipt), kIAPInvalidReceipt);
+        Require(player.Store.TryRedeem(receipt.TransactionId), kIAPTransactionAlreadyFinished);
+        Require(receipt.ProductId == product.google || receipt.ProductId == product.apple, kIAPIDNotMatch);
+
+        var isPromotion = product.buy_type == IAPBuyType.kGPP && request.DeveloperPayload == PromotionPayload;
+        if (!isPromotion)
+        {
+            var isOrdered = player.Account.OpenOrders.Remove(product.ID, out var payload);
+            Require(isOrdered && request.DeveloperPayload == payload, kIAPInvalidDeveloperPayload);
+            Require(receipt.DeveloperPayload == payload, kIAPDeveloperPayloadNotMatch);
+        }
+
+        CountPurchase(player, product);
+        player.Count(MissionClearType.InApp);
+
+        // A pass or an event goal is paid out by its own claim, and the count alone switches adverts off.
+        if (product.buy_type is not (IAPBuyType.kPass or IAPBuyType.kSpecialEvent))
+        {
+            var text = product.mail_description is { Length: > 0 } description ? description : product.title;
+            Mailbox.Deliver(player, text, product.RewardList.Where(reward => reward.RewardType != RewardType.NoAds));
+        }
+
+        return new IAPValidationResult { RewardResult = new RewardResultInfo() };
+    }
+
+    private static IAPData StoreProduct(Player player, int id)
+    {
+        var product = player.Tables.ShopDataStorage.GetIAPData(id);
+        Require(product?.price_type == (int)ShopPriceType.IAP, kIAPInvalidID);
+        return product;
+    }
+
+    private static bool IsOnSale(Player player, IAPData product)
+    {
+        var record = Found(player.FindPurchase(product.ID));
+        return product.start_time <= player.Now && player.Now < product.end_time && product.buy_type switch
+        {
+            IAPBuyType.kCurrency => true,
+            IAPBuyType.kSpecialEvent => Ladders.SellsOpenGoal(player, product.ID),
+            IAPBuyType.kStageLimit => record.Count == 0 && player.Account.Offers.Exists(offer => offer.IapID == product.ID),
+            _ => record.Count < record.MaxCount,
+        };
+    }
+
+    private static void CountPurchase(Player player, IAPData product)
+    {
+        var record = Found(player.FindPurchase(product.ID));
+        record.Count++;
+        record.PurchaseDate = record.LastCheck = player.Now;
+    }
+}
