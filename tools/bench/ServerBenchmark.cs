@@ -22,7 +22,7 @@ internal static class ServerBenchmark
     public static Command Create()
     {
         var accounts = new Option<ushort>("--accounts") { Description = "Accounts stored.", DefaultValueFactory = _ => 10_000 };
-        var rounds = new Option<ushort>("--rounds") { Description = "Requests timed of each kind.", DefaultValueFactory = _ => 1000 };
+        var rounds = new Option<ushort>("--rounds") { Description = "Requests of each kind.", DefaultValueFactory = _ => 1000 };
         var command = new Command("bench-server", "Measure how fast the game server answers.") { accounts, rounds };
         command.SetAction((arguments, _) =>
             Run(Math.Max(1, (int)arguments.GetValue(accounts)), Math.Max(1, (int)arguments.GetValue(rounds))));
@@ -45,7 +45,8 @@ internal static class ServerBenchmark
                 .Select(_ => PlayRound(client, random.Next(accounts))).ToList()[WarmUpRounds..];
 
             Console.WriteLine($"server_accounts {accounts}");
-            foreach (var (index, request) in Requests.Index()) Report(request.Name, [.. samples.Select(round => round[index]).Order()]);
+            foreach (var (index, request) in Requests.Index())
+                Report(request.Name, [.. samples.Select(round => round[index]).Order()]);
         }
         finally
         {
@@ -62,9 +63,11 @@ internal static class ServerBenchmark
         {
             account.Stage = random.Next(tables.StageStatusDataStorage.StageStatusDataDict.Count);
             account.Items[ItemType.Cash] = int.MaxValue;
-            var missing = tables.EquipmentDataStorage.EquipmentDataDict.Keys.Except(account.Equipment.Select(item => item.DataID));
+            var missing = tables.EquipmentDataStorage.EquipmentDataDict.Keys
+                .Except(account.Equipment.Select(item => item.DataID));
             account.Equipment.AddRange([.. missing.Select(id => new EquipmentInfo { DataID = id, Level = 20, Count = 3 })]);
-            account.Skills.AddRange(tables.SkillDataStorage.SkillDataDict.Keys.Select(id => new SkillInfo { DataID = id, Level = 1 }));
+            account.Skills.AddRange(tables.SkillDataStorage.SkillDataDict.Keys
+                .Select(id => new SkillInfo { DataID = id, Level = 1 }));
         });
     }
 

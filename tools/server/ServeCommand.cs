@@ -19,7 +19,8 @@ internal static class ServeCommand
         var folder = new Option<DirectoryInfo>("--data-dir") { Description = "The folder of the database.", Required = true };
 
         var command = new Command("serve", "Run the game server by itself, on loopback.") { port, folder };
-        command.SetAction((arguments, stop) => Serve(arguments.GetValue(port), arguments.GetRequiredValue(folder).FullName, stop));
+        command.SetAction((arguments, stop) =>
+            Serve(arguments.GetValue(port), arguments.GetRequiredValue(folder).FullName, stop));
         return command;
     }
 

@@ -6,7 +6,7 @@ using System.Text.Json.Nodes;
 namespace Lumenfall.Store;
 
 /// <summary>Proof of a purchase at the stand-in store, which issues it; the game server checks it.</summary>
-/// <remarks>No money changes hands, so the signature is a checksum that exposes damage, not a secret that stops forgery.</remarks>
+/// <remarks>No money changes hands, so the signature is a checksum against damage, not a secret against forgery.</remarks>
 public sealed record StandInReceipt(string TransactionId, string ProductId, string DeveloperPayload)
 {
     private const string StoreName = "StandIn";

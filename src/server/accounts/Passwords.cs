@@ -7,7 +7,8 @@ namespace Lumenfall.Server;
 internal sealed class Passwords(int iterations)
 {
     // The hasher asks for a user and never looks at it.
-    private readonly PasswordHasher<Passwords> hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = iterations }));
+    private readonly PasswordHasher<Passwords> hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = iterations }));
 
     public string Hash(string password) => hasher.HashPassword(this, password);
 

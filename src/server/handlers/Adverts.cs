@@ -3,7 +3,7 @@ namespace Lumenfall.Server;
 /// <summary>What only an advert pays for: timed buffs, and the gems and gold that the client credits by itself.</summary>
 internal static class Adverts
 {
-    public const int FirstGemAmount = 500;
+    public const int FirstGemAmount = 300;
     private const int GemStep = 100;
     private const int TopGemAmount = 3500;
 

@@ -59,7 +59,8 @@ internal static class Armoury
     {
         var type = player.RowOf(item)?.equipmenttype;
         var next = player.Tables.EquipmentDataStorage.GetEquipmentData(item.DataID + 1);
-        if (item.Count < CopiesPerMerge || next is null || next.equipmenttype != type || type == EquipmentType.Costume) return null;
+        if (item.Count < CopiesPerMerge || type == EquipmentType.Costume) return null;
+        if (next is null || next.equipmenttype != type) return null;
 
         (var merges, item.Count) = Math.DivRem(item.Count, CopiesPerMerge);
         return player.AddEquipment(next.id, merges);

@@ -1,6 +1,6 @@
 namespace Lumenfall.Server;
 
-/// <summary>Codes that pay by mail, once an account. They are kept out of the design tables, which every client can read.</summary>
+/// <summary>Codes that pay by mail, once an account. They are kept out of the tables, which every client can read.</summary>
 internal static class Coupons
 {
     private static readonly Dictionary<string, (ItemType Item, int Amount)[]> GoodsByCode = new()

@@ -44,7 +44,8 @@ internal static class Growth
     {
         var slot = Found(request.Info).EquipIndex;
         var skill = UnlockedSkill(player, request.Info.DataID);
-        Require(slot >= 0 && slot <= player.Tables.GameConstantsDataStorage.GetAvailableSkillSlotCount(player.Account.Level), Unavailable);
+        var openSlots = player.Tables.GameConstantsDataStorage.GetAvailableSkillSlotCount(player.Account.Level);
+        Require(slot >= 0 && slot <= openSlots, Unavailable);
 
         var wasInSlot = skill.EquipIndex == slot;
         foreach (var other in player.Account.Skills.Where(other => other.EquipIndex == slot)) other.EquipIndex = 0;

@@ -5,7 +5,7 @@ internal static class IdleGold
 {
     private const int AdvertFactor = 2;
 
-    /// <summary>Adds the time since the last request to what is still unclaimed, up to the stage's limit for both together.</summary>
+    /// <summary>Adds the time since the last request to what is still unclaimed, up to the stage's limit in all.</summary>
     public static void Accrue(Player player)
     {
         var account = player.Account;

@@ -28,7 +28,8 @@ internal static class Ladders
     public static PassRewardResult ClaimPassTier(Player player, PassRewardRequest request)
     {
         var tier = Found(player.Tables.PassDataStorage.GetPassData(request.ID));
-        Require(tier.passID == request.PassID && request.RewardType is PassRewardType.kFree or PassRewardType.kPremium, Malformed);
+        Require(tier.passID == request.PassID, Malformed);
+        Require(request.RewardType is PassRewardType.kFree or PassRewardType.kPremium, Malformed);
         var pass = player.Account.Passes.First(pass => pass.PassID == tier.passID);
         Require(GaugeOf(player, pass) >= tier.passGaugeTier, Unavailable);
 
@@ -61,7 +62,8 @@ internal static class Ladders
 
     /// <summary>Whether the product pays for a goal that is next in line; the client sells it without checking.</summary>
     public static bool SellsOpenGoal(Player player, int productId) => player.RunningEvent is { } running
-        && player.Tables.SpecialEventStorage.GetGroupList(running.ID).Any(row => row.iapid == productId && OpenGoal(player, row) is not null);
+        && player.Tables.SpecialEventStorage.GetGroupList(running.ID)
+            .Any(row => row.iapid == productId && OpenGoal(player, row) is not null);
 
     /// <summary>The record of a goal whose event runs, whose prerequisite is claimed, and which is itself unclaimed.</summary>
     private static SpecialEventInfo? OpenGoal(Player player, SpecialEventData row) =>

@@ -16,7 +16,8 @@ internal static class Mailbox
             ExpiredTime = DateTime.MaxValue,
         }));
 
-    public static PostDataResultMessage List(Player player, PostDataRequestMessage request) => new() { PostList = player.Account.Mail };
+    public static PostDataResultMessage List(Player player, PostDataRequestMessage request) =>
+        new() { PostList = player.Account.Mail };
 
     public static PostReceiveResultMessage Receive(Player player, PostReceiveRequestMessage request)
     {

@@ -1,6 +1,6 @@
 namespace Lumenfall.Server;
 
-/// <summary>The battle's progress report. The client has already credited its kills, so they are booked and not sent back.</summary>
+/// <summary>The battle's progress report. The client has credited its kills itself, so they are booked, not sent back.</summary>
 internal static class Stages
 {
     /// <summary>A report goes out at every waypoint; no count in a true one comes near this.</summary>

@@ -25,7 +25,7 @@ internal static class Summons
         }
 
         var drawn = Draw(player, summon, count);
-        return new GachaResult { Type = summon.Type, SummonInfo = summon, ResultList = drawn, Cash = player.Balance(ItemType.Cash) };
+        return new() { Type = summon.Type, SummonInfo = summon, ResultList = drawn, Cash = player.Balance(ItemType.Cash) };
     }
 
     public static GachaTicketResult DrawForTickets(Player player, GachaTicketRequest request)
@@ -35,7 +35,7 @@ internal static class Summons
         player.Spend(ticket, PackSize(request.Multi));
 
         var drawn = Draw(player, summon, PackSize(request.Multi));
-        return new GachaTicketResult { Type = summon.Type, SummonInfo = summon, ResultList = drawn, Info = player.Stack(ticket) };
+        return new() { Type = summon.Type, SummonInfo = summon, ResultList = drawn, Info = player.Stack(ticket) };
     }
 
     public static SummonLevelRewardResult ClaimLevelReward(Player player, SummonLevelRewardRequest request)

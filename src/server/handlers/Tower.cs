@@ -33,7 +33,7 @@ internal static class Tower
             ADTicket = tower.ADTicket,
             LastCheckTime = tower.LastCheckTime,
         };
-        return new InfiniteDungeonFinishResult { Info = beforeRewards, RewardResult = player.Grant(request.Clear ? floor.RewardList : []) };
+        return new() { Info = beforeRewards, RewardResult = player.Grant(request.Clear ? floor.RewardList : []) };
     }
 
     private static InfiniteStageData? NextFloor(Player player) =>

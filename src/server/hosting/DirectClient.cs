@@ -37,7 +37,8 @@ public sealed class DirectClient(Func<string, string> exchange)
     /// <summary>Sends a request and returns the reply, whatever its result code.</summary>
     public ResultPacket Post(IMessage request)
     {
-        var packet = new RequestPacket { RequestMessage = new MessagePacket(request.MessageType, ((IEncodable)request).Encode()) };
+        var message = new MessagePacket(request.MessageType, ((IEncodable)request).Encode());
+        var packet = new RequestPacket { RequestMessage = message };
         if (Session is not null)
         {
             Session.RequestNum++;

@@ -13,7 +13,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     /// <param name="port">The port to listen on; 0 lets the system pick one.</param>
     /// <exception cref="ServerStartException">The database or the port cannot be used.</exception>
-    public static async Task<LocalServer> StartAsync(DesignTables tables, string folder, int port = 0, ServerOptions? options = null)
+    public static async Task<LocalServer> StartAsync(
+        DesignTables tables, string folder, int port = 0, ServerOptions? options = null)
     {
         var server = new GameServer(tables, Path.Combine(folder, DatabaseName), TimeProvider.System, new Random(), options);
         try

@@ -10,7 +10,7 @@ internal sealed partial class Player
 
     private DateTime MonthStart => TimeUtility.CalculateLastMonthDayResetTime(Now, 1, Constants.DailyRefreshTime);
 
-    /// <summary>Begins a new day of play at the first request after a daily reset, whether or not that request is a login.</summary>
+    /// <summary>Begins a new day of play at the first request after a daily reset, be it a login or not.</summary>
     public void TurnCalendar()
     {
         Account.Offers.RemoveAll(offer => offer.ExpireTime <= Now);

@@ -2,7 +2,7 @@ namespace Lumenfall.Server;
 
 internal sealed partial class Player
 {
-    /// <summary>The client sums fractional gold in another order, so a price may exceed the balance by this share of it.</summary>
+    /// <summary>The client sums fractional gold in another order, so this share of a price may be missing.</summary>
     private const double GoldTolerance = 1e-6;
 
     public double Balance(ItemType item) => Account.Items.GetValueOrDefault(item);

@@ -48,7 +48,7 @@ internal sealed partial class Player
         if (Measure(Account.MainQuest.ClearType) >= QuestRow?.param) Account.MainQuest.Count = 1;
     }
 
-    /// <summary>Makes the first quest after the given id current; past the last, the id has no row and the chain has ended.</summary>
+    /// <summary>Makes the first quest after the given id current; past the last, an id with no row ends the chain.</summary>
     public void StartQuestAfter(int id)
     {
         var next = Tables.MainQuestDataStorage.MainQuestDataPack.Values.Where(row => row.id > id).MinBy(row => row.id);

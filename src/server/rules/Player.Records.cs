@@ -4,7 +4,7 @@ internal sealed partial class Player
 {
     private const int FirstAdvertDraws = 10;
 
-    /// <summary>Gives the account a record for every row that the client expects one for, also rows added since it joined.</summary>
+    /// <summary>Gives the account a record for every row that the client expects one for, new rows included.</summary>
     public void AddMissingRecords()
     {
         foreach (var stat in StatGoals.Keys) Account.Stats.TryAdd(stat, 1);
@@ -27,7 +27,8 @@ internal sealed partial class Player
             new PassInfo { PassID = id, PassGuageType = (int)passes[id].passGaugeType });
 
         var calendars = Tables.AttendanceDataStorage.AttendanceDataDict;
-        Complete(Account.Attendance, record => record.AttendanceID, calendars.Keys, id => new AttendanceInfo { AttendanceID = id });
+        Complete(Account.Attendance, record => record.AttendanceID, calendars.Keys, id =>
+            new AttendanceInfo { AttendanceID = id });
 
         // Buying a pass leaves the client's copy of the expiry alone, so it must lie ahead from the start.
         var products = Tables.ShopDataStorage.IAPDataDict;
@@ -42,8 +43,8 @@ internal sealed partial class Player
     {
         if (RunningEvent is not { } group) Account.Events.Add(group = new SpecialEventGroupInfo { ID = period.id });
         group.ExpireTime = period.EndTime;
-        Complete(group.EventInfoList ??= [], goal => goal.ID, Tables.SpecialEventStorage.GetGroupList(period.id).Select(row => row.id),
-            id => new SpecialEventInfo { ID = id });
+        var goals = Tables.SpecialEventStorage.GetGroupList(period.id).Select(row => row.id);
+        Complete(group.EventInfoList ??= [], goal => goal.ID, goals, id => new SpecialEventInfo { ID = id });
     }
 
     /// <summary>Leaves one record for each key, in the keys' order, keeping those that exist.</summary>

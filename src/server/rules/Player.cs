@@ -23,7 +23,8 @@ internal sealed partial class Player(Account account, DesignTables tables, Accou
     public IAPCountInfo? FindPurchase(int productId) => Account.Purchases.Find(record => record.IapID == productId);
 
     /// <summary>The player's goals in the event that runs now, if one does.</summary>
-    public SpecialEventGroupInfo? RunningEvent => RunningPeriod is { } period ? Account.Events.Find(e => e.ID == period.id) : null;
+    public SpecialEventGroupInfo? RunningEvent =>
+        RunningPeriod is { } period ? Account.Events.Find(group => group.ID == period.id) : null;
 
     private SpecialEventGroupData? RunningPeriod => Tables.SpecialEventStorage.GetAbleGroupData(Now);
 

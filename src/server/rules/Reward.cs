@@ -7,5 +7,6 @@ internal static class Reward
 
     public static RewardInfo Of(ItemType item, double amount) => Of(RewardType.Item, (int)item, amount);
 
-    public static RewardInfo Of(RewardType type, int id, double amount) => new() { RewardType = type, TypeID = id, Amount = amount };
+    public static RewardInfo Of(RewardType type, int id, double amount) =>
+        new() { RewardType = type, TypeID = id, Amount = amount };
 }

@@ -21,7 +21,8 @@ internal sealed class AccountStore(string path) : IDisposable
         """,
     ];
 
-    private static readonly JsonSerializerOptions Json = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
+    private static readonly JsonSerializerOptions Json =
+        new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
 
     private readonly Database database = new(path, Migrations);
 
@@ -51,7 +52,8 @@ internal sealed class AccountStore(string path) : IDisposable
         "DELETE FROM logins WHERE uid = $0; DELETE FROM accounts WHERE uid = $0; DELETE FROM standings WHERE uid = $0", uid);
 
     /// <summary>Records a store transaction; false when any account, even one deleted since, has redeemed it.</summary>
-    public bool TryRedeem(string transactionId) => database.Execute("INSERT OR IGNORE INTO receipts VALUES ($0)", transactionId) > 0;
+    public bool TryRedeem(string transactionId) =>
+        database.Execute("INSERT OR IGNORE INTO receipts VALUES ($0)", transactionId) > 0;
 
     /// <summary>The best players; of two with one score, the older account comes first.</summary>
     public List<Standing> Leaders(RankingType type, int count) => database.Query(

@@ -18,7 +18,8 @@ internal sealed class Database : IDisposable
             connection.Open();
             Migrate(migrations);
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error)
+            when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             connection.Dispose();
             throw new ServerStartException(

@@ -1,0 +1,132 @@
+namespace Lumenfall.Server.Tests;
+
+public sealed class MissionTests : ServerTest
+{
+    [Fact]
+    public void Missions_pay_once_and_an_all_clear_bonus_needs_enough_of_them_claimed()
+    {
+        var bonus = Tables.MissionDataStorage.GetMissionDataReward(MissionType.Daily)[0];
+        var chores = Tables.MissionDataStorage.GetMissionDataByType(MissionType.Daily).Skip(1).Take(bonus.clearamount);
+
+        foreach (var row in chores)
+        {
+            Game.Refuses(Claim(bonus));
+            Game.Refuses(Claim(row));
+            Game.Edit(account => account.Missions.Single(mission => mission.MissionID == row.id).Count = row.clearamount);
+            var result = Game.Send<MissionRewardResult>(Claim(row));
+            Assert.Equal([((RewardType)row.rewardtype, row.rewardid, row.rewardamount)], Rows(result.RewardResult));
+            Game.Refuses(Claim(row));
+        }
+
+        Game.Do(Claim(bonus));
+        Game.Refuses(Claim(bonus));
+        Assert.Equal(bonus.clearamount + 1, Game.CountOf(MissionClearType.DailyClear));
+    }
+
+    [Fact]
+    public void A_main_quest_claim_may_overtake_the_report_of_its_kills_but_pays_once()
+    {
+        var (first, second) = (Tables.MainQuestDataStorage.GetMissionData(1)!, Tables.MainQuestDataStorage.GetMissionData(2)!);
+        Game.Refuses(Claim(1, first.amount - 1));
+        Game.Refuses(Claim(2, 99));
+
+        var result = Game.Send<MainMissionRewardResult>(Claim(1, first.amount));
+
+        Assert.True(result.Next is { MissionID: 2, Count: 0, ClearType: MissionClearType.ATKUp });
+        Assert.Equal(first.rewardamount, Game[(ItemType)first.itemtype]);
+        Game.Refuses(Claim(1, first.amount));
+        Game.Do(new StatLevelUpRequest { Info = new() { Type = StatType.kATK, Level = second.param - 1 } });
+        Assert.Equal(0, Game.Account.MainQuest.Count);
+        Game.Do(new StatLevelUpRequest { Info = new() { Type = StatType.kATK, Level = second.param } });
+        Assert.Equal(1, Game.Account.MainQuest.Count);
+    }
+
+    [Fact]
+    public void Every_main_quest_can_be_claimed_once_its_goal_holds_and_then_the_chain_ends()
+    {
+        Game.Edit(account =>
+        {
+            account.Stage = Tables.StageStatusDataStorage.StageStatusDataDict.Keys.Max();
+            account.Missions.ForEach(mission => mission.Count = 100_000);
+            foreach (var stat in account.Stats.Keys.ToList()) account.Stats[stat] = Tables.StatusDataStorage.StatusDataDict[stat].maxlevel;
+        });
+
+        foreach (var row in Tables.MainQuestDataStorage.MainQuestDataPack.Values)
+        {
+            if (row.type is (int)MissionClearType.EquipGacha) Game.Refuses(Claim(row.id, row.amount));
+            if (row.param == 0) Game.Edit(account => account.MainQuest.Count = row.amount);
+            Game.Do(Claim(row.id, 0));
+        }
+
+        var end = Game.Login().MainQuest!.MissionID;
+        Assert.Null(Tables.MainQuestDataStorage.GetMissionData(end));
+        Game.Refuses(Claim(end, 99));
+    }
+
+    [Fact]
+    public void A_day_restarts_what_is_daily_and_a_monday_what_is_weekly()
+    {
+        var packages = new[] { IAPBuyType.kDaily, IAPBuyType.kWeekly }.Select(kind => Tables.ShopDataStorage.DataList[kind][0].ID).ToList();
+        packages.ForEach(id => Game.Do(new IAPCountInfoUpdateRequest { Info = new() { IapID = id } }));
+        Game.Do(new ChapterProgressRequest { MonsterCount = 2 });
+        Game.Edit(account => (account.Dungeons[0].Ticket, account.Summons[0].ADViewCount, account.Tower.Ticket) = (0, 0, 50));
+
+        Assert.Equal("kills 2 2 2, packages 1 1, day 1", StateAfter(TimeSpan.Zero));
+        Assert.Equal("kills 0 2 2, packages 0 1, day 2", StateAfter(TimeSpan.FromDays(1)));
+        Assert.Equal("kills 0 0 2, packages 0 0, day 3", StateAfter(TimeSpan.FromDays(4)));
+
+        var account = Game.Account;
+        Assert.Equal((Tables.Constants.DungeonTicket, Tables.Constants.ADSummonReset, 50, 1),
+            (account.Dungeons[0].Ticket, account.Summons[0].ADViewCount, account.Tower.Ticket, Game.CountOf(MissionClearType.LogIn)));
+
+        string StateAfter(TimeSpan wait)
+        {
+            Game.Clock.Advance(wait);
+            var login = Game.Login();
+            var kills = login.MissionGroupInfoList!.Select(group => group.MissionList!.First(m => m.ClearType == MissionClearType.EnemyKill).Count);
+            var bought = login.IAPCountInfo!.Where(record => packages.Contains(record.IapID)).Select(record => record.Count);
+            return $"kills {string.Join(' ', kills)}, packages {string.Join(' ', bought)}, day {login.AttendanceList![0].Day}";
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_left_running_overnight_can_claim_what_it_still_shows_until_it_logs_in(bool logsIn)
+    {
+        var (logIn, kills) = (DailyRow(MissionClearType.LogIn), DailyRow(MissionClearType.EnemyKill));
+        Game.Do(Claim(logIn));
+        Game.Do(new ChapterProgressRequest { MonsterCount = kills.clearamount });
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+
+        if (logsIn) Game.Login();
+        else Game.Do(Claim(kills));
+
+        Game.Do(Claim(logIn));
+        Game.Refuses(Claim(logIn));
+        Game.Refuses(Claim(kills));
+    }
+
+    [Fact]
+    public void Attendance_pays_each_day_reached_once_and_the_bonus_with_the_last()
+    {
+        var calendar = Tables.AttendanceDataStorage.GetAttendanceData(11)!;
+        Game.Refuses(new AttendanceRewardRequest { AttendanceID = 12, Day = 1 }, kAttendanceInvalidID);
+
+        for (var day = 1; day <= calendar.MaxDay; day++)
+        {
+            var result = Game.Send<AttendanceRewardResult>(new AttendanceRewardRequest { AttendanceID = 11, Day = day });
+            Assert.Equal(Rows([calendar.PackageIndexDict[day], .. day == calendar.MaxDay ? calendar.BonusList : []]), Rows(result.RewardResult));
+            Assert.All([0, day, day + 1],
+                other => Game.Refuses(new AttendanceRewardRequest { AttendanceID = 11, Day = other }, kAttendanceInvalidDay));
+            Game.Clock.Advance(TimeSpan.FromDays(1));
+        }
+    }
+
+    private static MissionData DailyRow(MissionClearType goal) =>
+        Tables.MissionDataStorage.GetDailyMissionData().First(row => row.cleartype == (int)goal);
+
+    private static MissionRewardRequest Claim(MissionData row) => new() { MissionID = row.id };
+
+    private static MainMissionRewardRequest Claim(int quest, int count) => new() { Info = new() { MissionID = quest, Count = count } };
+}

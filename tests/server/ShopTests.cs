@@ -1,0 +1,169 @@
+using Lumenfall.Store;
+
+namespace Lumenfall.Server.Tests;
+
+public sealed class ShopTests : ServerTest
+{
+    [Fact]
+    public void A_purchase_is_mailed_once_and_paid_when_the_mail_is_received()
+    {
+        var noAds = First(IAPBuyType.kLimited);
+        var validation = Order(noAds);
+
+        Assert.Empty(Rows(Game.Send<IAPValidationResult>(validation).RewardResult));
+
+        Game.Refuses(validation, kIAPTransactionAlreadyFinished);
+        Game.Refuses(new IAPReadyRequest { IapID = noAds.ID });
+        Assert.Equal(0, Game[ItemType.Cash]);
+        Assert.Equal(Rows(noAds.RewardList.Where(reward => reward.RewardType != RewardType.NoAds)), ReceiveAll());
+        Assert.Equal(1, Game.Login().IAPCountInfo!.Single(record => record.IapID == noAds.ID).Count);
+    }
+
+    [Fact]
+    public void Validation_checks_the_payload_the_product_and_the_receipt()
+    {
+        var (gems, dearer) = (First(IAPBuyType.kCurrency), Tables.ShopDataStorage.DataList[IAPBuyType.kCurrency][^1]);
+        var valid = Order(gems);
+        var (payload, dearerPayload) = (valid.DeveloperPayload!, Order(dearer).DeveloperPayload!);
+
+        Assert.All([null, "", "[]", "{\"Store\":1}", valid.Receipt!.Replace(gems.google, dearer.google)], (string? receipt) =>
+            Game.Refuses(new IAPValidationRequest { IapID = dearer.ID, DeveloperPayload = dearerPayload, Receipt = receipt }, kIAPInvalidReceipt));
+        Game.Refuses(new IAPValidationRequest { IapID = dearer.ID, DeveloperPayload = dearerPayload, Receipt = valid.Receipt }, kIAPIDNotMatch);
+        Game.Refuses(Validation(gems, "invented"), kIAPInvalidDeveloperPayload);
+        Game.Refuses(Validation(gems, "promotion"), kIAPInvalidDeveloperPayload);
+        Game.Refuses(Validation(gems, payload, signed: dearerPayload), kIAPDeveloperPayloadNotMatch);
+        Game.Refuses(new IAPReadyRequest { IapID = First(IAPBuyType.kDaily).ID }, kIAPInvalidID);
+
+        Game.Do(valid);
+        Game.Refuses(Validation(gems, payload), kIAPInvalidDeveloperPayload);
+        Game.Do(Order(gems));
+    }
+
+    [Fact]
+    public void A_promotion_needs_no_order_and_its_receipt_serves_one_account()
+    {
+        var validation = Validation(First(IAPBuyType.kGPP), "promotion");
+        var other = new DirectClient(Game.Server.Handle);
+        other.Join("other", Password);
+        other.Login("other", Password);
+
+        Game.Do(validation);
+
+        Assert.Equal(Rows(First(IAPBuyType.kGPP).RewardList), ReceiveAll());
+        Assert.Equal(kIAPTransactionAlreadyFinished, other.Post(validation).ErrorType);
+    }
+
+    [Fact]
+    public void Free_and_advert_packages_pay_at_once_up_to_their_limit()
+    {
+        var advertised = Tables.ShopDataStorage.IAPDataDict.Values.First(product => product.price_type == (int)ShopPriceType.Ad);
+        var request = new IAPCountInfoUpdateRequest { Info = new() { IapID = advertised.ID, MaxCount = 99 }, AD = true };
+
+        for (var taken = 0; taken < advertised.buy_count; taken++)
+            Assert.Equal(Rows(advertised.RewardList), Rows(Game.Send<IAPCountInfoUpdateResult>(request).Result));
+
+        Game.Refuses(request);
+        Game.Refuses(new IAPCountInfoUpdateRequest { Info = new() { IapID = First(IAPBuyType.kCurrency).ID } }, kShopSlotNotExists);
+        Assert.Equal(advertised.buy_count, Game.CountOf(MissionClearType.ViewAD));
+    }
+
+    [Fact]
+    public void An_offer_comes_with_its_stage_and_a_purchase_begun_in_time_is_honoured()
+    {
+        var offer = First(IAPBuyType.kStageLimit);
+        var clear = new ChapterProgressRequest { Stage = offer.appearParam - 1, IsClear = true };
+        Game.Edit(account => account.Stage = clear.Stage);
+        Game.Refuses(new IAPReadyRequest { IapID = offer.ID });
+
+        Game.Do(clear);
+        Assert.Equal(offer.ID, Game.Send<ChapterProgressResult>(clear).LimitInfos!.Single().IapID);
+        var validation = Order(offer);
+        Game.Clock.Advance(TimeSpan.FromMinutes(offer.appearTime));
+
+        Game.Refuses(new IAPReadyRequest { IapID = offer.ID });
+        Game.Do(validation);
+        Assert.Null(Game.Login().LimitedIAPList);
+    }
+
+    [Fact]
+    public void A_pass_tier_needs_the_gauge_and_its_premium_rewards_the_purchase()
+    {
+        var tier = Tables.PassDataStorage.GetPassDataList(1)![0];
+        PassRewardRequest Claim(PassRewardType type) => new() { PassID = 1, ID = tier.ID, RewardType = type };
+        Game.Refuses(Claim(PassRewardType.kFree));
+        Game.Edit(account => account.Stage = tier.passGaugeTier);
+        Game.Do(Claim(PassRewardType.kFree));
+        Game.Refuses(Claim(PassRewardType.kPremium));
+
+        Game.Do(Order(Tables.ShopDataStorage.GetIAPData(tier.iapID)!));
+        var premium = Game.Send<PassRewardResult>(Claim(PassRewardType.kPremium)).RewardResult;
+
+        Assert.Equal(tier.premiumItemCount01 + tier.premiumItemCount02, Rows(premium).Sum(row => row.Item3));
+        Game.Refuses(Claim(PassRewardType.kFree));
+        Game.Refuses(Claim(PassRewardType.kPremium));
+        Assert.True(Game.Login() is { PostList: null, PassList: [{ ReceiveFree: [_], ReceivePremium1: [_], ReceivePremium2: [_] }, ..] });
+    }
+
+    [Fact]
+    public void Event_goals_need_their_kills_their_prerequisite_and_their_purchase()
+    {
+        var goals = Tables.SpecialEventStorage.GetGroupList(Game.Account.Events.Single().ID);
+        static SpecialEventRewardRequest Claim(SpecialEventData goal) => new() { Group = goal.group, ID = goal.id };
+        Game.Refuses(Claim(goals[0]));
+        Game.Edit(account => account.Events[0].EventInfoList!.ForEach(goal => goal.Count = int.MaxValue));
+        Game.Refuses(Claim(goals.First(goal => goal is { premission: not 0, iapid: 0 })));
+        Game.Refuses(new IAPReadyRequest { IapID = goals.First(goal => goal is { premission: not 0, iapid: not 0 }).iapid });
+
+        foreach (var goal in goals)
+        {
+            if (goal.iapid != 0)
+            {
+                Game.Refuses(Claim(goal));
+                Game.Do(Order(Tables.ShopDataStorage.GetIAPData(goal.iapid)!));
+            }
+
+            Assert.Equal(Rows(goal.Rewards), Rows(Game.Send<SpecialEventRewardResult>(Claim(goal)).Reward));
+            Game.Refuses(Claim(goal));
+        }
+
+        Assert.Equal(goals.Count(goal => goal.completetype == 2), Game.CountOf(MissionClearType.ViewAD));
+    }
+
+    [Fact]
+    public void A_coupon_pays_by_mail_once_and_only_expired_mail_can_be_removed()
+    {
+        Game.Refuses(new CouponUseRequest { CouponKey = "GUESS" }, kCouponInvalidKey);
+        Game.Do(new CouponUseRequest { CouponKey = " sharpen " });
+        Game.Refuses(new CouponUseRequest { CouponKey = "SHARPEN" }, kCouponAlreadyUsedKey);
+        Game.Edit(account => account.Mail[0].ExpiredTime = Game.Clock.GetUtcNow().UtcDateTime);
+        var mail = Game.Account.Mail;
+
+        Game.Refuses(new PostReceiveRequestMessage { PostList = [mail[0].UID!] });
+        Game.Do(new PostRemoveRequestMessage { PostList = [mail[0].UID!, mail[1].UID!] });
+
+        Assert.Equal(Rows(mail[1].RewardList!), ReceiveAll());
+        Assert.Empty(Game.Account.Mail);
+    }
+
+    private static IAPData First(IAPBuyType kind) => Tables.ShopDataStorage.DataList[kind][0];
+
+    private static IAPValidationRequest Validation(IAPData product, string payload, string? signed = null) => new()
+    {
+        IapID = product.ID,
+        DeveloperPayload = payload,
+        Receipt = new StandInReceipt(Guid.NewGuid().ToString(), product.google, signed ?? payload).ToText(),
+    };
+
+    private IAPValidationRequest Order(IAPData product) =>
+        Validation(product, Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = product.ID }).DeveloperPayload!);
+
+    /// <summary>Names every mail twice, and then asks again, as a double tap would.</summary>
+    private List<(RewardType, int, double)> ReceiveAll()
+    {
+        var ids = Game.Send<PostDataResultMessage>(new PostDataRequestMessage()).PostList!.ConvertAll(mail => mail.UID!);
+        var request = new PostReceiveRequestMessage { PostList = [.. ids, .. ids] };
+        var rows = Rows(Game.Send<PostReceiveResultMessage>(request).RewardResult);
+        Game.Refuses(request);
+        return rows;
+    }
+}
