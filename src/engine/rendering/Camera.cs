@@ -10,7 +10,7 @@ public sealed class Camera : Component
         {
             foreach (var camera in World.Current.Shared<RenderList>().Cameras)
             {
-                if (camera.Target is null && camera.Sees.HasFlag(Layers.Default))
+                if (camera.Target is null && (camera.Sees & Layers.Default) != 0)
                 {
                     return camera;
                 }
