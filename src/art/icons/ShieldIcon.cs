@@ -6,13 +6,15 @@ namespace Lumenfall.Art.Icons;
 internal sealed record ShieldIcon(string Outline, Vector2 Extent, Vector2[] Rivets)
 {
     private const string Rivet = "M0 -1Q1 -1 1 0Q1 1 0 1Q-1 1 -1 0Q-1 -1 0 -1Z";
+    private const string Planks = "M-16 -27L-16 22M0 -31L0 30M16 -27L16 22M-25 -8L-21 -3M7 18L10 23";
     private const float FaceScale = 0.78f;
     private const float OrnamentRootLimit = -22;
     private const int FirstCrownedGrade = 3;
     private const int FirstTwiceFlankedGrade = 4;
 
     public static ShieldIcon Buckler { get; } =
-        new("M0 -42C-23 -42 -42 -23 -42 0C-42 23 -23 42 0 42", new(40, 42), [new(14, -34.5f), new(34.5f, -14), new(34.5f, 14), new(14, 34.5f)]);
+        new("M0 -42C-23 -42 -42 -23 -42 0C-42 23 -23 42 0 42", new(40, 42),
+            [new(14, -34.5f), new(34.5f, -14), new(34.5f, 14), new(14, 34.5f)]);
 
     public static ShieldIcon Heater { get; } =
         new("M0 -44Q-20 -37 -40 -41Q-47 26 0 51", new(39, 44), [new(35, -35), new(35, -4), new(21, 28)]);
@@ -31,7 +33,7 @@ internal sealed record ShieldIcon(string Outline, Vector2 Extent, Vector2[] Rive
         Ornaments(sketch, theme);
         sketch.Ridged(Outline, theme.Metal, At(0, 0));
         sketch.Ridged(Outline, theme.Field, At(0, 0, FaceScale));
-        if (theme.Grade == 0) sketch.Line("M-16 -27L-16 22M0 -31L0 30M16 -27L16 22M-25 -8L-21 -3M7 18L10 23", theme.Field.Shade, At(0, 0));
+        if (theme.Grade == 0) sketch.Line(Planks, theme.Field.Shade, At(0, 0));
         sketch.Patch("M-24 -20Q-17 -28 -6 -29L-25 2Q-27 -10 -24 -20Z", "#fff", At(1, 1), 0.3);
         foreach (var rivet in Rivets)
         {

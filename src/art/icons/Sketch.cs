@@ -6,11 +6,12 @@ namespace Lumenfall.Art.Icons;
 
 /// <summary>
 /// Builds an outlined SVG icon on a sheet from -64 to 64. Paths use absolute M, L, Q, C and Z only, so that a placement can be
-/// worked into their points: the outline then keeps its weight, and the light its direction, however a part is turned or stretched.
+/// worked into their points: the outline then keeps its weight, and the light its direction, however a part is turned.
 /// </summary>
 internal sealed partial class Sketch(Matrix3x2 pose)
 {
     private const string Ink = "#1b1533";
+    private const string Glint = "M0 -1Q.12 -.12 1 0Q.12 .12 0 1Q-.12 .12 -1 0Q-.12 -.12 0 -1Z";
     private const float InnerLine = 2.6f;
     private const float OuterLine = 7f;
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -58,7 +59,7 @@ internal sealed partial class Sketch(Matrix3x2 pose)
 
     /// <summary>A white glint over everything, placed on the sheet and not on the posed icon.</summary>
     public void Sparkle(Vector2 at, float size) => sparkles.Add(Element(
-        "path", ("d", Place("M0 -1Q.12 -.12 1 0Q.12 .12 0 1Q-.12 .12 -1 0Q-.12 -.12 0 -1Z", At(at.X, at.Y, size))), ("fill", "#fff")));
+        "path", ("d", Place(Glint, At(at.X, at.Y, size))), ("fill", "#fff")));
 
     public string ToSvg(int size)
     {

@@ -13,11 +13,13 @@ internal static class Band
     { Vibrato = 0.003f }.Play;
 
     public static Voice Reed { get; } =
-        new Instrument(0.02f, 0.1f, (1, 0.7f, 0.5f), (2, 0.08f, 1), (3, 0.3f, 1), (5, 0.12f, 2), (7, 0.04f, 3)) { Vibrato = 0.004f }.Play;
+        new Instrument(0.02f, 0.1f, (1, 0.7f, 0.5f), (2, 0.08f, 1), (3, 0.3f, 1), (5, 0.12f, 2), (7, 0.04f, 3))
+        { Vibrato = 0.004f }.Play;
 
     /// <summary>Pairs of slightly mistuned partials beat against each other, like several players.</summary>
     public static Voice Strings { get; } = new Instrument(
-        0.25f, 0.5f, (1, 0.3f, 0), (1.004f, 0.14f, 0), (1.995f, 0.14f, 0), (2.006f, 0.1f, 0), (3.005f, 0.08f, 0), (3.99f, 0.04f, 0)).Play;
+        0.25f, 0.5f,
+        (1, 0.3f, 0), (1.004f, 0.14f, 0), (1.995f, 0.14f, 0), (2.006f, 0.1f, 0), (3.005f, 0.08f, 0), (3.99f, 0.04f, 0)).Play;
 
     public static Voice Harp { get; } =
         new Instrument(0.004f, 0.45f, (1, 0.7f, 3.5f), (2, 0.3f, 6), (3, 0.16f, 10), (4, 0.08f, 15), (5, 0.04f, 22)).Play;

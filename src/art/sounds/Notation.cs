@@ -1,12 +1,13 @@
 namespace Lumenfall.Art.Sounds;
 
-/// <summary>A note of a score: where it starts and how long it lasts, in bars, its MIDI number and how hard it is played.</summary>
+/// <summary>A note of a score: its start and length in bars, its MIDI number and how hard it is played.</summary>
 internal readonly record struct Note(double Start, float Length, int Pitch, float Force);
 
 /// <summary>
-/// Reads scores. Bars are parted by <c>|</c>, and a bar's time is shared equally among its signs: <c>F#4</c> or <c>Bb3</c> is that
-/// note, <c>-</c> holds the last one and <c>.</c> rests; <c>1 3 5 8 10 12</c> are the tones of the bar's chord and <c>c</c> the whole
-/// chord; <c>x</c> and <c>o</c> are a hard and a soft drum stroke. A line shorter than its chords repeats.
+/// Reads scores. Bars are parted by <c>|</c>, and a bar's time is shared equally among its signs:
+/// <c>F#4</c> or <c>Bb3</c> is that note, <c>-</c> holds the last one and <c>.</c> rests;
+/// <c>1 3 5 8 10 12</c> are the tones of the bar's chord and <c>c</c> the whole chord;
+/// <c>x</c> and <c>o</c> are a hard and a soft drum stroke. A line shorter than its chords repeats.
 /// </summary>
 internal static class Notation
 {
@@ -22,7 +23,10 @@ internal static class Notation
     public static List<Note> Read(string line, IReadOnlyList<string> chords, int octave)
     {
         var bars = line.Split('|');
-        if (chords.Count % bars.Length != 0) throw new FormatException($"{bars.Length} bars do not fit {chords.Count} chords: {line}");
+        if (chords.Count % bars.Length != 0)
+        {
+            throw new FormatException($"{bars.Length} bars do not fit {chords.Count} chords: {line}");
+        }
 
         List<Note> notes = [];
         var sounding = 0;
@@ -34,7 +38,10 @@ internal static class Notation
             {
                 if (sign == "-")
                 {
-                    for (var i = notes.Count - sounding; i < notes.Count; i++) notes[i] = notes[i] with { Length = notes[i].Length + step };
+                    for (var i = notes.Count - sounding; i < notes.Count; i++)
+                    {
+                        notes[i] = notes[i] with { Length = notes[i].Length + step };
+                    }
                     continue;
                 }
 

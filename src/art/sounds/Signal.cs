@@ -2,7 +2,7 @@ using Lumenfall.Engine;
 
 namespace Lumenfall.Art.Sounds;
 
-/// <summary>The raw stuff of effects and drums: gliding tones and filtered noise that swell and then die away to silence.</summary>
+/// <summary>The raw stuff of effects and drums: gliding tones and filtered noise that swell and die away.</summary>
 internal static class Signal
 {
     public const int Rate = SoundClip.SampleRate;
@@ -49,7 +49,11 @@ internal static class Signal
     /// <summary>Makes the level flutter, for wind, flames and growls.</summary>
     public static float[] Flutter(this float[] samples, float hertz, float depth = 0.7f)
     {
-        for (var i = 0; i < samples.Length; i++) samples[i] *= 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * i / Rate));
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * i / Rate));
+        }
+
         return samples;
     }
 

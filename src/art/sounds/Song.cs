@@ -1,6 +1,6 @@
 namespace Lumenfall.Art.Sounds;
 
-/// <summary>One player's line in a section, in <see cref="Notation"/>. Pan runs from -1 (left) to 1; room is its share of echo.</summary>
+/// <summary>One player's line, in <see cref="Notation"/>. Pan runs from -1 (left) to 1; room is its share of echo.</summary>
 internal sealed record Line(Voice Voice, float Level, string Score, int Octave = 4, float Pan = 0, float Room = 1);
 
 /// <summary>A run of bars, one chord to each, and what is played over them.</summary>

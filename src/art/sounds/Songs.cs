@@ -17,7 +17,7 @@ internal static class Songs
         [SoundType.bgm_arena] = CrossedBlades(),
     };
 
-    /// <summary>A walking tune in C major. It is heard for hours, so it is the longest and lightest, with a quiet verse to rest the ear.</summary>
+    /// <summary>A walking tune in C major. Heard for hours, so it is the longest and lightest, with one quiet verse.</summary>
     private static Song OpenRoad()
     {
         const string opening = "E5 - G5 - C6 - - G5 | B5 - A5 G5 D5 - - . | C5 - E5 - A5 - - E5 | G5 - F5 E5 B4 - - . |";
@@ -27,13 +27,15 @@ internal static class Songs
         Line offbeats = new(Marimba, 0.13f, ". c . c . c . c", Pan: 0.45f);
         Line[] stroll =
         [
-            BassLine("1 - . 1 5 - 8 5"), Drum(Kick, 0.5f, "x . . o x . . ."), Drum(Snare, 0.24f, ". x . x | . x . x | . x . x | . . x . . o x o"),
+            BassLine("1 - . 1 5 - 8 5"), Drum(Kick, 0.5f, "x . . o x . . ."),
+            Drum(Snare, 0.24f, ". x . x | . x . x | . x . x | . . x . . o x o"),
             Shake("o x o x o x o x"),
         ];
         return new Song(
             114,
             new("C G Am Em F C Dm G", [new(Flute, 0.42f, question), harp, Pad, .. stroll]),
-            new("C G Am Em F C G C", [new(Flute, 0.42f, answer), new(Horn, 0.16f, "3 - 5 -", Pan: -0.2f), harp, offbeats, .. stroll]),
+            new("C G Am Em F C G C",
+                [new(Flute, 0.42f, answer), new(Horn, 0.16f, "3 - 5 -", Pan: -0.2f), harp, offbeats, .. stroll]),
             new("F G Em Am Dm G C E",
             [
                 new(Horn, 0.46f, """
@@ -43,9 +45,13 @@ internal static class Songs
                 new(Bell, 0.12f, ". . . . . 5 8 10", Octave: 5, Pan: 0.4f), harp, Pad, Crash, .. stroll,
             ]),
             new("Am F C G Am F Dm G",
-                new(Bell, 0.4f, "E5 - C5 E5 | A5 - - G5 | E5 - G5 E5 | D5 - - . | E5 - A5 B5 | C6 - A5 F5 | D5 F5 A5 F5 | G5 - B4 D5"),
+                new(Bell, 0.4f, """
+                    E5 - C5 E5 | A5 - - G5 | E5 - G5 E5 | D5 - - . |
+                    E5 - A5 B5 | C6 - A5 F5 | D5 F5 A5 F5 | G5 - B4 D5
+                    """),
                 harp, Pad, BassLine("1 - - 5"), Shake(". x . x")),
-            new("C G Am Em F C G C", [new(Marimba, 0.6f, answer), new(Reed, 0.17f, "5 - 3 5", Pan: -0.3f), Pad, offbeats, .. stroll]));
+            new("C G Am Em F C G C",
+                [new(Marimba, 0.6f, answer), new(Reed, 0.17f, "5 - 3 5", Pan: -0.3f), Pad, offbeats, .. stroll]));
     }
 
     /// <summary>On tiptoe in D minor, over hand drums.</summary>
@@ -66,10 +72,14 @@ internal static class Songs
             new(chords, [new(Marimba, 0.65f, theme), .. creep]),
             new("Gm Dm Bb F Gm Dm E A",
             [
-                new(Reed, 0.4f, "G4 - Bb4 D5 | F5 - E5 D5 | D5 - F5 D5 | C5 - A4 . | Bb4 - D5 G5 | F5 - D5 A4 | G#4 - B4 E5 | C#5 - - ."),
+                new(Reed, 0.4f, """
+                    G4 - Bb4 D5 | F5 - E5 D5 | D5 - F5 D5 | C5 - A4 . |
+                    Bb4 - D5 G5 | F5 - D5 A4 | G#4 - B4 E5 | C#5 - - .
+                    """),
                 Drum(Kick, 0.45f, "x . x ."), .. creep,
             ]),
-            new(chords, [new(Flute, 0.36f, theme), new(Bell, 0.13f, ". . 8 5", Octave: 5, Pan: 0.5f), Drum(Snare, 0.2f, ". . x ."), .. creep]));
+            new(chords,
+                [new(Flute, 0.36f, theme), new(Bell, 0.13f, ". . 8 5", Octave: 5, Pan: 0.5f), Drum(Snare, 0.2f, ". . x ."), .. creep]));
     }
 
     /// <summary>E minor, with running figures and a tune that keeps climbing.</summary>
@@ -115,7 +125,10 @@ internal static class Songs
             new("Am Am G G F E Am Am", [new(Horn, 0.5f, reply), new(Harp, 0.2f, "8 5 10 5 12 5 10 5", Pan: 0.45f), .. gallop]),
             new("Dm Am F C Dm Am F E",
             [
-                new(Flute, 0.44f, "F5 - A5 F5 | E5 - C5 E5 | F5 G5 A5 C6 | G5 - E5 . | D5 F5 A5 D6 | C6 - A5 E5 | F5 A5 C6 A5 | B5 - G#5 ."),
+                new(Flute, 0.44f, """
+                    F5 - A5 F5 | E5 - C5 E5 | F5 G5 A5 C6 | G5 - E5 . |
+                    D5 F5 A5 D6 | C6 - A5 E5 | F5 A5 C6 A5 | B5 - G#5 .
+                    """),
                 Pad, .. gallop,
             ]));
     }

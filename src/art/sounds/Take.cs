@@ -22,7 +22,7 @@ internal static class Take
         return mix;
     }
 
-    /// <summary>Mixes a sound in. What runs past the end comes round to the start, which is what closes a loop without a seam.</summary>
+    /// <summary>Mixes a sound in. What runs past the end comes round to the start, so that a loop has no seam.</summary>
     public static void Add(this float[] mix, float[] samples, double at, float level)
     {
         var start = Signal.Frames(at);

@@ -46,7 +46,8 @@ public sealed class SoundManagerTests : IDisposable
         toggle.PlaySFX(false);
 
         Assert.Equal(
-            ["ui_levelup", "ui_levelup", "ui_gacha", "ui_button_touched", "ui_popup_move_open"], speaker.Played.Select(play => play.Name));
+            ["ui_levelup", "ui_levelup", "ui_gacha", "ui_button_touched", "ui_popup_move_open"],
+            speaker.Played.Select(play => play.Name));
     }
 
     [Fact]

@@ -16,7 +16,11 @@ public sealed class SoundBox : Component
     public string SFX_DIR { get; init; } = DefaultEffectFolder;
 
     /// <summary>In seconds. No time at all stands for the default.</summary>
-    public float BgmFadeInTime { get; init => field = value < ShortestFadeInTime ? DefaultFadeInTime : value; } = DefaultFadeInTime;
+    public float BgmFadeInTime
+    {
+        get;
+        init => field = value < ShortestFadeInTime ? DefaultFadeInTime : value;
+    } = DefaultFadeInTime;
 
     /// <summary>The seconds of game time within which an effect is not repeated.</summary>
     public float DuplicateSFXIgnoreTime { get; init; } = 0.2f;
