@@ -54,4 +54,11 @@ public static class Utility
     }
 
     public static void SetLayer(Node trans, Layers layer) => InstantiationHelper.SetLayerRecursively(trans, layer);
+
+    /// <summary>Sizes an image to its picture, times a rate unless that is 0, and then shrinks it to fit a square.</summary>
+    public static void SetImageNativeFixedSize(Image image, float itemMaxSize, float rate = 0)
+    {
+        if (image.Picture is not { Size: var size }) return;
+        image.SetNativeSize(MathF.Min(rate == 0 ? 1 : rate, itemMaxSize / MathF.Max(size.X, size.Y)));
+    }
 }

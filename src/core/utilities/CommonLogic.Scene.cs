@@ -28,4 +28,24 @@ public static partial class CommonLogic
         static Camera CameraOf(Layers layer) =>
             FindCameraForLayer(layer) ?? throw new InvalidOperationException($"No camera sees the layer {layer}.");
     }
+
+    public static void DisableSprite(Image image) => image.DisableSprite();
+
+    /// <summary>Shows a picture, if asked at a multiple of its native size; for none, nothing.</summary>
+    public static void EnableSprite(
+        Image image, Picture? sprite, bool useNativeSize = false, float adjustDeltaSize = 1, float alpha = 1)
+    {
+        image.EnableSprite(sprite);
+        if (sprite is null) return;
+
+        image.Tint = Color.White.WithAlpha(alpha);
+        if (useNativeSize) image.SetNativeSize(adjustDeltaSize);
+    }
+
+    /// <summary>Shows a picture at a given size; for none, nothing.</summary>
+    public static void EnableSprite(Image image, Picture? sprite, float x, float y)
+    {
+        image.EnableSprite(sprite);
+        if (sprite is not null) image.Node.Size(x, y);
+    }
 }

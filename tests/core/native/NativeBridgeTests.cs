@@ -37,4 +37,15 @@ public class NativeBridgeTests : WorldTest
 
         Assert.Empty(World.Scenes.TopNodes);
     }
+
+    [Fact]
+    public void DeveloperCheckShowsThePickedImage()
+    {
+        World.Host.Provide<INativeLayer>(new DeviceNativeLayer { PickedImage = [1, 2, 3] });
+        Node.Spawn("Check", new Image().Out(out var image), new NimbNativeCheck());
+        Host.Step(3);
+
+        Assert.Equal([1, 2, 3], Assert.IsType<Bitmap>(image.Picture).Encoded.ToArray());
+        Assert.Equal("please save text", World.Host.Device.Clipboard);
+    }
 }

@@ -71,4 +71,23 @@ public class StringBagStorageTests
         Assert.Equal(fine, table.GetRemainTimeString(TimeUtility.UtcNow.AddSeconds(-seconds), isRemain: false));
         Assert.Equal(coarse, table.GetRemainTimeString(TimeUtility.UtcNow.AddSeconds(seconds)));
     }
+
+    [Fact]
+    public void LabelWaitsForTheTextsAndFollowsTheLanguageWhileShown()
+    {
+        using var game = new SmallGame();
+        var node = Node.Spawn("Greeting", new Label("", default).Out(out var label), new StringBagElement("hello"));
+        game.Host.Step();
+        LogicDataManager.Create();
+        game.Host.Step();
+        Assert.Equal("Hello", label.Text);
+
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
+        Assert.Equal("안녕", label.Text);
+
+        node.SetActive(false);
+        Texts.Table.ChangeLanguage(SupportLanguage.kEnglish);
+        node.SetActive(true);
+        Assert.Equal("Hello", label.Text);
+    }
 }

@@ -57,4 +57,29 @@ public class UtilityTests : WorldTest
         Assert.Equal(Vector3.Zero, Utility.CalculateLookRotationWithXZ(Vector3.Zero, Vector3.UnitY));
         Assert.Equal([Color.White, new(1, 0, 0), Color.White], new[] { 0, 7, 8 }.Select(CommonLogic.GetGradeColor));
     }
+
+    [Theory]
+    [InlineData(200, 100, 0, 100, 50)]
+    [InlineData(50, 80, 0, 50, 80)]
+    [InlineData(40, 80, 2, 50, 100)]
+    public void ImageShrinksToFitItsSquareButNeverGrows(int width, int height, float rate, float fitWidth, float fitHeight)
+    {
+        var node = Node.Spawn("Icon", new Image(new RenderTexture(width, height)).Out(out var image));
+
+        Utility.SetImageNativeFixedSize(image, 100, rate);
+
+        Assert.Equal((fitWidth, fitHeight), (node.Widget.Width, node.Widget.Height));
+    }
+
+    [Fact]
+    public void ImageWithoutAPictureShowsNothing()
+    {
+        var node = Node.Spawn("Icon", new Image().Out(out var image));
+
+        CommonLogic.EnableSprite(image, new RenderTexture(10, 20), useNativeSize: true, adjustDeltaSize: 2, alpha: 0.5f);
+        Assert.Equal((20, 0.5f), (node.Widget.Width, image.Tint.A));
+
+        CommonLogic.EnableSprite(image, null, 5, 5);
+        Assert.Equal((20, Color.Clear, null), (node.Widget.Width, image.Tint, image.Picture));
+    }
 }
