@@ -6,7 +6,8 @@ public sealed class ChallengeTests : ServerTest
     [Theory]
     [InlineData(DungeonType.Gold, false, MissionClearType.GoldDungeonClear, MissionClearType.GoldDungeonTotalClear)]
     [InlineData(DungeonType.Rune, true, MissionClearType.RuneDungeonClear, MissionClearType.RuneDungeonTotalClear)]
-    public void A_dungeon_takes_its_ticket_only_for_a_win(DungeonType type, bool advert, MissionClearType goal, MissionClearType total)
+    public void A_dungeon_takes_its_ticket_only_for_a_win(
+        DungeonType type, bool advert, MissionClearType goal, MissionClearType total)
     {
         var start = new MaterialDungeonRequest { Info = new() { Type = type, Ticket = 99 }, AD = advert };
         var finish = new MaterialDungeonFinishRequest { Info = start.Info, AD = advert, Level = 3 };
@@ -17,8 +18,10 @@ public sealed class ChallengeTests : ServerTest
 
         var result = Game.Send<MaterialDungeonFinishResult>(finish);
 
-        Assert.Equal((3, advert ? 1 : 0, advert ? 0 : 1), (result.Info!.LastClearLevel, result.Info.Ticket, result.Info.ADTicket));
-        Assert.Equal(Tables.DungeonStatusDataStorage.GetDungeonData(type, 3)!.rewardamount, Rows(result.ResultInfo).Sum(row => row.Item3));
+        Assert.Equal((3, advert ? 1 : 0, advert ? 0 : 1),
+            (result.Info!.LastClearLevel, result.Info.Ticket, result.Info.ADTicket));
+        Assert.Equal(Tables.DungeonStatusDataStorage.GetDungeonData(type, 3)!.rewardamount,
+            Rows(result.ResultInfo).Sum(row => row.Item3));
         Assert.Equal((1, 1, advert ? 2 : 0), (Game.CountOf(goal), Game.CountOf(total), Game.CountOf(MissionClearType.ViewAD)));
         Game.Refuses(finish);
         Game.Refuses(start, kTicketNotEnough);

@@ -31,7 +31,8 @@ public sealed class GrowthTests : ServerTest
 
         Game.Edit(account => account.Equipment.Add(new() { DataID = byCostume.UnlockCostume, Count = 1 }));
         Game.Do(Equip(byCostume.Index, 1));
-        Assert.Equal([(first, 0), (byCostume.Index, 1)], Game.Login().SkillInfos!.Select(skill => (skill.DataID, skill.EquipIndex)));
+        Assert.Equal([(first, 0), (byCostume.Index, 1)],
+            Game.Login().SkillInfos!.Select(skill => (skill.DataID, skill.EquipIndex)));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class GrowthTests : ServerTest
 
         Assert.Equal(2, Game.Send<SkillStrengthenResult>(request).Info!.Level);
 
-        Assert.Equal((1e6 - row.UpgradeCost, 1), (Game[ItemType.SkillEnhancementStone], Game.CountOf(MissionClearType.SkillUpgrade)));
+        Assert.Equal(1e6 - row.UpgradeCost, Game[ItemType.SkillEnhancementStone]);
+        Assert.Equal(1, Game.CountOf(MissionClearType.SkillUpgrade));
         Game.Refuses(request);
         Game.Edit(account => account.Skills[0].Level = Tables.SkillDataStorage.SkillDataDict[row.Index].Count);
         Game.Refuses(new SkillStrengthenRequest { Info = request.Info });
@@ -53,7 +55,8 @@ public sealed class GrowthTests : ServerTest
     [Fact]
     public void A_rune_takes_the_next_rows_copies_win_or_lose_up_to_its_last_level()
     {
-        var (rows, request) = (Tables.RuneDataStorage.RuneDataDict[100], new RuneStrengthenRequest { Info = new() { DataID = 100 } });
+        var rows = Tables.RuneDataStorage.RuneDataDict[100];
+        var request = new RuneStrengthenRequest { Info = new() { DataID = 100 } };
         var (rune, losses) = (new RuneInfo { DataID = 100, Count = 1_000_000 }, 0);
         Game.Refuses(request);
         Game.Edit(account => account.Runes.Add(rune));

@@ -11,9 +11,11 @@ public sealed class HostTests : ServerTest
     public async Task The_status_file_leads_to_the_request_address(bool overSockets, string file)
     {
         await using var host = await LoopbackHost.StartAsync(Game.Server);
-        using var http = new HttpClient(overSockets ? new SocketsHttpHandler { UseProxy = false } : new InProcessHandler(Game.Server));
+        using var http = new HttpClient(
+            overSockets ? new SocketsHttpHandler { UseProxy = false } : new InProcessHandler(Game.Server));
+        var folder = overSockets ? host.StatusUrl : InProcessHandler.StatusUrl;
 
-        var status = PList.FromXml(await http.GetStringAsync($"{(overSockets ? host.StatusUrl : InProcessHandler.StatusUrl)}{file}?p=5"));
+        var status = PList.FromXml(await http.GetStringAsync($"{folder}{file}?p=5"));
         var entry = (PList)status.Required<PList>("server").Values.Single();
 
         Assert.Equal(1, status.Required<PList>("status").Required<int>("state"));

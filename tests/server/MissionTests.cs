@@ -48,7 +48,7 @@ public sealed class MissionTests : ServerTest
         {
             account.Stage = Tables.StageStatusDataStorage.StageStatusDataDict.Keys.Max();
             account.Missions.ForEach(mission => mission.Count = 100_000);
-            foreach (var stat in account.Stats.Keys.ToList()) account.Stats[stat] = Tables.StatusDataStorage.StatusDataDict[stat].maxlevel;
+            foreach (var (stat, row) in Tables.StatusDataStorage.StatusDataDict) account.Stats[stat] = row.maxlevel;
         });
 
         foreach (var row in Tables.MainQuestDataStorage.MainQuestDataPack.Values)
@@ -66,7 +66,8 @@ public sealed class MissionTests : ServerTest
     [Fact]
     public void A_day_restarts_what_is_daily_and_a_monday_what_is_weekly()
     {
-        var packages = new[] { IAPBuyType.kDaily, IAPBuyType.kWeekly }.Select(kind => Tables.ShopDataStorage.DataList[kind][0].ID).ToList();
+        var packages = new[] { IAPBuyType.kDaily, IAPBuyType.kWeekly }
+            .Select(kind => Tables.ShopDataStorage.DataList[kind][0].ID).ToList();
         packages.ForEach(id => Game.Do(new IAPCountInfoUpdateRequest { Info = new() { IapID = id } }));
         Game.Do(new ChapterProgressRequest { MonsterCount = 2 });
         Game.Edit(account => (account.Dungeons[0].Ticket, account.Summons[0].ADViewCount, account.Tower.Ticket) = (0, 0, 50));
@@ -76,14 +77,16 @@ public sealed class MissionTests : ServerTest
         Assert.Equal("kills 0 0 2, packages 0 0, day 3", StateAfter(TimeSpan.FromDays(4)));
 
         var account = Game.Account;
-        Assert.Equal((Tables.Constants.DungeonTicket, Tables.Constants.ADSummonReset, 50, 1),
-            (account.Dungeons[0].Ticket, account.Summons[0].ADViewCount, account.Tower.Ticket, Game.CountOf(MissionClearType.LogIn)));
+        Assert.Equal((Tables.Constants.DungeonTicket, Tables.Constants.ADSummonReset, 50),
+            (account.Dungeons[0].Ticket, account.Summons[0].ADViewCount, account.Tower.Ticket));
+        Assert.Equal(1, Game.CountOf(MissionClearType.LogIn));
 
         string StateAfter(TimeSpan wait)
         {
             Game.Clock.Advance(wait);
             var login = Game.Login();
-            var kills = login.MissionGroupInfoList!.Select(group => group.MissionList!.First(m => m.ClearType == MissionClearType.EnemyKill).Count);
+            var kills = login.MissionGroupInfoList!
+                .Select(group => group.MissionList!.First(mission => mission.ClearType == MissionClearType.EnemyKill).Count);
             var bought = login.IAPCountInfo!.Where(record => packages.Contains(record.IapID)).Select(record => record.Count);
             return $"kills {string.Join(' ', kills)}, packages {string.Join(' ', bought)}, day {login.AttendanceList![0].Day}";
         }
@@ -116,7 +119,8 @@ public sealed class MissionTests : ServerTest
         for (var day = 1; day <= calendar.MaxDay; day++)
         {
             var result = Game.Send<AttendanceRewardResult>(new AttendanceRewardRequest { AttendanceID = 11, Day = day });
-            Assert.Equal(Rows([calendar.PackageIndexDict[day], .. day == calendar.MaxDay ? calendar.BonusList : []]), Rows(result.RewardResult));
+            var bonus = day == calendar.MaxDay ? calendar.BonusList : [];
+            Assert.Equal(Rows([calendar.PackageIndexDict[day], .. bonus]), Rows(result.RewardResult));
             Assert.All([0, day, day + 1],
                 other => Game.Refuses(new AttendanceRewardRequest { AttendanceID = 11, Day = other }, kAttendanceInvalidDay));
             Game.Clock.Advance(TimeSpan.FromDays(1));
@@ -128,5 +132,6 @@ public sealed class MissionTests : ServerTest
 
     private static MissionRewardRequest Claim(MissionData row) => new() { MissionID = row.id };
 
-    private static MainMissionRewardRequest Claim(int quest, int count) => new() { Info = new() { MissionID = quest, Count = count } };
+    private static MainMissionRewardRequest Claim(int quest, int count) =>
+        new() { Info = new() { MissionID = quest, Count = count } };
 }

@@ -13,7 +13,8 @@ public sealed class ProgressTests : ServerTest
         Assert.True(result is { RewardResult: null, LevelUpRewardResultList: null });
         Assert.Equal(7 * Stage(8).normal_monster_gold + Stage(8).boss_monster_gold, Game[ItemType.Gold]);
         Assert.Equal(7 * Stage(8).normal_monster_exp + Stage(8).boss_monster_exp, Game.Account.Exp);
-        Assert.Equal([7, 1, 2], new[] { MissionClearType.EnemyKill, MissionClearType.StageNClear, MissionClearType.SkillUse }.Select(Game.CountOf));
+        Assert.Equal([7, 1, 2],
+            new[] { MissionClearType.EnemyKill, MissionClearType.StageNClear, MissionClearType.SkillUse }.Select(Game.CountOf));
         Assert.All(Game.Account.Events.Single().EventInfoList!, goal => Assert.Equal(7, goal.Count));
     }
 
@@ -24,7 +25,9 @@ public sealed class ProgressTests : ServerTest
     [InlineData(0, 0, int.MaxValue, 0, kInvalidRequestMessage)]
     [InlineData(0, 0, 0, -5, kInvalidRequestMessage)]
     public void Impossible_reports_are_refused(int stage, int monsters, int bosses, int skills, RequestErrorType code) =>
-        Game.Refuses(new ChapterProgressRequest { Stage = stage, MonsterCount = monsters, BossCount = bosses, SkillUseCount = skills }, code);
+        Game.Refuses(
+            new ChapterProgressRequest { Stage = stage, MonsterCount = monsters, BossCount = bosses, SkillUseCount = skills },
+            code);
 
     [Fact]
     public void Each_level_reached_pays_its_own_bundle_and_the_surplus_carries_over()
@@ -45,7 +48,8 @@ public sealed class ProgressTests : ServerTest
         Game.Do(new ChapterProgressRequest { IsClear = true });
         Assert.Equal([1, 1, 0, 0], Game.Login().PassList!.Select(pass => pass.Guage));
 
-        var (stage, level) = (Tables.StageStatusDataStorage.StageStatusDataDict.Keys.Max(), Tables.LevelDataStorage.LevelDataList.Count);
+        var stage = Tables.StageStatusDataStorage.StageStatusDataDict.Keys.Max();
+        var level = Tables.LevelDataStorage.LevelDataList.Count;
         Game.Edit(account => (account.Stage, account.Level) = (stage, level));
         Game.Do(new ChapterProgressRequest { Stage = stage, BossCount = 1, IsClear = true });
         Assert.Equal((stage, level, 0.0), (Game.Account.Stage, Game.Account.Level, Game.Account.Exp));
@@ -54,15 +58,14 @@ public sealed class ProgressTests : ServerTest
     [Fact]
     public void The_gold_buff_prices_kills_through_the_report_that_flags_its_end()
     {
-        var row = Tables.BuffLevelDataStorage.GetBuffLevelData(BuffType.kGold, 1)!;
         Game.Edit(account => account.Level = 100);
         Game.Do(new BuffRequest { Info = new() { Type = BuffType.kGold } });
-        Game.Clock.Advance(TimeSpan.FromSeconds(row.time + 30));
+        Game.Clock.Advance(TimeSpan.FromSeconds(GoldBuff(1).time + 30));
 
         Game.Do(new ChapterProgressRequest { MonsterCount = 10, GoldBuff = true });
         Game.Do(new ChapterProgressRequest { MonsterCount = 1 });
 
-        var value = Tables.BuffLevelDataStorage.GetBuffLevelData(BuffType.kGold, Game.Account.Buffs[0].Level)!.value;
+        var value = GoldBuff(Game.Account.Buffs[0].Level).value;
         Assert.Equal(Stage(0).normal_monster_gold * (10.0 * (1 + value) + 1), Game[ItemType.Gold], 1e-9);
     }
 
@@ -70,11 +73,11 @@ public sealed class ProgressTests : ServerTest
     public void A_buff_levels_up_with_use_ignores_a_double_tap_and_runs_down_while_away()
     {
         var request = new BuffRequest { Info = new() { Type = BuffType.kGold, Level = 9 } };
-        Game.Edit(account => account.Buffs[0].Exp = Tables.BuffLevelDataStorage.GetBuffLevelData(BuffType.kGold, 1)!.levelcount - 1);
+        Game.Edit(account => account.Buffs[0].Exp = GoldBuff(1).levelcount - 1);
 
         var buff = Game.Send<BuffResult>(request).Info!;
         Game.Refuses(request);
-        Assert.Equal((2, 0, Tables.BuffLevelDataStorage.GetBuffLevelData(BuffType.kGold, 2)!.time), (buff.Level, buff.Exp, buff.BuffTime));
+        Assert.Equal((2, 0, GoldBuff(2).time), (buff.Level, buff.Exp, buff.BuffTime));
 
         Game.Clock.Advance(TimeSpan.FromSeconds(buff.BuffTime - 5));
         Assert.Equal((5f, true), (Game.Login().BuffInfos![0].BuffTime, Game.Account.HasGoldBuff));
@@ -110,7 +113,8 @@ public sealed class ProgressTests : ServerTest
         Game.Do(new UserIdleRewardRequest { isAD = true });
 
         Game.Refuses(new UserIdleRewardRequest());
-        Assert.Equal((2 * announced, 0.0, 1), (Game[ItemType.Gold], Game.Login().IdleReward, Game.CountOf(MissionClearType.ViewAD)));
+        Assert.Equal((2 * announced, 0.0, 1),
+            (Game[ItemType.Gold], Game.Login().IdleReward, Game.CountOf(MissionClearType.ViewAD)));
     }
 
     [Fact]
@@ -123,6 +127,9 @@ public sealed class ProgressTests : ServerTest
         Game.Do(new GoldADRewardRequest());
 
         Assert.Equal(3400 + 3500, Game[ItemType.Cash]);
-        Assert.Equal(Stage(1).normal_monster_gold * Stage(1).boss_require_num * Tables.Constants.GoldADCount, Game[ItemType.Gold]);
+        Assert.Equal(Stage(1).normal_monster_gold * Stage(1).boss_require_num * Tables.Constants.GoldADCount,
+            Game[ItemType.Gold]);
     }
+
+    private static BuffLevelData GoldBuff(int level) => Tables.BuffLevelDataStorage.GetBuffLevelData(BuffType.kGold, level)!;
 }

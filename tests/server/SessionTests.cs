@@ -17,8 +17,9 @@ public sealed class SessionTests : ServerTest
         Assert.Equal([10001, 20001, 30001], login.EquipmentInfos!.Where(item => item.IsEquipped).Select(item => item.DataID));
         Assert.Equal(3, login.SummonInfos!.Count(summon => summon is { Level: 1, ADViewCount: > 0, ADSummonCount: > 0 }));
         Assert.Equal(4, login.BuffInfos!.Count(buff => buff is { Level: 1, BuffTime: 0 }));
-        Assert.Equal(4, login.MaterialDungeonInfos!.Count(dungeon => dungeon is { LastClearLevel: 1, Ticket: > 0, ADTicket: > 0 }));
-        Assert.True(login is { InfiniteDungeonInfo.Ticket: > 0, ADRewardInfo.ADViewCount: > 0, GoldADRewardInfo.ADViewCount: > 0 });
+        Assert.Equal(4, login.MaterialDungeonInfos!.Count(card => card is { LastClearLevel: 1, Ticket: > 0, ADTicket: > 0 }));
+        Assert.True(login is { InfiniteDungeonInfo.Ticket: > 0 });
+        Assert.True(login is { ADRewardInfo.ADViewCount: > 0, GoldADRewardInfo.ADViewCount: > 0 });
         Assert.Equal(Tables.MissionDataStorage.MissionDataDick.Keys,
             login.MissionGroupInfoList!.SelectMany(group => group.MissionList!).Select(mission => mission.MissionID));
         Assert.Equal(17, login.TutorialList!.Count(tutorial => !tutorial.Clear));
@@ -36,7 +37,8 @@ public sealed class SessionTests : ServerTest
         Game.Refuses(new UserJoinRequestMessage { Id = "no-password" }, kInvalidRequestMessage);
         Game.Refuses(new UserLoginRequestMessage { ID = Id, Password = "wrong" }, kUserInvalidPassword);
         Game.Refuses(new UserLoginRequestMessage { ID = "' OR 1=1 --", Password = Password }, kUserNotExists);
-        Game.Refuses(new UserReloginRequestMessage { ID = Id, LastSessionKey = Game.Client.Session!.SessionKey }, kUserInvalidPassword);
+        Game.Refuses(new UserReloginRequestMessage { ID = Id, LastSessionKey = Game.Client.Session!.SessionKey },
+            kUserInvalidPassword);
         Game.Do(Kills);
     }
 
@@ -93,7 +95,8 @@ public sealed class SessionTests : ServerTest
     [Fact]
     public void No_request_left_empty_makes_the_server_fail()
     {
-        var requests = typeof(IMessage).Assembly.GetExportedTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IMessage)))
+        var requests = typeof(IMessage).Assembly.GetExportedTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMessage)))
             .Select(type => (IMessage)Activator.CreateInstance(type)!).Where(request => request is not UserDeleteRequestMessage);
 
         var codes = requests.Select(request => Game.Client.Post(request).ErrorType).ToList();
@@ -109,12 +112,17 @@ public sealed class SessionTests : ServerTest
         Game.Edit(account => account.Items[ItemType.Cash] = 3 * Tables.Constants.ChangeNicknamePrice);
         Game.Do(new UserSetProfileRequestMessage { Nickname = "Rowan" });
 
-        Assert.All(["Rowan", "R", "ElevenUnits", "   ", "a\nb"], name => Game.Refuses(new UserSetProfileRequestMessage { Nickname = name }));
+        Assert.All(["Rowan", "R", "ElevenUnits", "   ", "a\nb"],
+            name => Game.Refuses(new UserSetProfileRequestMessage { Nickname = name }));
         Assert.Equal(("Rowan", 2.0 * Tables.Constants.ChangeNicknamePrice), (Game.Login().Nickname, Game[ItemType.Cash]));
     }
 
-    private UserReloginRequestMessage Relogin() => new() { ID = Id, Password = Password, LastSessionKey = Game.Client.Session!.SessionKey };
+    private UserReloginRequestMessage Relogin() =>
+        new() { ID = Id, Password = Password, LastSessionKey = Game.Client.Session!.SessionKey };
 
-    private RequestErrorType Answer(string? text) =>
-        ProtobufUtility.Deserialize<ResultPacket>(HttpBinaryEncodingUtility.FromBase64UrlString(Game.Server.Handle(text)))!.ErrorType;
+    private RequestErrorType Answer(string? text)
+    {
+        var reply = HttpBinaryEncodingUtility.FromBase64UrlString(Game.Server.Handle(text));
+        return ProtobufUtility.Deserialize<ResultPacket>(reply)!.ErrorType;
+    }
 }

@@ -25,10 +25,12 @@ public sealed class ShopTests : ServerTest
         var (gems, dearer) = (First(IAPBuyType.kCurrency), Tables.ShopDataStorage.DataList[IAPBuyType.kCurrency][^1]);
         var valid = Order(gems);
         var (payload, dearerPayload) = (valid.DeveloperPayload!, Order(dearer).DeveloperPayload!);
+        IAPValidationRequest ForDearer(string? receipt) =>
+            new() { IapID = dearer.ID, DeveloperPayload = dearerPayload, Receipt = receipt };
 
         Assert.All([null, "", "[]", "{\"Store\":1}", valid.Receipt!.Replace(gems.google, dearer.google)], (string? receipt) =>
-            Game.Refuses(new IAPValidationRequest { IapID = dearer.ID, DeveloperPayload = dearerPayload, Receipt = receipt }, kIAPInvalidReceipt));
-        Game.Refuses(new IAPValidationRequest { IapID = dearer.ID, DeveloperPayload = dearerPayload, Receipt = valid.Receipt }, kIAPIDNotMatch);
+            Game.Refuses(ForDearer(receipt), kIAPInvalidReceipt));
+        Game.Refuses(ForDearer(valid.Receipt), kIAPIDNotMatch);
         Game.Refuses(Validation(gems, "invented"), kIAPInvalidDeveloperPayload);
         Game.Refuses(Validation(gems, "promotion"), kIAPInvalidDeveloperPayload);
         Game.Refuses(Validation(gems, payload, signed: dearerPayload), kIAPDeveloperPayloadNotMatch);
@@ -63,7 +65,8 @@ public sealed class ShopTests : ServerTest
             Assert.Equal(Rows(advertised.RewardList), Rows(Game.Send<IAPCountInfoUpdateResult>(request).Result));
 
         Game.Refuses(request);
-        Game.Refuses(new IAPCountInfoUpdateRequest { Info = new() { IapID = First(IAPBuyType.kCurrency).ID } }, kShopSlotNotExists);
+        Game.Refuses(new IAPCountInfoUpdateRequest { Info = new() { IapID = First(IAPBuyType.kCurrency).ID } },
+            kShopSlotNotExists);
         Assert.Equal(advertised.buy_count, Game.CountOf(MissionClearType.ViewAD));
     }
 
@@ -101,7 +104,8 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(tier.premiumItemCount01 + tier.premiumItemCount02, Rows(premium).Sum(row => row.Item3));
         Game.Refuses(Claim(PassRewardType.kFree));
         Game.Refuses(Claim(PassRewardType.kPremium));
-        Assert.True(Game.Login() is { PostList: null, PassList: [{ ReceiveFree: [_], ReceivePremium1: [_], ReceivePremium2: [_] }, ..] });
+        Assert.True(Game.Login().PassList![0] is { ReceiveFree: [_], ReceivePremium1: [_], ReceivePremium2: [_] });
+        Assert.Empty(Game.Account.Mail);
     }
 
     [Fact]

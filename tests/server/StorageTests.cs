@@ -58,7 +58,8 @@ public sealed class StorageTests : IDisposable
     public void A_write_that_fails_half_way_is_undone_and_reported()
     {
         var log = new List<string>();
-        using var server = new GameServer(Tables, DatabasePath, TimeProvider.System, new(1), ServerOptions.Fast with { Log = log.Add });
+        var options = ServerOptions.Fast with { Log = log.Add };
+        using var server = new GameServer(Tables, DatabasePath, TimeProvider.System, new Random(1), options);
         var client = new DirectClient(server.Handle);
         client.Join(Id, Password);
         var uid = client.Login(Id, Password).UID!;

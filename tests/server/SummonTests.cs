@@ -75,7 +75,8 @@ public sealed class SummonTests : ServerTest
         Assert.True(Game.Send<GachaResult>(new GachaRequest { Type = SummonType.kWeapon }).SummonInfo is { Level: 2, Exp: 7 });
 
         var row = Tables.SummonRewardDataStorage.GetTypeLevelData(EquipmentType.Weapon, 2)!;
-        Assert.Equal([(RewardType.Equipment, row.rewardid, row.rewardcount)], Rows(Game.Send<SummonLevelRewardResult>(claim).Result));
+        Assert.Equal([(RewardType.Equipment, row.rewardid, row.rewardcount)],
+            Rows(Game.Send<SummonLevelRewardResult>(claim).Result));
         Game.Refuses(claim);
     }
 
