@@ -31,5 +31,6 @@ public static class ExtensionMethods
     public static bool ReverseValue(this bool b) => !b;
 
     /// <summary>Moves a UTC instant to the device's wall clock, by the offset in force now.</summary>
-    public static DateTime TimeDifferenceApplied(this DateTime utcNowTime) => utcNowTime + World.Current.Clock.GetLocalNow().Offset;
+    public static DateTime TimeDifferenceApplied(this DateTime utcNowTime) =>
+        utcNowTime + World.Current.Clock.GetLocalNow().Offset;
 }

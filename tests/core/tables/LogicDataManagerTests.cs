@@ -20,4 +20,28 @@ public class LogicDataManagerTests
         Assert.Single(registry.SkillDataStorage.SkillDataDict);
         Assert.Empty(first.SkillDataDict);
     }
+
+    [Fact]
+    public void ShippedTablesAnswerTheGamesLookups()
+    {
+        using var host = new HeadlessHost();
+        var registry = LogicDataManager.Create();
+        registry.LoadLogicData();
+
+        var shield = registry.EquipmentDataStorage.GetEquipmentData(EquipmentType.Shield, grade: 1, sub: 2);
+        Assert.Equal((20007, "A"), (shield?.id, shield?.GetSubGrade()));
+        Assert.Equal(EquipmentType.Weapon, registry.EquipmentDataStorage.GetEquipmentData(1, 2)?.equipmenttype);
+
+        var reward = registry.SummonRewardDataStorage.GetTypeList(EquipmentType.Shield)[^1];
+        Assert.Same(reward, registry.SummonRewardDataStorage.GetTypeLevelData(EquipmentType.Shield, reward.rewardlevel));
+
+        var buffs = registry.BuffLevelDataStorage;
+        Assert.NotNull(buffs.GetBuffLevelData(BuffType.kGold, buffs.GetMaxLevel(BuffType.kGold)));
+        Assert.NotNull(registry.SpecialEventStorage.GetAbleGroupData());
+
+        var product = registry.ShopDataStorage.DataList[IAPBuyType.kCurrency][0];
+        Assert.Equal(product.price_en, product.ToPriceString());
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
+        Assert.Equal(product.price_kr, product.ToPriceString());
+    }
 }
