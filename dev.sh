@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Runs a development tool: ./dev.sh COMMAND [OPTIONS]; ./dev.sh --help lists them.
+set -euo pipefail
+source "$(dirname "$0")/tools/shell/setup.sh"
+
+configuration=Debug
+draws=false
+case "${1:-}" in
+  tour) draws=true ;;
+  frame-rate) draws=true configuration=Release ;;
+  bench*) configuration=Release ;;
+esac
+
+want_game
+if $draws && ! has_display; then want_virtual_screen; fi
+install_missing
+build tools "$configuration"
+
+folder=$(tr A-Z a-z <<<"$configuration")
+tool=(dotnet "$root/artifacts/bin/Lumenfall.Tools/$folder/Lumenfall.Tools.dll" "${@:---help}")
+if $draws && ! has_display; then on_virtual_screen "${tool[@]}"; else exec "${tool[@]}"; fi

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Lumenfall.Desktop.Audio;
+
+/// <summary>Feeds a mixer to the sound device. The device is opened in the background, and without one the game is silent.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+    private const int BitsPerSample = 32;
+
+    // Held here for as long as native code may call it.
+    private readonly Feed feed;
+    private readonly Task<AudioStream?> opening;
+
+    public Speaker(Mixer mixer)
+    {
+        feed = (samples, frames) => mixer.Mix(new(samples, (int)frames * Channels));
+        opening = Task.Run(Open);
+    }
+
+    private delegate void Feed(float* samples, uint frames);
+
+    public void Dispose()
+    {
+        if (opening.Result is not { } stream) return;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(feed);
+    }
+
+    private AudioStream? Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady()) return null;
+
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Lumenfall.Desktop.Text;
+
+/// <summary>A run of glyphs that share a line, without its trailing spaces when it was wrapped. The width is in ems.</summary>
+internal readonly record struct Line(int Start, int End, float Width);
+
+/// <summary>A plain text shaped into glyphs, ready to be broken into lines of any width.</summary>
+internal sealed class Paragraph
+{
+    // A text must still fit the width that it was measured to have, after that has been scaled there and back.
+    private const float Tolerance = 0.01f;
+
+    private readonly string text;
+    private bool[]? opportunities;
+
+    public Paragraph(string text, string language, FontLibrary fonts)
+    {
+        this.text = text;
+        Face? current = null;
+        int runStart = 0;
+        for (int at = 0; at < text.Length; at += StringInfo.GetNextTextElementLength(text, at))
+        {
+            // Whole graphemes go to one font, so that marks stay with their letter.
+            System.Text.Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out _);
+            var face = fonts.For(System.Text.Rune.IsControl(rune) ? ' ' : rune.Value, language);
+            if (face == current) continue;
+            current?.Shape(text, runStart, at, Glyphs);
+            (current, runStart) = (face, at);
+        }
+
+        current?.Shape(text, runStart, text.Length, Glyphs);
+    }
+
+    public List<Glyph> Glyphs { get; } = [];
+
+    public bool IsBlank(Glyph glyph) => char.IsWhiteSpace(text[glyph.Cluster]) || char.IsControl(text[glyph.Cluster]);
+
+    /// <summary>The characters that a line holds.</summary>
+    public string TextOf(Line line) => text[IndexAt(line.Start)..IndexAt(line.End)];
+
+    /// <summary>Breaks at line feeds and wherever the width, in ems, runs out.</summary>
+    public List<Line> Break(float width)
+    {
+        List<Line> lines = [];
+        int start = 0;
+        float used = 0;
+        for (int i = 0; i < Glyphs.Count; i++)
+        {
+            if (text[Glyphs[i].Cluster] == '\n')
+            {
+                lines.Add(new(start, i, used));
+                (start, used) = (i + 1, 0);
+                continue;
+            }
+
+            used += Glyphs[i].Advance;
+            if (used <= width + Tolerance || IsBlank(Glyphs[i]) || BreakAtOrBefore(i, start) is not int next) continue;
+            lines.Add(Trimmed(start, next));
+            (start, used, i) = (next, 0, next - 1);
+        }
+
+        lines.Add(new(start, Glyphs.Count, used));
+        return lines;
+    }
+
+    private int IndexAt(int glyph) => glyph < Glyphs.Count ? Glyphs[glyph].Cluster : text.Length;
+
+    // A word wider than the line is cut between two clusters; a single cluster is never cut.
+    private int? BreakAtOrBefore(int glyph, int lineStart)
+    {
+        opportunities ??= LineBreaker.Opportunities(text);
+        int? lastResort = null;
+        for (int i = glyph; i > lineStart; i--)
+        {
+            if (Glyphs[i].Cluster == Glyphs[i - 1].Cluster) continue;
+            if (opportunities[Glyphs[i].Cluster]) return i;
+            lastResort ??= i;
+        }
+
+        return lastResort;
+    }
+
+    private Line Trimmed(int start, int end)
+    {
+        while (end > start && IsBlank(Glyphs[end - 1])) end--;
+        float width = 0;
+        for (int i = start; i < end; i++) width += Glyphs[i].Advance;
+        return new(start, end, width);
+    }
+}
