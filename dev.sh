@@ -7,7 +7,7 @@ configuration=Debug
 draws=false
 case "${1:-}" in
   tour) draws=true ;;
-  frame-rate) draws=true configuration=Release ;;
+  bench-frames) draws=true configuration=Release ;;
   bench*) configuration=Release ;;
 esac
 

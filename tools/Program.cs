@@ -2,13 +2,16 @@ using System.CommandLine;
 using Lumenfall.Tools.Bench;
 using Lumenfall.Tools.Content;
 using Lumenfall.Tools.Server;
+using Lumenfall.Tools.Tours;
 
 var commands = new RootCommand("Lumenfall's development tools.")
 {
     TablesCommand.Create(),
     ServeCommand.Create(),
     ServerBenchmark.Create(),
+    TourCommand.Create(),
     MicroBenchmarks.Create(),
+    FrameRateBenchmark.Create(),
 };
 
 return commands.Parse(args).Invoke();

@@ -1,6 +1,8 @@
-namespace Lumenfall.Desktop;
+using Lumenfall.Art;
+using Lumenfall.Desktop;
 
-internal static class Program
+return LaunchOptions.Run(args, Console.Error, options => DesktopHost.Play(options, world =>
 {
-    private static int Main() => 0;
-}
+    ArtResources.Register(world.Resources);
+    world.Shared<TitleCard>();
+}));

@@ -29,8 +29,21 @@ internal sealed unsafe class Speaker : IDisposable
         GC.KeepAlive(feed);
     }
 
+    // Without a sound card, Linux's sound library prints dozens of lines that mean nothing to a player.
+    private static void QuietenSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint library))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(library, "snd_lib_error_set_handler"))(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
+
     private AudioStream? Open()
     {
+        QuietenSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return null;
 

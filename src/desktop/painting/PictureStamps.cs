@@ -61,7 +61,8 @@ internal sealed class PictureStamps(Atlas atlas) : IDisposable
         else if (picture is Bitmap { Encoded.IsEmpty: false } bitmap)
         {
             using var image = SKImage.FromEncodedData(bitmap.Encoded.Span);
-            if (image is not null) canvas.DrawImage(image, new SKRect(0, 0, key.A, key.B), new(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            if (image is not null) canvas.DrawImage(image, new SKRect(0, 0, key.A, key.B), smooth);
         }
     });
 }

@@ -1,3 +1,4 @@
+using RZClient.Logic;
 using SkiaSharp;
 
 namespace Lumenfall.Desktop.Text;
@@ -14,11 +15,10 @@ internal sealed class FontLibrary(SKFontStyle style) : IDisposable
     private static readonly string[] Chinese = ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"];
 
     private readonly Dictionary<string, Face?> families = [];
-    private readonly Dictionary<(int CodePoint, string Language), Face> choices = [];
+    private readonly Dictionary<(int CodePoint, SupportLanguage Language), Face> choices = [];
 
-    /// <param name="codePoint">The character.</param>
-    /// <param name="language">The game's language code. The same ideograph is drawn differently in Japan and in Taiwan.</param>
-    public Face For(int codePoint, string language)
+    /// <summary>The language matters because one ideograph is drawn differently in Japan and in Taiwan.</summary>
+    public Face For(int codePoint, SupportLanguage language)
     {
         if (choices.TryGetValue((codePoint, language), out var face)) return face;
         return choices[(codePoint, language)] =
@@ -33,12 +33,12 @@ internal sealed class FontLibrary(SKFontStyle style) : IDisposable
         foreach (var face in families.Values) face?.Dispose();
     }
 
-    private static string[] Preferred(int codePoint, string language) => (codePoint, language) switch
+    private static string[] Preferred(int codePoint, SupportLanguage language) => (codePoint, language) switch
     {
         ( >= 0x0E00 and <= 0x0E7F, _) => Thai,
         ( < FirstIdeographicCodePoint, _) => Latin,
-        ( >= 0xAC00 and <= 0xD7A3, _) or (_, "kr") => Korean,
-        (_, "tc") => Chinese,
+        ( >= 0xAC00 and <= 0xD7A3, _) or (_, SupportLanguage.kKorean) => Korean,
+        (_, SupportLanguage.kChineseTC) => Chinese,
         _ => Japanese,
     };
 

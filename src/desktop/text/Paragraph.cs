@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using RZClient.Logic;
 
 namespace Lumenfall.Desktop.Text;
 
@@ -14,7 +16,7 @@ internal sealed class Paragraph
     private readonly string text;
     private bool[]? opportunities;
 
-    public Paragraph(string text, string language, FontLibrary fonts)
+    public Paragraph(string text, SupportLanguage language, FontLibrary fonts)
     {
         this.text = text;
         Face? current = null;
@@ -22,8 +24,8 @@ internal sealed class Paragraph
         for (int at = 0; at < text.Length; at += StringInfo.GetNextTextElementLength(text, at))
         {
             // Whole graphemes go to one font, so that marks stay with their letter.
-            System.Text.Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out _);
-            var face = fonts.For(System.Text.Rune.IsControl(rune) ? ' ' : rune.Value, language);
+            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out _);
+            var face = fonts.For(Rune.IsControl(rune) ? ' ' : rune.Value, language);
             if (face == current) continue;
             current?.Shape(text, runStart, at, Glyphs);
             (current, runStart) = (face, at);

@@ -1,3 +1,4 @@
+using RZClient.Logic;
 using SkiaSharp;
 
 namespace Lumenfall.Desktop.Text;
@@ -35,8 +36,8 @@ public sealed class Typesetter : ITextMeasurer, IDisposable
         });
     }
 
-    /// <summary>The game's language code, which decides between the regional forms of an ideograph.</summary>
-    public string Language { get; set; } = "en";
+    /// <summary>The game's language, which decides between the regional forms of an ideograph.</summary>
+    public SupportLanguage Language { get; set; }
 
     public Vector2 Measure(string text, in TextStyle style, float maxWidth) => Set(text, style, maxWidth).Size * style.Size;
 
@@ -55,5 +56,5 @@ public sealed class Typesetter : ITextMeasurer, IDisposable
         return (new(plain, request.Language, request.IsBold ? bold : regular), colours);
     }
 
-    private readonly record struct Request(string Text, bool IsBold, bool IsMarkup, string Language);
+    private readonly record struct Request(string Text, bool IsBold, bool IsMarkup, SupportLanguage Language);
 }

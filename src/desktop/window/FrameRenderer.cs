@@ -2,6 +2,7 @@ using Lumenfall.Desktop.Graphics;
 using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Scenery;
 using Lumenfall.Desktop.Text;
+using RZClient.Logic;
 
 namespace Lumenfall.Desktop;
 
@@ -14,9 +15,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ScreenFilters filters = new();
     private readonly CameraRenderer cameras;
     private readonly Painter painter;
+    private readonly Typesetter typesetter;
 
     public FrameRenderer(Typesetter typesetter)
     {
+        this.typesetter = typesetter;
         cameras = new(filters);
         painter = new(typesetter, filters, cameras.Find);
         Rlgl.DisableBackfaceCulling();
@@ -25,6 +28,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(World world, Surface surface)
     {
         world.MakeCurrent();
+        typesetter.Language = (SupportLanguage)world.Settings.GetInt(StringBagStorage.kLanguageString);
         try
         {
             world.PrepareDraw();

@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using Lumenfall.Desktop.Audio;
 using Lumenfall.Desktop.Graphics;
 
 namespace Lumenfall.Desktop;
 
 /// <summary>Runs a world in the window until it quits, the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World world)
+internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer mixer, World world)
 {
     // While minimised the loop only looks, this often, whether it is wanted again.
     private const int BackgroundLooksPerSecond = 5;
@@ -24,6 +25,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, World 
             float seconds = pacer.WaitForFrame(rate);
             window.PollEvents();
             world.SetBackground(window.IsMinimised);
+            mixer.IsPaused = world.IsInBackground;
             if (!world.IsInBackground) Frame(seconds);
         }
 

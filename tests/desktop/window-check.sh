@@ -1,0 +1,70 @@
+#!/usr/bin/env bash
+# Opens the built game on the current (virtual) screen and uses it as a player would. test.sh runs it.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+
+game=(dotnet artifacts/bin/Lumenfall.Desktop/release/Lumenfall.Desktop.dll)
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
+fail() {
+  echo "window check: $1"
+  cat "$scratch/log"
+  exit 1
+}
+
+# eventually WHAT COMMAND...: the command must succeed within half a minute.
+eventually() {
+  local deadline=$((SECONDS + 30))
+  until "${@:2}" 2>/dev/null; do
+    [ $SECONDS -lt $deadline ] || fail "never happened: $1"
+    sleep 0.1
+  done
+}
+
+# refuses WORDS COMMAND...: the command must fail with one line that holds the words.
+refuses() {
+  local said
+  if said=$(timeout 60 "${@:2}" 2>&1); then fail "was not refused: ${*:2}"; fi
+  [[ $said == *"$1"* && $said != *$'\n'* ]] || fail "expected one line with '$1', got: $said"
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Lumenfall$'); }
+is_managed() { xdotool get_num_desktops >/dev/null; }
+has_ended() { ! kill -0 "$pid"; }
+
+# shows X Y RRGGBB: the colour of one pixel of the window.
+shows() { [ "$(import -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info:)" = "$3" ]; }
+
+# Press and release come back to back, as a touchpad's do.
+click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+openbox >/dev/null 2>&1 &
+touch "$scratch/log"
+eventually "the window manager starts" is_managed
+"${game[@]}" --data-dir "$scratch/data" --size 375x667 >"$scratch/log" 2>&1 &
+pid=$!
+
+unlit=4CC95A lit=FFC93C backdrop=120E24
+eventually "the window opens" find_window
+eventually "the title card is drawn" shows 115 540 $unlit
+click 115 540
+eventually "the click is answered" shows 115 540 $lit
+
+xdotool windowsize "$window" 975 667
+eventually "the canvas is centred in a wider window" shows 415 540 $lit
+shows 115 540 $backdrop || fail "the bar beside the canvas is not plain"
+xdotool windowminimize --sync "$window"
+xdotool windowactivate --sync "$window"
+click 415 540
+eventually "a click is answered after resizing and minimising" shows 415 540 $unlit
+
+refuses "Another Lumenfall" "${game[@]}" --data-dir "$scratch/data"
+refuses "cannot be written" "${game[@]}" --data-dir "$scratch/log/below-a-file"
+refuses "--frobnicate" "${game[@]}" --frobnicate
+refuses "xvfb-run" env -u DISPLAY "${game[@]}" --data-dir "$scratch/other"
+
+xdotool key alt+F4
+eventually "closing the window ends the game" has_ended
+wait "$pid" || fail "the game ended with status $?"
+[ ! -s "$scratch/log" ] || fail "the game printed something"

@@ -1,0 +1,7 @@
+namespace Lumenfall.Tools.Tours;
+
+/// <summary>A series of pictures. The tour finds every such class and calls it by its name: <c>ShopShots</c> is "shop".</summary>
+public interface IShotList
+{
+    void Take(Tour tour);
+}
