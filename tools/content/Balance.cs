@@ -11,7 +11,7 @@ public static class Balance
     public const int PlayerLevels = 200;
 
     // One ordinary monster, by stage id.
-    public static readonly Curve MonsterHp = new((0, 20), (3, 80), (10, 1100), (25, 55e3), (50, 5.5e6), (100, 12e9), (299, 1e20));
+    public static readonly Curve MonsterHp = new((0, 20), (3, 80), (10, 1100), (25, 70e3), (50, 4.6e6), (100, 12e9), (299, 1e20));
     public static readonly Curve MonsterAttack = new((0, 2), (3, 6), (10, 50), (25, 1200), (50, 55e3), (100, 35e6), (299, 5e15));
     public static readonly Curve MonsterGold = new((0, 3), (3, 6), (10, 24), (25, 300), (50, 8e3), (100, 2e6), (299, 2e15));
     public static readonly Curve MonsterExp = new((0, 2), (10, 8), (50, 80), (100, 400), (299, 20e3));
