@@ -7,6 +7,7 @@ using Lumenfall.Tools.Tours;
 var commands = new RootCommand("Lumenfall's development tools.")
 {
     TablesCommand.Create(),
+    CheckContentCommand.Create(),
     ServeCommand.Create(),
     ServerBenchmark.Create(),
     TourCommand.Create(),

@@ -2,7 +2,7 @@ using RZProtocol;
 
 namespace Lumenfall.Tools.Content;
 
-/// <summary>The numbers that set the pace of the game. Every table derives its strengths, prices and rewards from these.</summary>
+/// <summary>The numbers that set the pace of the game. The tables derive strengths, prices and rewards from these.</summary>
 public static class Balance
 {
     public const int Stages = 300;

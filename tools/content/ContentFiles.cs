@@ -35,7 +35,7 @@ public static class ContentFiles
         return tables;
     }
 
-    /// <summary>The files of <paramref name="folder"/> that are missing or differ from the tables, each with its right text.</summary>
+    /// <summary>The files of <paramref name="folder"/> that are missing or out of date, each with its right text.</summary>
     public static List<(string Path, string Text)> Stale(Dictionary<string, Row> tables, string folder) =>
     [
         .. tables

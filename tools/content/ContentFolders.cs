@@ -7,6 +7,8 @@ public static class ContentFolders
 
     public static string Tables => Path.Combine(Content, "LogicData");
 
+    public static string Code => Path.Combine(Checkout(), "src");
+
     public static string Texts => Path.Combine(Checkout(), "tools", "content", "texts");
 
     private static string Checkout()

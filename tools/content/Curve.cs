@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lumenfall.Tools.Content;
 
-/// <summary>A positive quantity given at a few ascending points; between two of them it grows by a constant factor a step.</summary>
+/// <summary>A positive quantity given at a few ascending points; between two it grows by a constant factor a step.</summary>
 public sealed class Curve(params (int At, double Value)[] points)
 {
     /// <summary>The value at <paramref name="at"/>, to three significant digits.</summary>

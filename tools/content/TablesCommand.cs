@@ -7,9 +7,9 @@ public static class TablesCommand
 {
     public static Command Create()
     {
-        var check = new Option<bool>("--check") { Description = "Write nothing; fail if a committed file differs from its source." };
+        var check = new Option<bool>("--check") { Description = "Write nothing; fail if a file differs from its source." };
         var command = new Command("tables", "Write the design tables and texts into content/LogicData.") { check };
-        command.SetAction(arguments => Run(ContentFolders.Texts, ContentFolders.Tables, arguments.GetValue(check), Console.Error));
+        command.SetAction(parsed => Run(ContentFolders.Texts, ContentFolders.Tables, parsed.GetValue(check), Console.Error));
         return command;
     }
 

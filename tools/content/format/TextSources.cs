@@ -1,6 +1,6 @@
 namespace Lumenfall.Tools.Content;
 
-/// <summary>Reads the text sources: a line "[key]", then a line "language text" for each language. "#" starts a comment line.</summary>
+/// <summary>Reads the text sources: "[key]", then a line "language text" for each language. "#" starts a comment line.</summary>
 public static class TextSources
 {
     public static readonly IReadOnlyList<string> Languages = ["en", "kr", "jp", "tc", "es", "pt", "vi", "th", "ph"];
@@ -11,7 +11,8 @@ public static class TextSources
     {
         var entries = new SortedDictionary<string, Entry>(StringComparer.Ordinal);
         var faults = new List<string>();
-        foreach (string file in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)) ReadFile(file, entries, faults);
+        foreach (string file in Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal))
+            ReadFile(file, entries, faults);
 
         foreach (var (key, entry) in entries)
         {

@@ -34,7 +34,8 @@ internal static class BattleTables
     private static readonly int[][] Daylight = [[200, 200, 200], [215, 185, 165], [165, 175, 215]];
     private static readonly int[] Torchlight = [195, 185, 190];
 
-    private static readonly Dictionary<int, Costume> FloorCostumes = new() { [15] = Costume.Archmage, [70] = Costume.LumenSeraph };
+    private static readonly Dictionary<int, Costume> FloorCostumes =
+        new() { [15] = Costume.Archmage, [70] = Costume.LumenSeraph };
 
     public static Row Stages() => Row.Numbered(0, Enumerable.Range(0, Balance.Stages).Select(Stage));
 

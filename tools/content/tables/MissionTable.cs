@@ -24,7 +24,8 @@ internal static class MissionTable
     private static readonly Chore[] Weekly =
     [
         (EnemyKill, 8000, Gems(1000)), (EquipGacha, 500, Gems(1000)), (SkillUpgrade, 15, SkillStones(400)),
-        (EquipDungeonClear, 10, GearStones(400)), (SkillDungeonClear, 10, SkillStones(400)), (RuneDungeonClear, 10, RuneTickets(20)),
+        (EquipDungeonClear, 10, GearStones(400)), (SkillDungeonClear, 10, SkillStones(400)),
+        (RuneDungeonClear, 10, RuneTickets(20)),
         (InfiniteTry, 10, Gems(1000)), (ViewAD, 15, Gems(1500)),
         (WeeklyClear, 3, WeaponTickets(35)), (WeeklyClear, 5, ShieldTickets(35)), (WeeklyClear, 7, Gems(5000)),
     ];
@@ -58,7 +59,8 @@ internal static class MissionTable
     ]);
 
     private static IEnumerable<(int, Row)> Recurring(MissionType type, int firstId, Chore[] missions) =>
-        missions.Select((mission, i) => (firstId + i, Mission(type, mission.Goal, mission.Amount, mission.Reward, premission: 0)));
+        missions.Select((mission, i) =>
+            (firstId + i, Mission(type, mission.Goal, mission.Amount, mission.Reward, premission: 0)));
 
     private static Row Mission(MissionType missiontype, MissionClearType goal, int clearamount, Reward reward, int premission)
     {

@@ -37,7 +37,8 @@ internal static class QuestTable
         Goal[] goals = [.. Opening(), .. Enumerable.Range(1, LateRounds).SelectMany(LateRound)];
         return Row.Numbered(1, goals.Select((goal, i) =>
             Row.Of(new { desc = "quest." + Name(goal.Type), type = goal.Type, param = goal.Param, amount = goal.Amount })
-                .WithRewards("rewardtype", "itemtype", "rewardamount", goals.ElementAtOrDefault(i + 1)?.Funding ?? Prize(i + 1))));
+                .WithRewards("rewardtype", "itemtype", "rewardamount",
+                    goals.ElementAtOrDefault(i + 1)?.Funding ?? Prize(i + 1))));
     }
 
     /// <summary>A goal's name in text keys.</summary>
@@ -70,10 +71,11 @@ internal static class QuestTable
             : [SuperChance, CriticalDamage, SuperDamage, Recovery, CriticalChance];
         Goal[] chores =
         [
-            Kill(100 + 20 * round), Summon(WeaponTickets(35)), Strengthen(3, stones: 100 + 30 * round), new(SkillUse, 40 + 5 * round),
+            Kill(100 + 20 * round), Summon(WeaponTickets(35)), Strengthen(3, stones: 100 + 30 * round),
+            new(SkillUse, 40 + 5 * round),
             Summon(ShieldTickets(35)), Train(stones: 100 + 30 * round), Summon(RuneTickets(35)),
         ];
-        // Dungeon totals rise slowly enough for the free tickets of the day on which a player gets here.
+        // Dungeon totals rise slowly enough for the tickets that a player has had by then.
         Goal outing = round % 5 == 0 ? Climb() : Total(GoldDungeonTotalClear + round % 5 - 1, 2 + round / 5);
         return
         [

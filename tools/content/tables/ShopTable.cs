@@ -77,11 +77,17 @@ internal static class ShopTable
             mail_description = "shop.delivery",
             buy_type = product.Kind,
             buy_count = product.Limit,
-            price_type = product.Dollars switch { Free => ShopPriceType.Free, Advert => ShopPriceType.Ad, _ => ShopPriceType.IAP },
+            price_type = product.Dollars switch
+            {
+                Free => ShopPriceType.Free,
+                Advert => ShopPriceType.Ad,
+                _ => ShopPriceType.IAP,
+            },
             iapType = product.Dollars <= Free ? IAPType.kFree : product.Kind == kPass ? IAPType.kPass : IAPType.kImmediate,
         }).WithRewards("reward#type", "reward#target", "reward#amount", product.Contents);
 
-        if (product.Stage > 0) row.With(new { appearType = AppearsAtStage, appearParam = product.Stage, appearTime = OfferMinutes });
+        if (product.Stage > 0)
+            row.With(new { appearType = AppearsAtStage, appearParam = product.Stage, appearTime = OfferMinutes });
         return product.Dollars <= Free ? row : row.With(new
         {
             google = $"lumenfall.product.{id}",

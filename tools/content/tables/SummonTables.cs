@@ -6,10 +6,10 @@ namespace Lumenfall.Tools.Content;
 internal static class SummonTables
 {
     private const int GradeTables = 100;
-    private const int SubgradeTable = 201;
-    private const int RuneTable = 301;
+    public const int SubgradeTable = 201;
+    public const int RuneTable = 301;
 
-    /// <summary>Draws to leave the level, the rank of the item that reaching it pays, and each grade's chance in 10,000.</summary>
+    /// <summary>Draws to leave the level, the rank of the gift for reaching it, and each grade's chance in 10,000.</summary>
     private static readonly (int Draws, int GiftRank, int[] Grades)[] SummonLevels =
     [
         (70, 0, [8000, 1950, 50, 0, 0, 0, 0]),
