@@ -26,10 +26,9 @@ internal sealed class Mixer : IAudioOutput
         lock (gate)
         {
             // Ten hits in one frame are one hit, not one ten times as loud.
-            if (voices.Exists(other => other.Source == source && other.Clip == clip && other is { Position: 0, IsStopping: false })) return;
-            if (voices.Count >= MostVoices && voices.Find(other => other is { Loops: false, IsStopping: false }) is { } oldest)
-                oldest.IsStopping = true;
-            if (voices.Count < 2 * MostVoices) voices.Add(voice);
+            if (voices.Exists(other => other.IsAboutToPlay(source, clip))) return;
+            if (voices.Count >= MostVoices && voices.Find(other => !other.Loops) is { } oldest) voices.Remove(oldest);
+            voices.Add(voice);
         }
     }
 
@@ -65,37 +64,39 @@ internal sealed class Mixer : IAudioOutput
     {
         private readonly Task<float[]> synthesis = clip.Samples;
         private float gain = source.Gain;
+        private int position;
         private int waited;
+        private bool hasSounded;
 
         public AudioSource Source => source;
 
-        public SoundClip Clip => clip;
-
         public bool Loops => loops;
 
-        public int Position { get; private set; }
-
         public bool IsStopping { get; set; }
+
+        public bool IsAboutToPlay(AudioSource from, SoundClip sound) => from == source && sound == clip && !hasSounded && !IsStopping;
 
         /// <summary>False once the voice has ended.</summary>
         public bool AddTo(Span<float> output)
         {
             if (!synthesis.IsCompleted) return !IsStopping && (loops || (waited += output.Length / 2) < LongestWait);
-            if (!synthesis.IsCompletedSuccessfully || synthesis.Result.Length < clip.Channels || (IsStopping && Position == 0)) return false;
+            if (!synthesis.IsCompletedSuccessfully || synthesis.Result.Length < clip.Channels) return false;
+            if (IsStopping && !hasSounded) return false;
 
+            hasSounded = true;
             var (samples, channels, target) = (synthesis.Result, clip.Channels, IsStopping ? 0 : source.Gain);
             for (int i = 0; i < output.Length; i += 2)
             {
-                if (Position + channels > samples.Length)
+                if (position + channels > samples.Length)
                 {
                     if (!loops) return false;
-                    Position = 0;
+                    position = 0;
                 }
 
                 gain += Math.Clamp(target - gain, -GainStep, GainStep);
-                output[i] += samples[Position] * gain;
-                output[i + 1] += samples[Position + channels - 1] * gain;
-                Position += channels;
+                output[i] += samples[position] * gain;
+                output[i + 1] += samples[position + channels - 1] * gain;
+                position += channels;
             }
 
             return !IsStopping || gain > 0;

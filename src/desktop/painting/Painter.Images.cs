@@ -54,14 +54,20 @@ internal sealed partial class Painter
         var (rect, source, room) = (job.Rect, stamp.Coordinates, job.Rect.Size / (low + high));
         float fit = Math.Min(1, Math.Min(room.X, room.Y));
         var perUnit = source.Size / sprite.Size;
-        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * fit, rect.Max - high * fit, rect.Max];
-        ReadOnlySpan<Vector2> sourceCuts = [source.Min, source.Min + low * perUnit, source.Max - high * perUnit, source.Max];
-        for (int cell = 0; cell < 9; cell++) DrawCell(job, stamp.Page.Texture, Cell(cuts, cell), Cell(sourceCuts, cell));
+        var middle = Rect.Between(rect.Min + low * fit, rect.Max - high * fit);
+        var sourceMiddle = Rect.Between(source.Min + low * perUnit, source.Max - high * perUnit);
 
-        static Rect Cell(ReadOnlySpan<Vector2> cuts, int index)
+        // The stretched middle keeps a pixel clear of the margins, whose colour it would otherwise smear along its length.
+        var inset = Vector2.Min(Vector2.One / job.Place.Detail, (sprite.Size - low - high) / 2) * perUnit;
+        ReadOnlySpan<(Vector2, Vector2)> bands = [(rect.Min, middle.Min), (middle.Min, middle.Max), (middle.Max, rect.Max)];
+        ReadOnlySpan<(Vector2, Vector2)> sourceBands =
+            [(source.Min, sourceMiddle.Min), (sourceMiddle.Min + inset, sourceMiddle.Max - inset), (sourceMiddle.Max, source.Max)];
+        for (int cell = 0; cell < 9; cell++) DrawCell(job, stamp.Page.Texture, Cell(bands, cell), Cell(sourceBands, cell));
+
+        static Rect Cell(ReadOnlySpan<(Vector2 From, Vector2 To)> bands, int index)
         {
-            var (row, column) = Math.DivRem(index, 3);
-            return Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+            var (column, row) = (bands[index % 3], bands[index / 3]);
+            return Rect.Between(new(column.From.X, row.From.Y), new(column.To.X, row.To.Y));
         }
     }
 

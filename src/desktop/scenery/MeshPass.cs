@@ -36,14 +36,17 @@ internal sealed class MeshPass : IDisposable
         shader.Begin(viewProjection, eye, lighting);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        batch.Flush();
         foreach (ref readonly var job in CollectionsMarshal.AsSpan(large)) DrawResident(job);
+        Driver.StartDrawing();
+        batch.Flush();
+        Driver.StartDrawing();
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         order.Sort();
         foreach (var (_, index) in order) batch.Add(seeThrough[index], eye);
         batch.Flush();
+        Driver.StartDrawing();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         residents.Sweep();

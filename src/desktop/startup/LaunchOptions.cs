@@ -20,7 +20,7 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
         var command = new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size };
         command.SetAction(parsed => play(new(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(size))));
 
-        var result = command.Parse(arguments);
+        var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (result.Errors is [var mistake, ..])
         {
             errors.WriteLine($"{mistake.Message} Try --help.");

@@ -1,3 +1,4 @@
+using Lumenfall.Desktop.Graphics;
 using Raylib_cs;
 
 namespace Lumenfall.Desktop;
@@ -19,6 +20,8 @@ internal sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened; OpenGL 3.3 is needed.");
 
         // Everything is drawn premultiplied, which makes adding light the same blend with no alpha.
+        // The library would skip the change if an earlier window had left it believing that it was made.
+        Raylib.EndBlendMode();
         Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
@@ -32,9 +35,6 @@ internal sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    // Smoothing edges is nearly free on a graphics card, and several times the work without one.
-    private static bool HasGraphicsCard => !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
-
     /// <summary>A window that is never shown, for drawing into textures.</summary>
     public static GameWindow OpenHidden() => new(new(PixelSize.SmallestSide, PixelSize.SmallestSide), 0);
 
@@ -42,10 +42,11 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow Open(PixelSize? size, Vector2 canvas)
     {
         // Only macOS sizes windows in points; elsewhere they are in real pixels already.
+        // Smoothing edges is nearly free on a graphics card, and several times the work without one.
         var window = new GameWindow(
             size ?? new((int)canvas.X / 2, (int)canvas.Y / 2),
             ConfigFlags.ResizableWindow | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
-                | (HasGraphicsCard ? ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint : 0));
+                | (Driver.IsSoftware ? 0 : ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint));
 
         int monitor = Raylib.GetCurrentMonitor();
         var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));

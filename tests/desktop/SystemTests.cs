@@ -1,0 +1,120 @@
+using System.Text;
+
+namespace Lumenfall.Desktop.Tests;
+
+public sealed class SystemTests : IDisposable
+{
+    private static readonly byte[] Secret = "correct horse"u8.ToArray();
+
+    private readonly string root = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<string> reports = [];
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData("--frobnicate")]
+    [InlineData("stray")]
+    [InlineData("--data-dir")]
+    [InlineData("--size")]
+    [InlineData("--size 750")]
+    [InlineData("--size 0x0")]
+    [InlineData("--size -750x1334")]
+    [InlineData("--size 99999999999x600")]
+    public void AMistakenCommandLineGetsOneLineAndNoGame(string commandLine)
+    {
+        var errors = new StringWriter();
+
+        Assert.Equal(LaunchOptions.UsageExitCode, LaunchOptions.Run(commandLine.Split(' '), errors, _ => 0));
+        Assert.Single(errors.ToString().TrimEnd().Split('\n'), line => line.Length > 0);
+    }
+
+    [Fact]
+    public void OptionsReachTheGame()
+    {
+        List<LaunchOptions> seen = [];
+        foreach (string[] arguments in (string[][])[[], ["--size", "400x700", "--data-dir", "@my games"]])
+        {
+            Assert.Equal(7, LaunchOptions.Run(arguments, TextWriter.Null, options =>
+            {
+                seen.Add(options);
+                return 7;
+            }));
+        }
+
+        Assert.Equal([new(DataFolder.StandardPath, null), new("@my games", new(400, 700))], seen);
+    }
+
+    [Fact]
+    public void AFolderServesOneGameAtATimeAndKeepsItsDeviceId()
+    {
+        string id;
+        using (var first = DataFolder.Open(root))
+        {
+            id = first.ReadDeviceId();
+            Assert.Contains("Another Lumenfall", Assert.Throws<StartupException>(() => DataFolder.Open(root)).Message);
+        }
+
+        using var second = DataFolder.Open(root);
+        Assert.Equal(id, second.ReadDeviceId());
+        Uri?[] hosts = [null, new("https://a.example/"), new("https://b.example/"), new("https://a.example:8443/")];
+        Assert.Distinct(hosts.Select(second.ProfileFor));
+    }
+
+    [Fact]
+    public void SecretsOutliveTheGameAndAreNeverInTheClear()
+    {
+        OpenSecrets().Write("../UserProperty", Secret);
+
+        Assert.Equal(Secret, OpenSecrets().Read("../UserProperty"));
+        Assert.All(Directory.GetFiles(root, "*", SearchOption.AllDirectories), file =>
+        {
+            Assert.StartsWith(Path.Combine(root, "protected"), file);
+            Assert.DoesNotContain("correct horse", Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        });
+
+        OpenSecrets().Delete("../UserProperty");
+        Assert.Null(OpenSecrets().Read("../UserProperty"));
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("*.secret")]
+    [InlineData("key-*.xml")]
+    public void ADamagedSecretOrKeyIsSetAsideAndStorageGoesOn(string pattern)
+    {
+        OpenSecrets().Write("account", Secret);
+        string damaged = Directory.GetFiles(root, pattern, SearchOption.AllDirectories).Single();
+        File.WriteAllText(damaged, "<torn");
+
+        var secrets = OpenSecrets();
+        Assert.Null(secrets.Read("account"));
+        Assert.NotEmpty(reports);
+        Assert.Equal("<torn", File.ReadAllText(damaged + ".damaged-1"));
+        secrets.Write("account", Secret);
+        Assert.Equal(Secret, OpenSecrets().Read("account"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a b;$(c)", "https://example.org/a%20b;$(c)")]
+    [InlineData("mailto:help@example.org?subject=Hi there", "mailto:help@example.org?subject=Hi%20there")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void OnlyWebAndMailAddressesAreOpenedAndNeverByAShell(string address, string? argument)
+    {
+        var command = AddressOpener.CommandFor(address);
+
+        Assert.Equal(argument, command?.ArgumentList[^1]);
+        Assert.NotEqual(true, command?.UseShellExecute);
+    }
+
+    [Theory]
+    [InlineData("ko-KR", "KR")]
+    [InlineData("zh-Hant-TW", "TW")]
+    [InlineData("es-419", "")]
+    [InlineData("", "")]
+    public void TheCountryComesFromTheLanguageTag(string tag, string country) => Assert.Equal(country, DesktopDevice.CountryOf(tag));
+
+    private ProtectedFiles OpenSecrets() => new(Path.Combine(root, "protected"), reports.Add);
+}
