@@ -1,6 +1,6 @@
 namespace Lumenfall.Desktop.Audio;
 
-/// <summary>Sums the playing clips into stereo samples. The game's thread starts and stops them; the sound device's mixes.</summary>
+/// <summary>Sums the playing clips into stereo samples. The game's thread starts and stops them; the device's mixes.</summary>
 internal sealed class Mixer : IAudioOutput
 {
     public const int MostVoices = 32;
@@ -74,7 +74,8 @@ internal sealed class Mixer : IAudioOutput
 
         public bool IsStopping { get; set; }
 
-        public bool IsAboutToPlay(AudioSource from, SoundClip sound) => from == source && sound == clip && !hasSounded && !IsStopping;
+        public bool IsAboutToPlay(AudioSource from, SoundClip sound) =>
+            from == source && sound == clip && !hasSounded && !IsStopping;
 
         /// <summary>False once the voice has ended.</summary>
         public bool AddTo(Span<float> output)

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Lumenfall.Desktop.Audio;
 
-/// <summary>Feeds a mixer to the sound device. The device is opened in the background, and without one the game is silent.</summary>
+/// <summary>Feeds a mixer to the sound device. It opens in the background; without one the game is silent.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
@@ -32,8 +32,9 @@ internal sealed unsafe class Speaker : IDisposable
     // Without a sound card, Linux's sound library prints dozens of lines that mean nothing to a player.
     private static void QuietenSoundLibrary()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint library))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(library, "snd_lib_error_set_handler"))(&Ignore);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint library)) return;
+        nint setHandler = NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
         static void Ignore()
@@ -48,7 +49,8 @@ internal sealed unsafe class Speaker : IDisposable
         if (!Raylib.IsAudioDeviceReady()) return null;
 
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+        var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed);
+        Raylib.SetAudioStreamCallback(stream, callback);
         Raylib.PlayAudioStream(stream);
         return stream;
     }

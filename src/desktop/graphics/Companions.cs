@@ -21,7 +21,7 @@ internal sealed class Companions<TOwner, TValue>(Func<TOwner, TValue> make) : ID
         }
     }
 
-    /// <summary>Frees what has lost its owner. A finalizer could not: only the window's thread may touch the graphics card.</summary>
+    /// <summary>Frees what has lost its owner. A finalizer could not: only the window's thread may touch the card.</summary>
     public void Sweep()
     {
         for (int i = all.Count - 1; i >= 0; i--)

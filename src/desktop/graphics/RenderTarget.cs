@@ -10,7 +10,8 @@ internal sealed class RenderTarget : IDisposable
         Texture = new(size);
         uint framebuffer = Rlgl.LoadFramebuffer();
         uint depth = Rlgl.LoadTextureDepth(size.Width, size.Height, useRenderBuffer: true);
-        Rlgl.FramebufferAttach(framebuffer, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         Surface = new(framebuffer, 0, 0, size);
     }

@@ -45,5 +45,6 @@ internal readonly partial record struct Surface(uint Framebuffer, int X, int Y, 
 
     // The binding declares this function without its parameters.
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int mask);
+    private static partial void Blit(
+        int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int mask);
 }

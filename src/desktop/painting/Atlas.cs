@@ -60,7 +60,8 @@ internal sealed class Atlas(Action beforeEviction) : IDisposable
         page.LastUsed = ++clock;
 
         const float Texel = 1f / AtlasPage.Side;
-        var coordinates = new Rect((x + Border) * Texel, (y + height - Border) * Texel, bounds.Width * Texel, -bounds.Height * Texel);
+        var corner = new Vector2(x + Border, y + height - Border) * Texel;
+        var coordinates = new Rect(corner.X, corner.Y, bounds.Width * Texel, -bounds.Height * Texel);
         return entries[key] = new(page, bounds, coordinates);
     }
 

@@ -18,9 +18,11 @@ internal static class GlyphStamps
     /// <summary>The glyph at so many pixels to the em, with its origin at (phase / <see cref="Phases"/>, 0).</summary>
     public static AtlasEntry Stamp(this Atlas atlas, Glyph glyph, float em, float outline, int phase)
     {
-        var key = new AtlasKey(glyph.Face, glyph.Id * Phases + phase, (int)MathF.Round(em * Steps), (int)MathF.Round(outline * Steps));
+        var key = new AtlasKey(glyph.Face, glyph.Id * Phases + phase, InSteps(em), InSteps(outline));
         return atlas.Find(key) ?? Add(atlas, key, glyph, phase);
     }
+
+    private static int InSteps(float pixels) => (int)MathF.Round(pixels * Steps);
 
     private static AtlasEntry Add(Atlas atlas, AtlasKey key, Glyph glyph, int phase)
     {

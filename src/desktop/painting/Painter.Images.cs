@@ -9,10 +9,12 @@ internal sealed partial class Painter
     public void DrawImage(Picture? picture, Rect rect, in Matrix3x2 placement, in ImageStyle style)
     {
         var place = new Placement(placement, pixelsPerUnit);
-        if (rect.IsEmpty || style.Tint.A <= 0 || (style.Fill != FillMode.Whole && style.FillAmount <= 0) || !IsInView(rect, place)) return;
+        bool isDrained = style.Fill != FillMode.Whole && style.FillAmount <= 0;
+        if (rect.IsEmpty || style.Tint.A <= 0 || isDrained || !IsInView(rect, place)) return;
         if (place.IsPlain) rect = OnWholePixels(rect, place);
-        var job = new ImageJob(rect, place, style, Channels.Pack((picture is null && style.IsGrey ? Grey(style.Tint) : style.Tint).Premultiplied()));
 
+        var tint = picture is null && style.IsGrey ? Grey(style.Tint) : style.Tint;
+        var job = new ImageJob(rect, place, style, Channels.Pack(tint.Premultiplied()));
         switch (picture)
         {
             case null:
@@ -55,13 +57,13 @@ internal sealed partial class Painter
         float fit = Math.Min(1, Math.Min(room.X, room.Y));
         var perUnit = source.Size / sprite.Size;
         var middle = Rect.Between(rect.Min + low * fit, rect.Max - high * fit);
-        var sourceMiddle = Rect.Between(source.Min + low * perUnit, source.Max - high * perUnit);
+        var stretched = Rect.Between(source.Min + low * perUnit, source.Max - high * perUnit);
 
         // The stretched middle keeps a pixel clear of the margins, whose colour it would otherwise smear along its length.
         var inset = Vector2.Min(Vector2.One / job.Place.Detail, (sprite.Size - low - high) / 2) * perUnit;
         ReadOnlySpan<(Vector2, Vector2)> bands = [(rect.Min, middle.Min), (middle.Min, middle.Max), (middle.Max, rect.Max)];
         ReadOnlySpan<(Vector2, Vector2)> sourceBands =
-            [(source.Min, sourceMiddle.Min), (sourceMiddle.Min + inset, sourceMiddle.Max - inset), (sourceMiddle.Max, source.Max)];
+            [(source.Min, stretched.Min), (stretched.Min + inset, stretched.Max - inset), (stretched.Max, source.Max)];
         for (int cell = 0; cell < 9; cell++) DrawCell(job, stamp.Page.Texture, Cell(bands, cell), Cell(sourceBands, cell));
 
         static Rect Cell(ReadOnlySpan<(Vector2 From, Vector2 To)> bands, int index)

@@ -59,7 +59,8 @@ internal sealed partial class Painter : IPainter, IDisposable
     public void PushClip(Rect canvasRect)
     {
         batch.Flush();
-        clips.Push(Clip.Intersect(Rect.Between(Vector2.Round(canvasRect.Min * pixelsPerUnit), Vector2.Round(canvasRect.Max * pixelsPerUnit))));
+        var pixels = Rect.Between(Vector2.Round(canvasRect.Min * pixelsPerUnit), Vector2.Round(canvasRect.Max * pixelsPerUnit));
+        clips.Push(Clip.Intersect(pixels));
         ApplyClip();
     }
 
@@ -81,8 +82,9 @@ internal sealed partial class Painter : IPainter, IDisposable
     {
         if (clips.TryPeek(out var clip))
         {
+            var size = Vector2.Max(clip.Size, Vector2.Zero);
             Rlgl.EnableScissorTest();
-            Rlgl.Scissor(surface.X + (int)clip.X, surface.Y + (int)clip.Y, Math.Max(0, (int)clip.Width), Math.Max(0, (int)clip.Height));
+            Rlgl.Scissor(surface.X + (int)clip.X, surface.Y + (int)clip.Y, (int)size.X, (int)size.Y);
         }
         else
         {

@@ -45,7 +45,9 @@ internal sealed class QuadBatch : IDisposable
         void main() { result = tint; }
         """);
 
-    private readonly VertexBuffer<FlatVertex> buffer = new(VertexField.Float2, VertexField.Float2, VertexField.Bytes, VertexField.Float1);
+    private readonly VertexBuffer<FlatVertex> buffer =
+        new(VertexField.Float2, VertexField.Float2, VertexField.Bytes, VertexField.Float1);
+
     private readonly List<FlatVertex> vertices = [];
     private GpuTexture? texture;
 

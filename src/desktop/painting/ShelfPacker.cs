@@ -4,6 +4,7 @@ namespace Lumenfall.Desktop.Painting;
 internal sealed class ShelfPacker(int side)
 {
     private const int HeightStep = 8;
+    private const float Loosest = 1.25f;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private int bottom;
@@ -12,7 +13,8 @@ internal sealed class ShelfPacker(int side)
     public (int X, int Y)? Place(int width, int height)
     {
         height = (height + HeightStep - 1) / HeightStep * HeightStep;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.25f && shelf.Used + width <= side);
+        int index = shelves.FindIndex(shelf =>
+            (float)shelf.Height / height is >= 1 and <= Loosest && shelf.Used + width <= side);
         if (index < 0)
         {
             if (width > side || bottom + height > side) return null;

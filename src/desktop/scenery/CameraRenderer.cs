@@ -2,7 +2,7 @@ using Lumenfall.Desktop.Graphics;
 
 namespace Lumenfall.Desktop.Scenery;
 
-/// <summary>Draws every shown camera: first those that fill a texture, then those of the screen, each over the one before.</summary>
+/// <summary>Draws every shown camera: those that fill a texture, then the screen's, each over the one before.</summary>
 internal sealed class CameraRenderer(ScreenFilters filters) : IDisposable
 {
     // Textures are drawn finer than they are shown, which smooths their edges.
@@ -44,7 +44,8 @@ internal sealed class CameraRenderer(ScreenFilters filters) : IDisposable
     private Surface SurfaceOf(RenderTexture texture, Surface screen)
     {
         float detail = TextureDetail * screen.Size.Height / Screen.CanvasSize.Y;
-        var size = Vector2.Max(Vector2.One, texture.Size * Math.Min(detail, LargestTextureSide / Math.Max(texture.Size.X, texture.Size.Y)));
+        detail = Math.Min(detail, LargestTextureSide / Math.Max(texture.Size.X, texture.Size.Y));
+        var size = Vector2.Max(Vector2.One, texture.Size * detail);
         return RenderTarget.Ensure(ref textures[texture].Target, new((int)size.X, (int)size.Y)).Surface;
     }
 

@@ -1,6 +1,6 @@
 namespace Lumenfall.Desktop.Scenery;
 
-/// <summary>Colour matrices that move the differences which a weak kind of cone misses into channels that are still seen.</summary>
+/// <summary>Colour matrices that move what a weak kind of cone misses into channels that are still seen.</summary>
 internal static class ColourVision
 {
     private const float Strength = 0.6f;

@@ -16,7 +16,7 @@ internal sealed class Frustum
     public bool Touches(Vector3 centre, float radius, in Matrix4x4 placement)
     {
         centre = Vector3.Transform(centre, placement);
-        radius *= MathF.Sqrt(Math.Max(placement.X.LengthSquared(), Math.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared())));
+        radius *= Math.Max(placement.X.Length(), Math.Max(placement.Y.Length(), placement.Z.Length()));
         foreach (var side in sides)
         {
             if (Plane.DotCoordinate(side, centre) < -radius) return false;

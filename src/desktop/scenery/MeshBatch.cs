@@ -2,7 +2,7 @@ using Lumenfall.Desktop.Graphics;
 
 namespace Lumenfall.Desktop.Scenery;
 
-/// <summary>Moves small meshes into the world on the processor, drops the faces turned away, and draws the rest in one go.</summary>
+/// <summary>Places small meshes on the processor, drops the faces turned away, and draws the rest in one go.</summary>
 internal sealed class MeshBatch(MeshShader shader) : IDisposable
 {
     private readonly VertexBuffer<MeshVertex> buffer = MeshVertex.NewBuffer();

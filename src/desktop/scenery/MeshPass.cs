@@ -64,7 +64,8 @@ internal sealed class MeshPass : IDisposable
         tint *= material.Tint;
         if (tint.A <= 0 || !frustum.Touches(mesh.Center, mesh.Radius, placement)) return;
 
-        var finish = new Vector4(material.IsLit ? 0 : 1, Math.Clamp(flash, 0, 1), material.Blend == BlendMode.Additive ? 1 : 0, 0);
+        bool addsLight = material.Blend == BlendMode.Additive;
+        var finish = new Vector4(material.IsLit ? 0 : 1, Math.Clamp(flash, 0, 1), addsLight ? 1 : 0, 0);
         var job = new MeshJob(mesh, placement, tint.ToVector(), finish, material.IsDoubleSided);
         if (material.Blend != BlendMode.Opaque || tint.A < 1)
         {

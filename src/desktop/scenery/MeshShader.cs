@@ -5,13 +5,14 @@ namespace Lumenfall.Desktop.Scenery;
 /// <summary>A corner as the card takes it. The finish holds four bytes: glow, flash, and 255 for light that is added.</summary>
 internal readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Colour, uint Finish)
 {
-    public static VertexBuffer<MeshVertex> NewBuffer() => new(VertexField.Float3, VertexField.Float3, VertexField.Bytes, VertexField.Bytes);
+    public static VertexBuffer<MeshVertex> NewBuffer() =>
+        new(VertexField.Float3, VertexField.Float3, VertexField.Bytes, VertexField.Bytes);
 }
 
 /// <summary>One request to draw a mesh. The finish is glow, flash and 1 for light that is added.</summary>
 internal readonly record struct MeshJob(Mesh Mesh, Matrix4x4 Placement, Vector4 Tint, Vector4 Finish, bool IsDoubleSided);
 
-/// <summary>Light and fog are worked out at the corners, which leaves a software renderer almost nothing to do for a pixel.</summary>
+/// <summary>Light and fog are worked out at the corners, which leaves a software renderer little to do for a pixel.</summary>
 internal sealed class MeshShader : IDisposable
 {
     private readonly ShaderProgram program = new("""

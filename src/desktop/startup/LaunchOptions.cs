@@ -39,7 +39,7 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
         {
             var size = PixelSize.Parse(argument.Tokens[0].Value);
             if (size is null)
-                argument.AddError($"--size takes WxH, such as 750x1334, each from {PixelSize.SmallestSide} to {PixelSize.LargestSide}.");
+                argument.AddError($"--size takes WxH, each side from {PixelSize.SmallestSide} to {PixelSize.LargestSide}.");
             return size;
         },
     };

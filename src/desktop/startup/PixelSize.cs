@@ -13,7 +13,8 @@ public readonly record struct PixelSize(int Width, int Height)
         text.Split('x', 'X') is [var width, var height] && Side(width) is int w && Side(height) is int h ? new(w, h) : null;
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= SmallestSide and <= LargestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side)
+        && side is >= SmallestSide and <= LargestSide
             ? side
             : null;
 }

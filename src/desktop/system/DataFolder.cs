@@ -35,7 +35,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>The sub-folder for one status host (null: the built-in server), so no server is sent another's password.</summary>
+    /// <summary>The sub-folder for one status host (null: the built-in server), so that passwords never cross over.</summary>
     public string ProfileFor(Uri? statusHost)
     {
         string name = statusHost is null

@@ -33,7 +33,8 @@ public sealed class ProtectedFiles : IProtectedStorage
         }
     }
 
-    public void Write(string name, byte[] secret) => AtomicFile.Write(PathOf(name), protection.Value.CreateProtector(name).Protect(secret));
+    public void Write(string name, byte[] secret) =>
+        AtomicFile.Write(PathOf(name), protection.Value.CreateProtector(name).Protect(secret));
 
     public void Delete(string name) => File.Delete(PathOf(name));
 

@@ -4,10 +4,10 @@ using SkiaSharp.HarfBuzz;
 
 namespace Lumenfall.Desktop.Text;
 
-/// <summary>One glyph of a shaped text, in ems with y down. The cluster is the index of the first character it stands for.</summary>
+/// <summary>One glyph of a shaped text, in ems with y down. The cluster is the index of its first character.</summary>
 internal readonly record struct Glyph(Face Face, ushort Id, int Cluster, float Advance, Vector2 Offset);
 
-/// <summary>One system font: shapes characters into glyphs and gives their outlines. Unhinted, so one shaping fits every size.</summary>
+/// <summary>One system font: shapes text and gives outlines. Unhinted, so one shaping fits every size.</summary>
 internal sealed class Face : IDisposable
 {
     /// <summary>The em size at which <see cref="Outline"/> gives its paths.</summary>

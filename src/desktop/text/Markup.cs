@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Lumenfall.Desktop.Text;
 
-/// <summary>Reads <c>&lt;color=#rrggbb&gt;…&lt;/color&gt;</c>. Tags nest; anything else in angle brackets is ordinary text.</summary>
+/// <summary>Reads <c>&lt;color=#rrggbb&gt;…&lt;/color&gt;</c>. Tags nest; any other tag is ordinary text.</summary>
 internal static partial class Markup
 {
     private static readonly Dictionary<string, Color> Named = new(StringComparer.OrdinalIgnoreCase)

@@ -47,12 +47,16 @@ public sealed class Typesetter : ITextMeasurer, IDisposable
         regular.Dispose();
     }
 
-    internal SetText Set(string text, in TextStyle style, float maxWidth) =>
-        wrapped[(new(text, style.IsBold, style.IsMarkup, Language), style.Wraps ? maxWidth / style.Size : float.PositiveInfinity)];
+    internal SetText Set(string text, in TextStyle style, float maxWidth)
+    {
+        float ems = style.Wraps ? maxWidth / style.Size : float.PositiveInfinity;
+        return wrapped[(new(text, style.IsBold, style.IsMarkup, Language), ems)];
+    }
 
     private (Paragraph, Color?[]?) Shape(Request request)
     {
-        (string plain, Color?[]? colours) = request.IsMarkup && request.Text.Contains('<') ? Markup.Parse(request.Text) : (request.Text, null);
+        bool hasTags = request.IsMarkup && request.Text.Contains('<');
+        (string plain, Color?[]? colours) = hasTags ? Markup.Parse(request.Text) : (request.Text, null);
         return (new(plain, request.Language, request.IsBold ? bold : regular), colours);
     }
 

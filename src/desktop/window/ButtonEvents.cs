@@ -35,7 +35,8 @@ internal static unsafe class ButtonEvents
     private static int Decode(nint display, X11.ButtonEvent* decoded, nint wire)
     {
         int accepted = standardDecoder(display, decoded, wire);
-        if (accepted != 0 && decoded->Button == LeftButton) Pending.Enqueue((decoded->Type == X11.ButtonPress, new(decoded->X, decoded->Y)));
+        if (accepted != 0 && decoded->Button == LeftButton)
+            Pending.Enqueue((decoded->Type == X11.ButtonPress, new(decoded->X, decoded->Y)));
         return accepted;
     }
 }

@@ -11,7 +11,7 @@ internal static class DisplayCheck
         {
             nint display = X11.OpenDisplay(0);
             if (display == 0)
-                throw new StartupException("There is no display to open a window on. For a virtual screen: xvfb-run -a ./play.sh");
+                throw new StartupException("There is no display. To run on a virtual screen: xvfb-run -a ./play.sh");
 
             bool draws = X11.OffersOpenGl(display, out _, out _);
             X11.CloseDisplay(display);

@@ -21,8 +21,8 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer 
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         while (!world.HasQuit && !isToldToEnd && !window.CloseRequested)
         {
-            int rate = world.IsInBackground ? BackgroundLooksPerSecond : world.TargetFrameRate > 0 ? world.TargetFrameRate : UsualFrameRate;
-            float seconds = pacer.WaitForFrame(rate);
+            int rate = world.TargetFrameRate > 0 ? world.TargetFrameRate : UsualFrameRate;
+            float seconds = pacer.WaitForFrame(world.IsInBackground ? BackgroundLooksPerSecond : rate);
             window.PollEvents();
             world.SetBackground(window.IsMinimised);
             mixer.IsPaused = world.IsInBackground;

@@ -18,7 +18,8 @@ internal sealed class InputReader(GameWindow window, InputState input)
         [KeyboardKey.End] = Key.End,
     };
 
-    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
+    private static readonly KeyboardKey[] Repeating =
+        [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
     private static readonly KeyboardKey[] CommandKeys =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];

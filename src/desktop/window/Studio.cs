@@ -15,7 +15,7 @@ public sealed class Studio : IDisposable
     private readonly FrameRenderer renderer;
     private readonly RenderTarget film;
 
-    /// <param name="size">The pictures are as large as fits this in the canvas's shape; by default, the canvas's own size.</param>
+    /// <param name="size">The pictures are as large as fits this in the canvas's shape; by default, its own size.</param>
     public Studio(PixelSize? size = null)
     {
         renderer = new(Typesetter);
