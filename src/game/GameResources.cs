@@ -8,5 +8,6 @@ public static class GameResources
     public static void Register(ResourceLibrary resources)
     {
         resources.AddSprites(Path.Combine(AppContext.BaseDirectory, "content", "Icons"));
+        resources.AddTemplate(UIToastMessage.TemplatePath, () => new UIToastMessage().Node);
     }
 }

@@ -13,17 +13,7 @@ public static class HeadlessPointer
 
     extension(HeadlessHost host)
     {
-        /// <summary>The shown nodes at a path, in tree order.</summary>
-        public List<Node> FindShown(string path)
-        {
-            IEnumerable<Node> found = [host.World.Scenes.Root];
-            foreach (var name in path.Split('/'))
-            {
-                found = found.SelectMany(node => node.Subtree(includeHidden: false).Skip(1)).Where(node => node.Name == name);
-            }
-
-            return [.. found.Distinct()];
-        }
+        public List<Node> FindShown(string path) => host.World.Scenes.FindShown(path);
 
         public bool IsShown(string path) => host.FindShown(path).Count > 0;
 

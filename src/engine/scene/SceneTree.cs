@@ -53,6 +53,18 @@ public sealed class SceneTree
             .FirstOrDefault(node => node is { IsActive: true });
     }
 
+    /// <summary>The shown nodes at a loose path, in which each name lies at any depth below the one before.</summary>
+    public List<Node> FindShown(string path)
+    {
+        IEnumerable<Node> found = [Root];
+        foreach (var name in path.Split('/'))
+        {
+            found = found.SelectMany(node => node.Subtree(includeHidden: false).Skip(1)).Where(node => node.Name == name);
+        }
+
+        return [.. found.Distinct()];
+    }
+
     public T? Find<T>(bool includeHidden = false) where T : class => Root.GetInChildren<T>(includeHidden);
 
     public List<T> FindAll<T>(bool includeHidden = false) where T : class => Root.GetAllInChildren<T>(includeHidden);

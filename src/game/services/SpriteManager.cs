@@ -29,11 +29,12 @@ public sealed class SpriteManager : TMonoSingleton<SpriteManager>
 
     public Sprite? ArenaTicketSprite => GetRewardIconSprite(ItemType.ArenaTicket);
 
-    public IReadOnlyList<Sprite> ButtonSprites { get; } = [];
+    public IReadOnlyList<Sprite> ButtonSprites { get; } =
+        [Skins.Button(ButtonStyle.Disabled), Skins.Button(ButtonStyle.Secondary), Skins.Button(ButtonStyle.Special)];
 
-    public IReadOnlyList<Sprite> EquipmentBGList { get; } = [];
+    public IReadOnlyList<Sprite> EquipmentBGList { get; } = [.. Enumerable.Range(0, Theme.GradeCount).Select(Skins.Grade)];
 
-    public IReadOnlyList<Sprite> EquipmentShopBGList { get; } = [];
+    public IReadOnlyList<Sprite> EquipmentShopBGList => EquipmentBGList;
 
     /// <summary>Gives a minion's copies of its leader's weapon and shield a spectral blue.</summary>
     public Material MinionItemMaterial { get; } = Material.Lit with { Tint = new Color(0.6f, 0.85f, 1, 1) };

@@ -1,0 +1,33 @@
+namespace Lumenfall.UI;
+
+/// <summary>The interface of each scene. The scene table says which of these screens are registered, and under what type.</summary>
+public static class SceneScreens
+{
+    public static Node Login() => UIRoot.Build(
+    [
+        // Title and account
+
+        // Shared
+        new UIMessagePopup(),
+    ]);
+
+    public static Node Game() => UIRoot.Build(
+    [
+        // The HUD, back to front
+
+        // Growth and summoning
+
+        // Dungeons, tower and arena
+
+        // Missions, mail and ranking
+
+        // Shop, passes and events
+
+        // Rewards and buffs
+
+        // Settings and account
+
+        // Shared
+        new UIMessagePopup(),
+    ]);
+}

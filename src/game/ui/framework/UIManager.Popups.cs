@@ -1,0 +1,94 @@
+using Lumenfall.Flow;
+
+namespace Lumenfall.UI;
+
+// The popup stack, the blockers and the back key.
+public sealed partial class UIManager
+{
+    private const float DimmerLingerSeconds = 0.31f;
+
+    /// <summary>The open popups, oldest first.</summary>
+    private readonly List<UIPopup> popups = [];
+
+    /// <summary>The opening of a popup that was still open, to be tried once more.</summary>
+    private Action? hold;
+
+    public IReadOnlyList<UIPopup> OpenPopups => popups;
+
+    /// <summary>True while the loading blocker is up.</summary>
+    public bool IsLoading => Parts is { Loading.IsActiveSelf: true };
+
+    public bool IsPopupOpened() => popups.Count > 0;
+
+    public void OpenPopup(UIPopup? ui, bool isBlurOn, bool useTouchback)
+    {
+        if (ui is null) return;
+
+        if (popups.Contains(ui))
+        {
+            hold = () => OpenPopup(ui, isBlurOn, useTouchback);
+            return;
+        }
+
+        popups.Add(ui);
+        ui.CancelClose();
+        ui.Node.SetActive(true);
+        if (!isBlurOn && useTouchback)
+        {
+            Parts?.Dimmer.MoveToFront();
+            Parts?.Dimmer.SetActive(true);
+        }
+
+        ui.Node.MoveToFront();
+    }
+
+    public void ClosePopup(UIPopup? ui, bool useTouchback)
+    {
+        if (ui is null) return;
+
+        popups.Remove(ui);
+        if (popups.Count > 0)
+        {
+            popups[^1].Node.MoveToFront();
+            return;
+        }
+
+        SleepEndEvent(DimmerLingerSeconds, () =>
+        {
+            if (useTouchback && popups.Count == 0) Parts?.Dimmer.SetActive(false);
+        });
+    }
+
+    public void PopupTouchDisable() => Parts?.PopupBlocker.SetActive(true);
+
+    public void PopupTouchEnable() => Parts?.PopupBlocker.SetActive(false);
+
+    public void TouchDisable() => Parts?.TouchBlocker.SetActive(true);
+
+    public void TouchEnable() => Parts?.TouchBlocker.SetActive(false);
+
+    public bool IsTouchDisabled() => Parts is { TouchBlocker.IsActiveSelf: true };
+
+    /// <summary>Shows or hides the loading blocker, in the game scene only.</summary>
+    public void OnLoadingActive(bool isActive)
+    {
+        if (Parts is { Scene: SceneType.kGame } game) game.Loading.SetActive(isActive);
+    }
+
+    /// <summary>Offers the back key to the popups and then to every element, newest first, and failing that asks to quit.</summary>
+    public void OnBackPressed()
+    {
+        if (Parts is not { PopupBlocker.IsActiveSelf: false } || IsTouchDisabled() || IsLoading) return;
+
+        if (TutorialManager.InstanceOrNull is { IsTutorial: true })
+        {
+            if (popups.LastOrDefault() is UIMessagePopup message) TakesBackKey(message);
+        }
+        else if (!popups.AsEnumerable().Reverse().Any(TakesBackKey) && !elements.AsEnumerable().Reverse().Any(TakesBackKey))
+        {
+            OpenApplicationQuitMessage();
+        }
+    }
+
+    private static bool TakesBackKey(IUI element) => element.IsActive() && (element.IsAnimating() || element.OnBackPressed());
+}

@@ -1,0 +1,62 @@
+namespace Lumenfall.UI;
+
+public enum UIMessageType
+{
+    kOk = 0,
+    kOkAndCancel = 1,
+}
+
+/// <summary>The one popup for confirmations, notices and errors. A caller opens it and then fills it.</summary>
+public sealed partial class UIMessagePopup : UIPopup
+{
+    private Action? onOk;
+    private Action? onCancel;
+    private bool isTutorial;
+
+    public string Message => messageText.Text;
+
+    public override UIType GetUIType() => UIType.kMessagePopup;
+
+    /// <summary>Replaces the texts, buttons and actions. An empty text takes its default; in a tutorial every way out is OK.</summary>
+    public void SetMessagePopup(
+        UIMessageType mType,
+        string? message,
+        string? buttonYesText = null,
+        string? buttonCancelText = null,
+        Action? actionOk = null,
+        Action? actionCancel = null,
+        bool tutorial = false)
+    {
+        if (Enum.IsDefined(mType)) cancelButton.SetActive(mType == UIMessageType.kOkAndCancel);
+
+        okText.Text = OrDefault(buttonYesText, "ui.button.okay");
+        cancelText.Text = OrDefault(buttonCancelText, "ui.button.cancel");
+        messageText.Text = OrDefault(message, "common_ui_desc_01");
+        (onOk, onCancel, isTutorial) = (actionOk, actionCancel, tutorial);
+    }
+
+    public void OnClickOk() => CloseThen(onOk);
+
+    public void OnClickCancel() => CloseThen(isTutorial ? onOk : onCancel);
+
+    public void OnClickNo() => Close();
+
+    public override bool OnBackPressed()
+    {
+        // The only action of a one-button message is often the only way on, so the key must not skip it.
+        if (!cancelButton.IsActiveSelf && onCancel is null) OnClickOk();
+        else OnClickCancel();
+        return true;
+    }
+
+    protected override void OpenInit() => Animator?.Restart(UIClips.PopupOpen);
+
+    private static string OrDefault(string? text, string key) => string.IsNullOrEmpty(text) ? Texts.Get(key) : text;
+
+    // The popup has left the stack by the time the action runs, so the action may open it again.
+    private void CloseThen(Action? action)
+    {
+        Close();
+        action?.Invoke();
+    }
+}

@@ -1,0 +1,135 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.UI;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class UIManagerTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> heard = [];
+    private readonly UIManager ui;
+
+    public UIManagerTests()
+    {
+        GameResources.Register(host.World.Resources);
+        LogicDataManager.Create();
+        UIRoot.Build(new Hud(() => heard.Add("hud")), new UIPostPopup(), new UIMessagePopup()).SetParent(null);
+        ui = UIManager.Create();
+        ui.InitUI(SceneType.kGame);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void OnlyTheNewestPopupTakesTapsAndTheDimmerGoesWithTheLast()
+    {
+        ui.Open(UIType.kPostPopup);
+        ui.OpenAlertMessage("Hello");
+        Settle();
+        Assert.Equal(["OK"], Tappable());
+
+        host.Tap("UIMessagePopup/OK");
+        Assert.Empty(Tappable());
+        Settle();
+        Assert.Equal(["Close"], Tappable());
+
+        Back();
+        Assert.Equal(["Attack"], Tappable());
+    }
+
+    [Theory]
+    [InlineData(UIMessageType.kOk, false, false, "ok")]
+    [InlineData(UIMessageType.kOk, true, false, "cancel")]
+    [InlineData(UIMessageType.kOkAndCancel, false, false, "")]
+    [InlineData(UIMessageType.kOkAndCancel, true, false, "cancel")]
+    [InlineData(UIMessageType.kOkAndCancel, true, true, "ok")]
+    public void TheBackKeyNeverSkipsAMessagesOnlyAction(UIMessageType type, bool hasCancel, bool tutorial, string expected)
+    {
+        ui.ShowMessage(type, "", () => heard.Add("ok"), hasCancel ? () => heard.Add("cancel") : null, tutorial);
+        Back();
+        Assert.True(ui.IsPopupOpened(), "A popup that is still opening swallows the key.");
+
+        Back();
+        Assert.Equal(expected, string.Concat(heard));
+        Assert.False(ui.IsPopupOpened());
+    }
+
+    [Theory]
+    [InlineData("open close open", true)]
+    [InlineData("open wait close step open", true)]
+    [InlineData("open wait open close", true)]
+    [InlineData("open wait open step close", false)]
+    [InlineData("open wait close step close", false)]
+    [InlineData("close", false)]
+    [InlineData("close open", true)]
+    public void NoOrderOfOpeningAndClosingLeavesTheScreenBlocked(string steps, bool endsOpen)
+    {
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "open") ui.Open(UIType.kPostPopup);
+            else if (step == "close") ui.Close(UIType.kPostPopup);
+            else host.Step(step == "wait" ? 60 : 1);
+        }
+
+        Settle();
+        Assert.Equal(endsOpen, ui.IsPopupOpened());
+        Assert.Equal([endsOpen ? "Close" : "Attack"], Tappable());
+    }
+
+    [Fact]
+    public void TheBackKeyAsksToQuitUnlessAReplyOrATutorialIsAwaited()
+    {
+        ui.OnLoadingActive(true);
+        Back();
+        Assert.Empty(Tappable());
+        ui.OnLoadingActive(false);
+
+        TutorialManager.Create().IsTutorial = true;
+        Back();
+        Assert.False(ui.IsPopupOpened());
+        TutorialManager.Instance.IsTutorial = false;
+
+        Back();
+        host.Tap("OK");
+        Assert.True(host.World.HasQuit);
+    }
+
+    [Fact]
+    public void ANewToastReplacesTheOldForItsFullTimeAndLetsTapsThrough()
+    {
+        ui.ShowToastMessage("first", isStringbag: false);
+        host.RunFor(2);
+        ui.ShowToastMessage("ui.button.okay");
+        host.RunFor(1);
+        host.Tap("Attack");
+
+        Assert.Equal(["OK"], host.TextsOf(nameof(UIToastMessage)));
+        host.RunFor(2);
+        Assert.False(host.IsShown(nameof(UIToastMessage)));
+    }
+
+    private void Settle() => host.RunFor(0.5);
+
+    private void Back()
+    {
+        host.Press(Key.Back);
+        Settle();
+    }
+
+    private List<string> Tappable() => host.Tappable().ConvertAll(node => node.Name);
+
+    private sealed class Hud : View
+    {
+        public Hud(Action onClick) => Build(Kit.Group("", Kit.Button("Attack", ButtonStyle.Confirm, onClick)));
+    }
+
+    /// <summary>Stands in for any popup; the scene table registers it by this name.</summary>
+    private sealed class UIPostPopup : UIPopup
+    {
+        public UIPostPopup() => Build(Kit.Popup("ui.reward", Close));
+
+        public override UIType GetUIType() => UIType.kPostPopup;
+    }
+}
