@@ -79,7 +79,10 @@ internal static class Songs
                 Drum(Kick, 0.45f, "x . x ."), .. creep,
             ]),
             new(chords,
-                [new(Flute, 0.36f, theme), new(Bell, 0.13f, ". . 8 5", Octave: 5, Pan: 0.5f), Drum(Snare, 0.2f, ". . x ."), .. creep]));
+            [
+                new(Flute, 0.36f, theme), new(Bell, 0.13f, ". . 8 5", Octave: 5, Pan: 0.5f),
+                Drum(Snare, 0.2f, ". . x ."), .. creep,
+            ]));
     }
 
     /// <summary>E minor, with running figures and a tune that keeps climbing.</summary>
