@@ -25,6 +25,10 @@ internal sealed class KitShots : IShotList
         ui.OpenErrorMessage("Login", "timed out", "", null);
         ui.ShowToastMessage("ui.notnow", position: new(0, 330, 0));
         Shoot("message");
+        ui.Close(UIType.kMessagePopup);
+        host.RunFor(1);
+        ui.OnLoadingActive(true);
+        Shoot("loading");
 
         void Show(string name, Node page)
         {
@@ -72,7 +76,8 @@ internal sealed class KitShots : IShotList
             Kit.Row(
                 Kit.Button("Cancel", "ui.button.cancel", ButtonStyle.Secondary, Nothing),
                 Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, Nothing)));
-        cells.Fill(Enumerable.Range(0, 12), (cell, i) => cell.Show(Kit.Sprite(i % 2 == 0 ? "sword" : Gem), i % 7, $"x{i + 1}", "S"));
+        cells.Fill(Enumerable.Range(0, 12), (cell, i) =>
+            cell.Show(Kit.Sprite(i % 2 == 0 ? "sword" : Gem), i % 7, $"x{i + 1}", "S"));
         cells[9].Node.With(Kit.Finger(out var finger));
         cells[10].Node.With(Kit.Lock(out _, Kit.Text("Lv.40", Theme.Small)));
         cells[11].Node.With(Kit.Done(out var done));

@@ -64,7 +64,8 @@ internal sealed class WidgetSystem : IFrameSystem, IOverlay
             return;
         }
 
-        if (widget.Graphic is { Enabled: true } graphic && !new Insets(-Overhang).Shrink(widget.Bounds).Intersect(visible).IsEmpty)
+        if (widget.Graphic is { Enabled: true } graphic
+            && !new Insets(-Overhang).Shrink(widget.Bounds).Intersect(visible).IsEmpty)
         {
             graphic.Paint(painter, widget, opacity);
         }
@@ -111,6 +112,7 @@ internal sealed class WidgetSystem : IFrameSystem, IOverlay
             }
         }
 
-        return (widget.BlocksPointer || widget.Node.Get<Control>() is { Enabled: true }) && widget.Contains(point) ? widget : null;
+        var takesPointer = widget.BlocksPointer || widget.Node.Get<Control>() is { Enabled: true };
+        return takesPointer && widget.Contains(point) ? widget : null;
     }
 }

@@ -55,6 +55,15 @@ public sealed class LayoutTests : WidgetFixture
     }
 
     [Fact]
+    public void ATightLabelTakesASecondLineButNeverBreaksAWordForIt()
+    {
+        Screen.With(Text("a longishword").Size(100, 80).Keep(out Label label));
+
+        Assert.Empty(Host.OverflowingLabels());
+        Assert.Equal(16, label.FittedSize);
+    }
+
+    [Fact]
     public void AGridWrapsAndCentresItsLastRow()
     {
         var grid = new GridLayout(2, new Vector2(100)) { Spacing = 10, LastRow = Align.Center };

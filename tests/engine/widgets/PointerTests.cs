@@ -7,10 +7,15 @@ public sealed class PointerTests : WidgetFixture
     [Fact]
     public void TheFrontMostHitWinsAndACoveredTapSaysWhatCoversIt()
     {
-        Screen.With(Knob("Back"), Knob("Front").With(new Node("Lock").Cover().Blocking().Hidden().Out(out var padlock)), Text("x"));
+        var padlock = new Node("Lock").Cover().Blocking().Hidden();
+        Screen.With(Knob("Back"), Knob("Front").With(padlock), Text("x"));
 
         Host.Tap("Front");
         Assert.Contains("covered by \"Canvas/Front\"", Assert.Throws<InvalidOperationException>(() => Host.Tap("Back")).Message);
+
+        padlock.GetInParents<Button>()?.Interactable = false;
+        Host.Tap("Front");
+        padlock.GetInParents<Button>()?.Interactable = true;
 
         padlock.SetActive(true);
         Host.TapAt(CenterOf(padlock));

@@ -97,6 +97,26 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
+    public void ABlurredPopupHasNoDimmerAndTheTouchBlockerStopsTapsAndTheBackKey()
+    {
+        ui.Open(host.World.Scenes.FindAll<UIPostPopup>(includeHidden: true).Single().SetBlur(true));
+        Settle();
+        Assert.False(host.IsShown(UIRoot.Dimmer));
+
+        ui.TouchDisable();
+        Back();
+        Assert.Empty(Tappable());
+        Assert.True(ui.IsPopupOpened());
+
+        ui.TouchEnable();
+        ui.OpenAlertMessage("Hello");
+        ui.CloseAll();
+        Settle();
+        Assert.Equal(["Attack"], Tappable());
+        Assert.NotNull(UIManager.UICamera);
+    }
+
+    [Fact]
     public void ANewToastReplacesTheOldForItsFullTimeAndLetsTapsThrough()
     {
         ui.ShowToastMessage("first", isStringbag: false);

@@ -1,6 +1,6 @@
 namespace Lumenfall.Engine;
 
-/// <summary>What a widget shows in its rectangle, behind its children. A node has at most one. The pointer passes through.</summary>
+/// <summary>What a widget shows behind its children. A node has at most one. The pointer passes through.</summary>
 public abstract class Graphic : Component
 {
     internal Color AnimatedTint { get; set; } = Color.White;

@@ -18,7 +18,8 @@ public sealed class Image(Picture? picture = null) : Graphic
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     // A sliced sprite is a frame for other content and has no size of its own.
-    private Vector2 NativeSize => Picture is null || (Picture is Sprite sprite && sprite.Border != default) ? default : Picture.Size;
+    private Vector2 NativeSize =>
+        Picture is null || (Picture is Sprite sprite && sprite.Border != default) ? default : Picture.Size;
 
     public void SetNativeSize(float scale = 1)
     {
@@ -37,7 +38,7 @@ public sealed class Image(Picture? picture = null) : Graphic
         var (rect, tint) = (widget.Rect, Tint * AnimatedTint);
         if (KeepsAspect)
         {
-            var size = Picture is { Size: var native } ? native * MathF.Min(rect.Width / native.X, rect.Height / native.Y) : default;
+            var size = Picture is { Size: var own } ? own * MathF.Min(rect.Width / own.X, rect.Height / own.Y) : default;
             rect = Rect.Between(rect.Center - size / 2, rect.Center + size / 2);
         }
 

@@ -98,7 +98,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
         while (true)
         {
             var size = trial == Style && !trial.Wraps ? NaturalSize : Measure(Text, trial, box.X);
-            var fits = Text.Length == 0 || (size.X <= box.X + 1 && size.Y <= box.Y + trial.Size * Leading);
+            var fits = Text.Length == 0 || (size.X <= box.X + 1 && size.Y <= box.Y + trial.Size * Leading
+                && (trial.Wraps == Style.Wraps || KeepsWordsWhole(trial, box.X)));
             if (fits || trial.Size - 1 < smallest)
             {
                 return new Fitting(box, trial, !fits);
@@ -107,6 +108,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
             trial = trial with { Size = trial.Size - 1 };
         }
     }
+
+    private bool KeepsWordsWhole(TextStyle trial, float width) =>
+        Text.Split(' ').All(word => Measure(word, trial with { Wraps = false }, width).X <= width);
 
     private Vector2 Measure(string shown, in TextStyle how, float width) => World.Host.TextMeasurer.Measure(shown, how, width);
 

@@ -4,23 +4,21 @@ namespace Lumenfall.UI;
 public sealed partial class UIManager
 {
     /// <summary>Opens the message popup with a finished text and the usual labels. A scene without one shows nothing.</summary>
-    public void ShowMessage(UIMessageType type, string message, Action? onOk = null, Action? onCancel = null, bool tutorial = false) =>
+    public void ShowMessage(
+        UIMessageType type, string message, Action? onOk = null, Action? onCancel = null, bool tutorial = false) =>
         Open<UIMessagePopup>()?.SetMessagePopup(type, message, actionOk: onOk, actionCancel: onCancel, tutorial: tutorial);
 
     public void OpenAlertMessage(string message) => ShowMessage(UIMessageType.kOk, message);
 
     public void OpenApplicationQuitMessage() => ShowMessage(UIMessageType.kOkAndCancel, Texts.Get("uicommon_exitdesc"), Quit);
 
-    /// <summary>Ends the game. The request layer sends its last report as the world quits, just as when the window is closed.</summary>
+    /// <summary>Ends the game. The request layer sends its last report then, as it does when the window is closed.</summary>
     public void Quit() => World.Quit();
 
-    /// <summary>Tells the player that the server could not be reached. The details go to the log only.</summary>
-    public void OpenErrorMessage(string requestTypeStr, string message, string ok, Action? retryFunc)
-    {
-        World.Host.Log($"{requestTypeStr} failed: {message}");
+    /// <summary>Tells the player that the server could not be reached. The request and its error are not shown.</summary>
+    public void OpenErrorMessage(string requestTypeStr, string message, string ok, Action? retryFunc) =>
         Open<UIMessagePopup>()?.SetMessagePopup(
             UIMessageType.kOk, Texts.Get("error.message.network1"), ok is "" ? Texts.Get("ui_main_03") : ok, actionOk: retryFunc);
-    }
 
     /// <param name="message">A text key, or the text itself.</param>
     /// <param name="isStringbag">Whether the message is a key.</param>

@@ -75,7 +75,7 @@ public sealed partial class UIManager
         if (Parts is { Scene: SceneType.kGame } game) game.Loading.SetActive(isActive);
     }
 
-    /// <summary>Offers the back key to the popups and then to every element, newest first, and failing that asks to quit.</summary>
+    /// <summary>Offers the back key to the popups and then to every element, newest first, or else asks to quit.</summary>
     public void OnBackPressed()
     {
         if (Parts is not { PopupBlocker.IsActiveSelf: false } || IsTouchDisabled() || IsLoading) return;

@@ -8,7 +8,8 @@ public sealed partial class UIMessagePopup
     public UIMessagePopup() => Build(Kit.Popup("ui.message.title", onClose: null,
         Kit.Text(out messageText, Theme.Paragraph).MinSize(0, 130).Margin((10, 8)),
         Kit.Row(
-            Kit.Button("Cancel", ButtonStyle.Secondary, OnClickCancel, Kit.Text(out cancelText, Theme.Heading)).Out(out cancelButton),
+            Kit.Button("Cancel", ButtonStyle.Secondary, OnClickCancel, Kit.Text(out cancelText, Theme.Heading))
+                .Out(out cancelButton),
             Kit.Button("OK", ButtonStyle.Confirm, OnClickOk, Kit.Text(out okText, Theme.Heading))).Gap(20))
         .FrameWidth(Theme.DialogWidth));
 }

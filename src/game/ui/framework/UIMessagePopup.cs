@@ -17,7 +17,7 @@ public sealed partial class UIMessagePopup : UIPopup
 
     public override UIType GetUIType() => UIType.kMessagePopup;
 
-    /// <summary>Replaces the texts, buttons and actions. An empty text takes its default; in a tutorial every way out is OK.</summary>
+    /// <summary>Replaces the texts, buttons and actions. An empty text takes its default; a tutorial can only say OK.</summary>
     public void SetMessagePopup(
         UIMessageType mType,
         string? message,

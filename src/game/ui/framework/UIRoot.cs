@@ -39,6 +39,7 @@ public static class UIRoot
     private static Node Spinner() => Kit.Group("Spinner", [.. Enumerable.Range(0, SpinnerDots).Select(dot =>
     {
         var (sin, cos) = MathF.SinCos(dot * MathF.Tau / SpinnerDots);
-        return Kit.Group("Dot").Skin(Skins.Disc(Theme.Accent)).Size(12 + 2 * dot).Offset(sin * SpinnerRadius, cos * SpinnerRadius);
+        return Kit.Group("Dot").Skin(Skins.Disc(Theme.Accent)).Size(12 + 2 * dot)
+            .Offset(sin * SpinnerRadius, cos * SpinnerRadius);
     })]).Animated(Spin);
 }

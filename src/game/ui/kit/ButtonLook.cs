@@ -2,7 +2,7 @@ using Lumenfall.Services;
 
 namespace Lumenfall.UI;
 
-/// <summary>Makes a button or toggle sink and click when pressed, brighten under the pointer and turn grey when unavailable.</summary>
+/// <summary>Makes a control sink and click when pressed, brighten under the pointer and turn grey when unavailable.</summary>
 public sealed class ButtonLook(Button control, Node face, Sprite? skin) : Component
 {
     private const float SinkDepth = 3;

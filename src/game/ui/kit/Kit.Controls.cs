@@ -24,14 +24,15 @@ public static partial class Kit
     public static Node CloseButton(Action onClose) => IconButton("Close", "close", ButtonStyle.Danger, onClose);
 
     /// <summary>An icon on a dark tile over its caption, as at the sides of the battle.</summary>
-    public static Node MenuButton(string name, string sprite, string key, Action? onClick) => Tappable(name, onClick, Group("Tile",
-        Icon(sprite, 64).Offset(0, 4),
-        Label(key, Theme.Small.Sized(19)).Size(112, 28).Pin(Anchor.Bottom, 0, -15)).Skin(Skins.Card(Theme.Panel))).Size(86);
+    public static Node MenuButton(string name, string sprite, string key, Action? onClick) =>
+        Tappable(name, onClick, Group("Tile",
+            Icon(sprite, 64).Offset(0, 4),
+            Label(key, Theme.Small.Sized(19)).Size(108, 28).Pin(Anchor.Bottom, 0, -15)).Skin(Skins.Card(Theme.Panel))).Size(86);
 
     /// <summary>Makes anything a button: a card, an item frame, a picture.</summary>
     public static Node Tappable(string name, Action? onClick, Node face) => Pressable(name, new Button(onClick), face, null);
 
-    /// <summary>A row of tabs with the first one on. The callback hears the place of each one that is switched on later.</summary>
+    /// <summary>A row of tabs with the first one on. The callback hears the place of each one switched on later.</summary>
     public static Node Tabs(out ToggleGroup group, Action<int> onSelect, params string[] keys)
     {
         var tabs = group = new ToggleGroup();
@@ -48,7 +49,7 @@ public static partial class Kit
     {
         var (on, off) = (Skins.Card(Theme.Selected, Theme.Accent), Skins.Card(Theme.Card));
         var toggle = new Toggle(onChange, group);
-        var tab = Pressable(name, toggle, Row(content).Gap(6).Padding((10, 4, 10, 8)), off).Keep(out ButtonLook look);
+        var tab = Pressable(name, toggle, Row(content).Gap(6).Padding((14, 4, 14, 8)), off).Keep(out ButtonLook look);
         toggle.StateChanged += () => look.Skin = toggle.IsOn ? on : off;
         return tab.FillWidth();
     }

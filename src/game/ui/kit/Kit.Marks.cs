@@ -11,7 +11,8 @@ public static partial class Kit
     }
 
     /// <summary>An amount beside its icon.</summary>
-    public static Node Amount(string sprite, out Label amount, TextStyle? style = null) => Amount(out _, out amount, style, sprite);
+    public static Node Amount(string sprite, out Label amount, TextStyle? style = null) =>
+        Amount(out _, out amount, style, sprite);
 
     public static Node Amount(out Image icon, out Label amount, TextStyle? style = null, string? sprite = null) =>
         Row(Icon(out icon, (style ?? Theme.Body).Size * 1.45f, sprite), Text(out amount, style)).Named("Amount").Gap(6);
@@ -22,7 +23,8 @@ public static partial class Kit
             .Named("Balance").Skin(Skins.Flat(Theme.Outline, 23)).Gap(4).Padding((4, 0, 18, 0)).Size(184, 48);
 
     /// <summary>A short text on a coloured pill, such as a grade's name or "Best".</summary>
-    public static Node Tag(Node text, Color color) => Row(text).Named("Tag").Skin(Skins.Box(color, Theme.Outline, 14)).Padding((14, 3));
+    public static Node Tag(Node text, Color color) =>
+        Row(text).Named("Tag").Skin(Skins.Box(color, Theme.Outline, 14)).Padding((14, 2)).Height(36);
 
     /// <summary>The red dot at its parent's top right corner, hidden at first.</summary>
     public static Node Badge(out Node badge) => badge =

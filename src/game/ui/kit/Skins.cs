@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI;
 
-/// <summary>The backgrounds of the interface, drawn from the theme's colours. Most are sliced in nine and take any size.</summary>
+/// <summary>The backgrounds of the interface, drawn from the theme's colours. Most stretch to any size.</summary>
 public static class Skins
 {
     private static readonly ConcurrentDictionary<string, Sprite> Drawn = new();
@@ -46,10 +46,11 @@ public static class Skins
 
     public static Sprite Box(Color fill, Color edge, int radius = 16, int edgeWidth = 3)
     {
-        var side = 2 * radius + 8;
+        var (side, inset) = (2 * radius + 8, edgeWidth / 2f);
         return Draw($"box {fill} {edge} {radius} {edgeWidth}", side, side, new Vector4(radius + 2), () =>
-            Shape(edgeWidth / 2f, edgeWidth / 2f, side - edgeWidth, side - edgeWidth, radius - edgeWidth / 2f, fill.ToHex(), fill.A)
-                .Replace("/>", $""" stroke="{edge.ToHex()}" stroke-width="{edgeWidth}"/>"""));
+            $"""<g stroke="{edge.ToHex()}" stroke-width="{edgeWidth}">"""
+            + Shape(inset, inset, side - edgeWidth, side - edgeWidth, radius - inset, fill.ToHex(), fill.A)
+            + "</g>");
     }
 
     /// <summary>A raised surface with a lit top and a lip, and a coloured rim if one is given.</summary>
@@ -111,17 +112,20 @@ public static class Skins
             + string.Concat(rays) + studs;
     });
 
-    private static Sprite Draw(string name, int width, int height, Vector4 border, Func<string> shapes) => Drawn.GetOrAdd(name, _ =>
-        new Sprite(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes()}</svg>""")
+    private static Sprite Draw(string name, int width, int height, Vector4 border, Func<string> shapes) =>
+        Drawn.GetOrAdd(name, _ =>
         {
-            Border = border,
+            var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes()}</svg>""";
+            return new Sprite(name, svg) { Border = border };
         });
 
     private static string Plate(int width, int height, int inset, int radius, Color color) =>
         Shape(inset, inset, width - 2 * inset, height - 2 * inset, radius, color.ToHex());
 
     private static string Shape(float x, float y, float width, float height, float radius, string fill, float opacity = 1) =>
-        Invariant($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{fill}" fill-opacity="{opacity}"/>""");
+        Invariant($"""
+            <rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{fill}" fill-opacity="{opacity}"/>
+            """);
 
     private static string Gradient(string id, Color top, Color bottom) => $"""
         <linearGradient id="{id}" x2="0" y2="1">

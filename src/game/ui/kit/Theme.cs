@@ -71,7 +71,8 @@ public static class Theme
         public TextStyle Markup() => style with { IsMarkup = true };
     }
 
-    private static TextStyle Outlined(float size, float outline) => new(size, Text) { OutlineColor = Outline, OutlineWidth = outline };
+    private static TextStyle Outlined(float size, float outline) =>
+        new(size, Text) { OutlineColor = Outline, OutlineWidth = outline };
 }
 
 public enum ButtonStyle

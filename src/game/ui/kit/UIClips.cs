@@ -31,7 +31,8 @@ public static class UIClips
 
     public static AnimationSet SlowSpin { get; } = Looping(14, Track.Turn("", (0, 0), (14, 0, 0, -360, Ease.Linear)));
 
-    public static AnimationSet Tapping { get; } = Looping(0.9f, Track.Move("Hand", (0, 6, -18, 0), (0.35f, 0), (0.9f, 6, -18, 0)));
+    public static AnimationSet Tapping { get; } =
+        Looping(0.9f, Track.Move("Hand", (0, 6, -18, 0), (0.35f, 0), (0.9f, 6, -18, 0)));
 
     /// <summary>Springs up from nothing each time that it is shown.</summary>
     public static AnimationSet PopIn { get; } = OnShow(0.25f, Track.Scale("", (0, 0.3f), (0.25f, 1, Ease.OutBack)));
@@ -71,5 +72,6 @@ public static class UIClips
         new("Loop", new Clip("Loop", seconds) { Loops = true, Tracks = tracks });
 
     /// <summary>One motion that plays whenever its node is shown, and then holds its last pose.</summary>
-    public static AnimationSet OnShow(float seconds, params Track[] tracks) => new("Show", new Clip("Show", seconds) { Tracks = tracks });
+    public static AnimationSet OnShow(float seconds, params Track[] tracks) =>
+        new("Show", new Clip("Show", seconds) { Tracks = tracks });
 }
