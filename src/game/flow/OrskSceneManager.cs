@@ -1,0 +1,100 @@
+namespace Lumenfall.Flow;
+
+/// <summary>Changes between the logo, login and game scenes, under a transition and by way of a loading scene.</summary>
+public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
+{
+    public const string LoadingScene = "LoadingScene";
+    public const string LoadingSceneWithoutTitle = "LoadingSceneWithoutTitle";
+
+    private Change? running;
+    private Change? waiting;
+
+    public event Action<SceneType>? OnSceneLoaded;
+
+    /// <summary>The scene that is shown, or the one that is loading.</summary>
+    public SceneType CurrentScene { get; private set; }
+
+    public SceneType PreScene { get; private set; }
+
+    /// <summary>True from one frame after the scene's screens have been registered.</summary>
+    public bool IsSceneLoaded { get; private set; }
+
+    /// <summary>True once the start-up steps have run and the transition has gone.</summary>
+    public bool IsSceneLoadedCompletly { get; private set; }
+
+    public static string TransitionPath(SceneTransitionAnimationType type) => $"SceneTransition/UISceneTransition_{type}";
+
+    /// <summary>
+    /// Starts a change and returns at once. A request for the scene that is already being changed to is ignored; one for another
+    /// scene waits for the running change to end. Forcing makes no difference.
+    /// </summary>
+    public void ChangeScene(
+        SceneType scene,
+        Action? loadedCallback = null,
+        bool isForce = false,
+        SceneTransitionAnimationType animationType = SceneTransitionAnimationType.kBasic,
+        bool withTitle = false)
+    {
+        var change = new Change(scene, loadedCallback, animationType, withTitle);
+        if (running is null) StartRoutine(Run(change));
+        else if (running.Scene != scene) waiting = change;
+    }
+
+    public SceneTransition GetSceneTransition(SceneTransitionAnimationType type) =>
+        World.Resources.Require<Template>(TransitionPath(type)).Instantiate<SceneTransition>();
+
+    protected override void Initialize() => CurrentScene = SceneType.kLogo;
+
+    private IEnumerable<Wait> Run(Change change)
+    {
+        running = change;
+        IsSceneLoaded = IsSceneLoadedCompletly = false;
+        PreScene = CurrentScene;
+        World.Time.Scale = 1;
+        UIManager.InstanceOrNull?.DisposeUIs();
+
+        var transition = GetSceneTransition(change.Animation);
+        transition.PlayAnimation();
+        while (transition.isAnimating) yield return Wait.Frame;
+
+        World.Scenes.Load(change.WithTitle ? LoadingScene : LoadingSceneWithoutTitle);
+        yield return Wait.Frame;
+
+        // Nothing moves on screen now, so this is the cheapest moment to be rid of the old scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        yield return Wait.For(Proceed(change, transition));
+    }
+
+    private IEnumerable<Wait> Proceed(Change change, SceneTransition transition)
+    {
+        var entry = LogicDataManager.Instance.SceneDataStorage.SceneDataDict[change.Scene];
+        var load = World.Scenes.LoadLater(entry.sceneName);
+        CurrentScene = change.Scene;
+        while (!load.IsDone)
+        {
+            transition.SetProgressValue(load.Progress * SceneTransition.LoadShare, "");
+            yield return Wait.Frame;
+        }
+
+        UIManager.InstanceOrNull?.InitUI(CurrentScene);
+        OnSceneLoaded?.Invoke(CurrentScene);
+        yield return Wait.Frame;
+
+        IsSceneLoaded = true;
+        transition.StartTransition(entry.initializeMethods, () => transition.EndAnimation(() => Finish(change, transition)));
+    }
+
+    private void Finish(Change change, SceneTransition transition)
+    {
+        transition.DestroyObject();
+        World.KeepScreenAwake = CurrentScene == SceneType.kGame;
+        change.Loaded?.Invoke();
+        IsSceneLoadedCompletly = true;
+
+        var next = waiting;
+        running = waiting = null;
+        if (next is not null) StartRoutine(Run(next));
+    }
+
+    private sealed record Change(SceneType Scene, Action? Loaded, SceneTransitionAnimationType Animation, bool WithTitle);
+}
