@@ -7,4 +7,20 @@ public abstract class UITop : UIBase
 
     /// <summary>Writes the bar's texts again from the player's state.</summary>
     public abstract void UpdateText();
+
+    public abstract void GoldEffect();
+
+    public abstract void JewelEffect();
+
+    public abstract void SetLimit();
+
+    public abstract void SetMailRedDot(bool server);
+
+    public abstract void SetMissionRedDot();
+
+    public abstract void SetPassRedDot();
+
+    public abstract void SetSpecialEvent();
+
+    public abstract void SetADRewardAndBuffRedDot();
 }

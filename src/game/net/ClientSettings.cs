@@ -1,0 +1,19 @@
+namespace Lumenfall.Net;
+
+/// <summary>The addresses that the game is built with. A host offers its own through <c>Provide</c>.</summary>
+public sealed record ClientSettings
+{
+    public static ClientSettings Current => World.Current.Host.Get(() => new ClientSettings());
+
+    /// <summary>The folder of the status files, with its closing slash.</summary>
+    public string StatusUrl { get; init; } = "http://127.0.0.1/qmstatus/";
+
+    /// <summary>Where requests go until a status file says otherwise.</summary>
+    public string DevelopmentRequestUrl { get; init; } = "http://localhost/OVKWeb/Request.aspx";
+
+    public string SupportMail { get; init; } = "support@lumenfall.example";
+
+    /// <summary>Whether a password may be sent to an address: over https, or over plain http within this machine.</summary>
+    public static bool IsSecure(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
+}

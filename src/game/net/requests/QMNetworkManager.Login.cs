@@ -1,0 +1,120 @@
+namespace Lumenfall.Net;
+
+public sealed partial class QMNetworkManager
+{
+    private const int DeviceIdCharactersInAccountId = 5;
+
+    /// <summary>Logs in, or makes an account on a device that has none.</summary>
+    /// <param name="loginSuccess">Gets true after a login, and false after a join, which <see cref="InitLogin"/> must follow.</param>
+    /// <param name="loginFailed">Runs after every failure, so that the caller can offer its buttons again.</param>
+    public void InitNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
+    {
+        if (User.IsRecoverID() || !string.IsNullOrEmpty(User.UserProperty.userID))
+        {
+            InitLogin(loginSuccess, serverIndex: 0, loginFailed);
+            return;
+        }
+
+        var id = Guid.NewGuid() + string.Concat(World.Host.Device.Id.Take(DeviceIdCharactersInAccountId));
+        var password = Guid.NewGuid().ToString();
+        JoinQM(id, password,
+            () =>
+            {
+                User.SaveUserInfo(id, password);
+                loginSuccess(false);
+            },
+            (requestName, codeName) =>
+            {
+                loginFailed?.Invoke();
+                OfferRetry(requestName, codeName, () => InitNetwork(loginSuccess, loginFailed));
+            });
+    }
+
+    /// <summary>Logs in with the pending recovery pair, or else with the device's account.</summary>
+    public void InitLogin(Action<bool> loginSuccess, int serverIndex, Action? loginFailed = null)
+    {
+        var isRecovery = User.IsRecoverID();
+        var (id, password) = isRecovery ? (User.RecoverID, User.RecoverPW) : (User.UserProperty.userID, User.UserProperty.userPW);
+        LoginQM(id ?? "", password ?? "", serverIndex,
+            () =>
+            {
+                IsLoggedIn = true;
+                if (isRecovery) User.OverwriteIDandPW();
+                loginSuccess(true);
+            },
+            code =>
+            {
+                User.DeleteRecoverIDandPW();
+                loginFailed?.Invoke();
+                if (!HasOwnPopup(code))
+                    OfferRetry(nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
+            });
+    }
+
+    /// <param name="joinFail">Gets the names of the request and of its result code.</param>
+    public void JoinQM(string id, string pw, Action joinSuccess, Action<string, string> joinFail)
+    {
+        var request = new UserJoinRequestMessage
+        {
+            Id = id,
+            Password = pw,
+            Platform = ApplicationMain.Platform,
+            DeviceID = World.Host.Device.Id,
+            Region = ApplicationMain.CountryCode,
+            Version = ApplicationMain.ClientVersion,
+            TrackingLink = ApplicationMain.Referrer,
+        };
+        Transport.RequestMessage<UserJoinResultMessage>(
+            request, _ => joinSuccess(), code => joinFail(request.MessageType.ToString(), code.ToString()));
+    }
+
+    public void LoginQM(string id, string pw, int serverIndex, Action loginSuccess, Action<RequestErrorType>? loginFail = null)
+    {
+        var request = new UserLoginRequestMessage
+        {
+            ID = id,
+            Password = pw,
+            Platform = ApplicationMain.Platform,
+            DeviceID = World.Host.Device.Id,
+            Region = ApplicationMain.CountryCode,
+            PlatformInfo = new PlatformInfo { PlatformType = PlatformType.kGuest },
+            Version = ApplicationMain.ClientVersion,
+            ServerIndex = serverIndex,
+        };
+        Transport.RequestMessage<UserLoginResultMessage>(request, Enter, loginFail);
+
+        void Enter(UserLoginResultMessage result)
+        {
+            Transport.SetSessionData(new AuthenticationSessionInfo { UID = result.UID, SessionKey = result.SessionKey });
+            ForgetLastSession();
+            SetUserInfo(result);
+            User.UserProperty.LastSessionKey = result.SessionKey;
+            loginSuccess();
+        }
+    }
+
+    /// <summary>Replaces the player's state and missions with those of a login result.</summary>
+    public void SetUserInfo(UserLoginResultMessage loginResult)
+    {
+        User.SetPlayer(loginResult.ToUserInfo());
+        User.SaveUserUID(loginResult.UID ?? "");
+
+        var missions = MissionManager.Create();
+        missions.MissionGroupList = loginResult.MissionGroupInfoList ?? [];
+        missions.ReadMainQuest();
+        missions.CheckMainQuest();
+        missions.SetAchieveList();
+    }
+
+    private static void OfferRetry(string requestName, string codeName, Action retry) =>
+        UIManager.InstanceOrNull?.OpenErrorMessage(requestName, codeName, "", retry);
+
+    /// <summary>Drops what a session that ended mid-request, or under double speed, has left behind.</summary>
+    private void ForgetLastSession()
+    {
+        WaitPacket = false;
+        heldOperations.Clear();
+        ResetCounters();
+        World.Time.Scale = 1;
+    }
+}

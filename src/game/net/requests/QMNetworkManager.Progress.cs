@@ -1,0 +1,76 @@
+namespace Lumenfall.Net;
+
+// The report that carries the battle's counters to the server.
+public sealed partial class QMNetworkManager
+{
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
+    private static bool HasUnreportedProgress =>
+        GameManager.InstanceOrNull is { MonsterKillCount: > 0 } or { BossKillCount: > 0 } or { SkillUserCount: > 0 };
+
+    /// <summary>Reports the kills and skill uses since the last report, and adds the rewards that come back.</summary>
+    /// <param name="clear">Whether the stage was won.</param>
+    /// <param name="goldBuff">Whether the gold buff has just run out.</param>
+    /// <param name="indicator">Whether the loading blocker shows meanwhile.</param>
+    public void SendChapterProgress(
+        bool clear, Action? onSuccess = null, Action? onFail = null, bool goldBuff = false, bool indicator = true)
+    {
+        var battle = GameManager.InstanceOrNull;
+        var report = new ChapterProgressRequest
+        {
+            Stage = User.UserInfo.LastClearStage,
+            IsClear = clear,
+            GoldBuff = goldBuff,
+            MonsterCount = battle?.MonsterKillCount ?? 0,
+            BossCount = battle?.BossKillCount ?? 0,
+            SkillUseCount = battle?.SkillUserCount ?? 0,
+        };
+        ResetCounters();
+
+        // Unlike every other operation, the report keeps the flag up through its callbacks.
+        WaitPacket = true;
+        Send<ChapterProgressResult>(
+            report,
+            result => ThenStopWaiting(() =>
+            {
+                ApplyProgress(result, clear);
+                onSuccess?.Invoke();
+            }),
+            () => ThenStopWaiting(onFail),
+            Manner.ReadsNoResult | (indicator ? Manner.Plain : Manner.LeavesBlockerAlone));
+    }
+
+    /// <summary>Sends the last report, however the game ends, and waits briefly so that it is not lost.</summary>
+    protected override void OnQuit()
+    {
+        if (IsLoggedIn && OrskSceneManager.InstanceOrNull?.CurrentScene == SceneType.kGame) SendChapterProgress(clear: false);
+        Transport.Flush(QuitPatience);
+    }
+
+    private static void ResetCounters()
+    {
+        if (GameManager.InstanceOrNull is { } battle) battle.MonsterKillCount = battle.BossKillCount = battle.SkillUserCount = 0;
+    }
+
+    private static void ApplyProgress(ChapterProgressResult result, bool wasClear)
+    {
+        if (result.RewardResult is { } reward) User.AddReward(reward, effect: false);
+        foreach (var levelReward in result.LevelUpRewardResultList ?? []) User.AddReward(levelReward, effect: false);
+        if (!wasClear || result.LimitInfos is not { } offers) return;
+
+        User.UserInfo.LimitedIAPInfo = offers;
+        Screens.Top?.SetLimit();
+    }
+
+    private void ThenStopWaiting(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        finally
+        {
+            WaitPacket = false;
+        }
+    }
+}

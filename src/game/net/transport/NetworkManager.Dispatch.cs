@@ -1,0 +1,92 @@
+using RZProtocol.Utility;
+
+namespace Lumenfall.Net;
+
+// What a reply's code means for the request that waits for it.
+public sealed partial class NetworkManager
+{
+    /// <summary>Shown a refused session key, before the caller hears of it.</summary>
+    public Action<RequestErrorType>? SessionKeyInvalidRecieved { get; set; }
+
+    /// <summary>Shown every other failing code, before the caller hears of it.</summary>
+    public Action<RequestErrorType>? ShowOnFailedErrorType { get; set; }
+
+    private static bool IsLeavingBattle => OrskSceneManager.InstanceOrNull?.CurrentScene == SceneType.kGame
+        && GameManager.InstanceOrNull?.CurrentGameState == GameState.Error;
+
+    /// <summary>
+    /// Sends a request. One of the callbacks runs on a later frame, unless the player is on the way back to the login scene.
+    /// A post that fails, or whose reply cannot be read, gives <see cref="RequestErrorType.kNetworkError"/>.
+    /// </summary>
+    /// <param name="needsPayload">False if a success without a payload will do; it then arrives as an empty result.</param>
+    public void RequestMessage<TResult>(
+        IMessage request,
+        Action<TResult>? onSuccessed,
+        Action<RequestErrorType>? onFailed = null,
+        float timeOut = TimeOut,
+        bool needsPayload = true)
+        where TResult : class, new()
+    {
+        if (request is UserJoinRequestMessage or UserLoginRequestMessage) ForgetRelogin();
+
+        var message = new MessagePacket(request.MessageType, ProtobufUtility.Serialize(request));
+        Post(new Request(message, Deliver, onFailed), timeOut, Dispatch);
+
+        void Deliver(byte[]? payload)
+        {
+            if (Decode<TResult>(needsPayload ? payload : payload ?? []) is { } result) onSuccessed?.Invoke(result);
+            else FailPost(onFailed);
+        }
+    }
+
+    private static TResult? Decode<TResult>(byte[]? payload) where TResult : class
+    {
+        try
+        {
+            return ProtobufUtility.Deserialize<TResult>(payload);
+        }
+        catch (ProtocolException)
+        {
+            return null;
+        }
+    }
+
+    private static void FailPost(Action<RequestErrorType>? onFailed)
+    {
+        Screens.SetLoading(false);
+        onFailed?.Invoke(RequestErrorType.kNetworkError);
+    }
+
+    private void Post(Request request, float timeOut, Action<Request, ResultPacket> onReply)
+    {
+        if (IsLeavingBattle) return;
+
+        var packet = CreateRequest(request.Message);
+        SendPacket(NetworkConfig.RequestUrl, packet, reply => onReply(request, reply), _ => FailPost(request.OnFailed), timeOut);
+    }
+
+    private void Dispatch(Request request, ResultPacket reply)
+    {
+        switch (reply.ErrorType)
+        {
+            case RequestErrorType.kNoError:
+                request.Deliver(reply.ResultMessage?.Payload);
+                return;
+            case RequestErrorType.kSessionNotExists or RequestErrorType.kSessionExpired:
+                if (request.Message.MessageType == MessageType.kUserReloginRequest) break;
+                SendReloginRequestMessage(() => Post(request, TimeOut, DispatchResent));
+                return;
+            case RequestErrorType.kSessionKeyInvalid:
+                SessionKeyInvalidRecieved?.Invoke(reply.ErrorType);
+                break;
+            default:
+                ShowOnFailedErrorType?.Invoke(reply.ErrorType);
+                break;
+        }
+
+        request.OnFailed?.Invoke(reply.ErrorType);
+    }
+
+    /// <summary>A message with its callbacks, kept until it is answered so that it can be sent again.</summary>
+    private sealed record Request(MessagePacket Message, Action<byte[]?> Deliver, Action<RequestErrorType>? OnFailed);
+}

@@ -1,0 +1,106 @@
+namespace Lumenfall.Player;
+
+// What the device keeps: the account record and the options.
+public sealed partial class UserManager
+{
+    private const string RecordName = "UserProperty";
+    private const string DamagedRecordName = RecordName + "-damaged";
+    private const int Off = 0;
+    private const int On = 1;
+
+    public UserProperty UserProperty { get; private set; } = EmptyRecord();
+
+    /// <summary>The id typed in to take over another account. It and its password are never stored.</summary>
+    public string RecoverID { get; set; } = "";
+
+    public string RecoverPW { get; set; } = "";
+
+    private IProtectedStorage Secrets => World.Host.ProtectedStorage;
+
+    /// <summary>Reads the account record, moving one kept in the older plain form into protected storage.</summary>
+    public void LoadUserProperty()
+    {
+        if (Secrets.Read(RecordName) is { } stored)
+        {
+            if (BinaryUtil.Deserialize<UserProperty>(stored) is { } record)
+            {
+                UserProperty = record;
+                return;
+            }
+
+            // It may be the only copy of the player's password.
+            Secrets.Write(DamagedRecordName, stored);
+            World.Log($"The account record was damaged. It is kept as {DamagedRecordName}.");
+        }
+
+        var plain = ReadPlainRecord();
+        UserProperty = plain ?? EmptyRecord();
+        StoreRecord();
+        if (plain is not null) World.Settings.DeleteKey(RecordName);
+    }
+
+    public void SaveUserInfo(string id, string pw)
+    {
+        (UserProperty.userID, UserProperty.userPW) = (id, pw);
+        StoreRecord();
+    }
+
+    public void SaveUserUID(string uid)
+    {
+        UserProperty.userUID = uid;
+        StoreRecord();
+    }
+
+    public void SaveUserRecoverInfo(string id, string pw) => (RecoverID, RecoverPW) = (id, pw);
+
+    public bool IsRecoverID() => !string.IsNullOrEmpty(RecoverID);
+
+    /// <summary>Makes the recovery pair the device's account.</summary>
+    public void OverwriteIDandPW()
+    {
+        SaveUserInfo(RecoverID, RecoverPW);
+        DeleteRecoverIDandPW();
+    }
+
+    public void DeleteRecoverIDandPW() => SaveUserRecoverInfo("", "");
+
+    public bool GetOption(OptionType type) => World.Settings.GetInt(type.ToString(), On) == On;
+
+    public void SetOption(OptionType type, int setting)
+    {
+        World.Settings.SetInt(type.ToString(), setting);
+        if (type != OptionType.Push) return;
+
+        NIMBPush.SetPushEnable(setting == On);
+        if (setting == Off) NIMBPush.ClearPushNotifications();
+    }
+
+    /// <summary>Deletes everything that the game keeps on the device, and starts an empty account record.</summary>
+    public void ResetUserData()
+    {
+        World.Settings.DeleteAll();
+        Secrets.Delete(DamagedRecordName);
+        UserProperty = EmptyRecord();
+        StoreRecord();
+    }
+
+    private static UserProperty EmptyRecord() => new() { userID = "", userPW = "", userUID = "", LastSessionKey = "" };
+
+    private UserProperty? ReadPlainRecord()
+    {
+        var text = World.Settings.GetString(RecordName);
+        var bytes = new byte[text.Length];
+        if (text.Length == 0 || !Convert.TryFromBase64String(text, bytes, out var length)) return null;
+        if (BinaryUtil.Deserialize<UserProperty>(bytes[..length]) is not { } plain) return null;
+
+        return new UserProperty
+        {
+            userID = plain.userID ?? "",
+            userPW = plain.userPW ?? "",
+            userUID = plain.userUID ?? "",
+            LastSessionKey = plain.LastSessionKey ?? "",
+        };
+    }
+
+    private void StoreRecord() => Secrets.Write(RecordName, BinaryUtil.Serialize(UserProperty));
+}

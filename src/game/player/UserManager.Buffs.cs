@@ -1,0 +1,60 @@
+using Lumenfall.UI.Buffs;
+
+namespace Lumenfall.Player;
+
+public sealed partial class UserManager
+{
+    private const float DoubleSpeedScale = 1.5f;
+
+    /// <summary>Seconds of double speed left.</summary>
+    public float X2RemainTime => FindBuff(BuffType.kSpeedX2)?.BuffTime ?? 0;
+
+    public BuffInfo? FindBuff(BuffType type)
+    {
+        foreach (var buff in UserInfo.BuffInfos)
+        {
+            if (buff.Type == type) return buff;
+        }
+
+        return null;
+    }
+
+    public int GetBuffLevel(BuffType type) => FindBuff(type)?.Level ?? Missing;
+
+    /// <summary>Activations counted towards the buff's next level.</summary>
+    public int GetBuffADCount(BuffType type) => FindBuff(type)?.Exp ?? Missing;
+
+    /// <summary>Seconds left; the buff runs while this is above 0.</summary>
+    public float GetBuffTime(BuffType type) => FindBuff(type)?.BuffTime ?? Missing;
+
+    /// <summary>Counts the running buffs down, in real time, by a frame of the given scaled length.</summary>
+    public void BuffTime(float time)
+    {
+        // The battle manager outlives its scene, and a gold buff that ended elsewhere would report with a dead session.
+        if (!HasPlayer || OrskSceneManager.InstanceOrNull?.CurrentScene != SceneType.kGame) return;
+        if (GameManager.InstanceOrNull?.CurrentGameState == GameState.Error) return;
+
+        foreach (var buff in UserInfo.BuffInfos)
+        {
+            if (buff.BuffTime <= 0) continue;
+
+            if (buff.Type == BuffType.kSpeedX2) World.Time.Scale = DoubleSpeedScale;
+            buff.BuffTime -= time / World.Time.Scale;
+            if (buff.BuffTime <= 0) EndBuff(buff);
+        }
+    }
+
+    private void EndBuff(BuffInfo buff)
+    {
+        buff.BuffTime = 0;
+        if (buff.Type == BuffType.kGold) QMNetworkManager.Instance.SendChapterProgress(clear: false, goldBuff: true);
+        if (buff.Type == BuffType.kSpeedX2)
+        {
+            World.Time.Scale = 1;
+            Screens.QuickSlot?.SetX2Button();
+        }
+
+        Screens.Top?.SetADRewardAndBuffRedDot();
+        Screens.Find<UIBuffReactivePopup>()?.SetPopup(buff.Type);
+    }
+}

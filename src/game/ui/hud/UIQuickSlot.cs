@@ -1,0 +1,9 @@
+namespace Lumenfall.UI.Hud;
+
+/// <summary>The skill quick slots.</summary>
+public abstract class UIQuickSlot : UIBase
+{
+    public override UIType GetUIType() => UIType.kQuickSlot;
+
+    public abstract void SetX2Button();
+}
