@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+using Lumenfall.Art;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Lumenfall.Headless;
+
+/// <summary>The game without a window, wired to a real server of its own. Both run on one manual clock, so one seed gives one run.</summary>
+public sealed partial class GameRig : IDisposable
+{
+    private static readonly Lazy<DesignTables> ShippedTables = new(() => DesignTables.Load());
+
+    private readonly RigOptions options;
+    private readonly MemoryProtectedStorage secrets = new();
+
+    /// <summary>Starts the server and makes an empty world that holds every resource.</summary>
+    public GameRig(RigOptions? options = null)
+    {
+        this.options = options ?? new RigOptions();
+        Clock = new FakeTimeProvider(this.options.Start);
+        Backend = new Backend(Tables, Path.Combine(Folder, LocalServer.DatabaseName), Clock, this.options);
+        Link = new ScriptedLink(Backend, Clock);
+        MakeWorld();
+    }
+
+    public static DesignTables Tables => ShippedTables.Value;
+
+    /// <summary>Holds the settings and the database, and is deleted with the rig.</summary>
+    public string Folder { get; } = Directory.CreateTempSubdirectory("lumenfall-").FullName;
+
+    public FakeTimeProvider Clock { get; }
+
+    public MemoryDevice Device { get; } = new();
+
+    public Backend Backend { get; }
+
+    public GameServer Server => Backend.Server;
+
+    /// <summary>The network between the two.</summary>
+    public ScriptedLink Link { get; }
+
+    public HeadlessHost Host { get; private set; }
+
+    public World World => Host.World;
+
+    /// <summary>The game's diagnostic lines.</summary>
+    public List<string> Log { get; } = [];
+
+    /// <summary>Ends the game and makes a new, empty world on the same settings, protected storage and server.</summary>
+    /// <param name="quitFirst">False ends the game as a crash would, without its last report.</param>
+    public void Restart(bool quitFirst = true)
+    {
+        if (quitFirst) World.Quit();
+        Host.Dispose();
+        MakeWorld();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Link.Dispose();
+        Backend.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    [MemberNotNull(nameof(Host))]
+    private void MakeWorld()
+    {
+        var services = new HostServices
+        {
+            Seed = options.Seed,
+            Clock = Clock,
+            Settings = new SettingsStore(Path.Combine(Folder, "settings.json"), Log.Add),
+            ProtectedStorage = secrets,
+            Http = new PolledHttp(Clock, Link),
+            TextMeasurer = options.TextMeasurer,
+            Device = Device,
+            Log = Log.Add,
+        };
+        Host = new HeadlessHost(services.Provide(new ClientSettings { StatusUrl = Backend.StatusUrl }));
+        ArtResources.Register(World.Resources);
+        options.Prepare?.Invoke(World);
+    }
+}
