@@ -31,7 +31,10 @@ tool() { dotnet artifacts/bin/Lumenfall.Tools/release/Lumenfall.Tools.dll "$@"; 
 has_tool() { tool --help | grep -E "^ +$1( |\$)" >/dev/null; }
 
 # The sum of one counter over the reports of all test projects.
-count() { cat "$results"/*.trx 2>/dev/null | sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ n += $1 } END { print n + 0 }' || true; }
+count() {
+  cat "$results"/*.trx 2>/dev/null | sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" |
+    awk '{ n += $1 } END { print n + 0 }' || true
+}
 
 run_tests() {
   echo "== Tests"

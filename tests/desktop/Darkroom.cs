@@ -35,7 +35,7 @@ internal sealed class Darkroom : IDisposable
     public void Shows(uint colour, float x, float y)
     {
         var difference = Vector4.Abs(Color.Hex(colour).ToVector() - Color.Hex(At(x, y)).ToVector()) * 255;
-        Assert.True(Vector4.LessThanAll(difference, new(Tolerance)), $"Expected {colour:x6} at ({x}, {y}) but saw {At(x, y):x6}.");
+        Assert.True(Vector4.LessThanAll(difference, new(Tolerance)), $"({x}, {y}) is {At(x, y):x6}, not {colour:x6}.");
     }
 
     /// <summary>The smallest rectangle around everything of one colour.</summary>

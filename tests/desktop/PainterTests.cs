@@ -15,10 +15,11 @@ public sealed class PainterTests
     public void PicturesAreStretchedSlicedTintedAndGreyed()
     {
         using var room = new Darkroom();
+        var sliced = new Sprite("sliced", Flag.Svg) { Border = new(20, 10, 10, 20) };
         room.Develop(painter =>
         {
             painter.DrawImage(Flag, new(0, 0, 300, 300), Plain, Untinted);
-            painter.DrawImage(new Sprite("sliced", Flag.Svg) { Border = new(20, 10, 10, 20) }, new(400, 0, 300, 300), Plain, Untinted);
+            painter.DrawImage(sliced, new(400, 0, 300, 300), Plain, Untinted);
             painter.DrawImage(Flag, new(0, 400, 300, 300), Plain, Untinted with { IsGrey = true });
             painter.DrawImage(Flag, new(400, 400, 300, 300), Plain, Untinted);
             painter.DrawImage(Flag, new(400, 400, 300, 300), Plain, new(new(0, 0, 1, 0.5f)));
@@ -43,7 +44,7 @@ public sealed class PainterTests
         {
             painter.DrawImage(null, new(0, 0, 200, 200), Plain, Untinted with { Fill = FillMode.Radial, FillAmount = 0.25f });
             painter.DrawImage(null, new(200, 0, 200, 200), Plain, Untinted with { Fill = FillMode.Radial, FillAmount = 0.75f });
-            painter.DrawImage(null, new(0, 300, 400, 100), Plain, new(Color.Hex(Blue), Fill: FillMode.Horizontal, FillAmount: 0.3f));
+            painter.DrawImage(null, new(0, 300, 400, 100), Plain, new(Color.Hex(Blue), false, FillMode.Horizontal, 0.3f));
             painter.PushClip(new(100, 600, 200, 200));
             painter.PushClip(new(500, 0, 10, 10));
             painter.DrawImage(null, new(0, 0, 750, 1334), Plain, Untinted);
@@ -54,10 +55,13 @@ public sealed class PainterTests
             painter.PopClip();
         });
 
-        Assert.Equal([White, Backdrop, Backdrop, Backdrop], [room.At(50, 150), room.At(50, 50), room.At(150, 50), room.At(150, 150)]);
-        Assert.Equal([White, White, White, Backdrop], [room.At(250, 150), room.At(250, 50), room.At(350, 50), room.At(350, 150)]);
+        Assert.Equal([White, Backdrop, Backdrop, Backdrop], Quarters(left: 0));
+        Assert.Equal([White, White, White, Backdrop], Quarters(left: 200));
         Assert.Equal(new(0, 300, 118, 98), room.Extent(Blue));
         Assert.Equal(new(200, 700, 98, 98), room.Extent(Red));
+
+        uint[] Quarters(int left) =>
+            [room.At(left + 50, 150), room.At(left + 50, 50), room.At(left + 150, 50), room.At(left + 150, 150)];
     }
 
     [WindowFact]
@@ -98,11 +102,13 @@ public sealed class PainterTests
             // Each of these is large enough to need a page to itself, and leaves a strip of the one before in view.
             room.Develop(painter =>
             {
-                foreach (var (i, sprite) in sprites.Index()) painter.DrawImage(sprite, new(i * 90, 0, 2800, 2800), Plain, Untinted);
+                foreach (var (i, sprite) in sprites.Index())
+                    painter.DrawImage(sprite, new(i * 90, 0, 2800, 2800), Plain, Untinted);
             });
             for (int i = 0; i < sprites.Count; i++) room.Shows((uint)(i * 30 << 16) | 0x8080, i * 90 + 45, 600);
         }
     }
 
-    private static Sprite Draw(string shapes) => new("test", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 60">{shapes}</svg>""");
+    private static Sprite Draw(string shapes) =>
+        new("test", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 60">{shapes}</svg>""");
 }

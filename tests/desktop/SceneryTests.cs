@@ -26,7 +26,7 @@ public sealed class SceneryTests
                 (() => renderer.Flash = 0.5f, 0xc0a0a0),
                 (() => wall.Scaled(1).Rotated(0, 180, 0), 0x000000),
                 (() => (renderer.Flash, renderer.Material) = (0, Material.Lit with { IsDoubleSided = true }), 0x804040),
-                (() => (renderer.Tint, renderer.Material) = (new(0, 1, 1), Material.Unlit with { IsDoubleSided = true }), 0x008080),
+                (() => renderer.Material = renderer.Material with { IsLit = false, Tint = new(0, 1, 1) }, 0x008080),
                 (() => camera.Lighting = new() { Fog = Color.White, FogStart = 1, FogEnd = 2 }, 0xffffff),
             ];
             foreach (var (change, seen) in steps)
@@ -99,7 +99,8 @@ public sealed class SceneryTests
     private static Camera SetStage(World world)
     {
         var lighting = world.Lighting;
-        (lighting.SunDirection, lighting.Sun, lighting.Ambient, lighting.Fog) = (Vector3.UnitZ, new(0.5f, 0, 0), Grey, Color.Black);
+        (lighting.SunDirection, lighting.Sun) = (Vector3.UnitZ, new(0.5f, 0, 0));
+        (lighting.Ambient, lighting.Fog) = (Grey, Color.Black);
         return Node.Spawn("Camera").At(0, 0, -10).Add<Camera>();
     }
 

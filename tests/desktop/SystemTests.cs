@@ -70,7 +70,8 @@ public sealed class SystemTests : IDisposable
         {
             Assert.StartsWith(Path.Combine(root, "protected"), file);
             Assert.DoesNotContain("correct horse", Encoding.Latin1.GetString(File.ReadAllBytes(file)));
-            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         });
 
         OpenSecrets().Delete("../UserProperty");
@@ -114,7 +115,8 @@ public sealed class SystemTests : IDisposable
     [InlineData("zh-Hant-TW", "TW")]
     [InlineData("es-419", "")]
     [InlineData("", "")]
-    public void TheCountryComesFromTheLanguageTag(string tag, string country) => Assert.Equal(country, DesktopDevice.CountryOf(tag));
+    public void TheCountryComesFromTheLanguageTag(string tag, string country) =>
+        Assert.Equal(country, DesktopDevice.CountryOf(tag));
 
     private ProtectedFiles OpenSecrets() => new(Path.Combine(root, "protected"), reports.Add);
 }

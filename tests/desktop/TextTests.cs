@@ -71,7 +71,9 @@ public sealed class TextTests : IDisposable
         Assert.Equal("abcd<e>", plain);
         Assert.Equal([null, red, blue, red, null, null, null], colours);
         Assert.Equal([Text], Lines(Text, width: 1000));
-        Assert.Equal(typesetter.Measure(plain, Wrapping, 1000), typesetter.Measure(Text, Wrapping with { IsMarkup = true }, 1000));
+        Assert.Equal(
+            typesetter.Measure(plain, Wrapping, 1000),
+            typesetter.Measure(Text, Wrapping with { IsMarkup = true }, 1000));
     }
 
     private string[] Lines(string text, float width)

@@ -63,6 +63,7 @@ refuses "Another Lumenfall" "${game[@]}" --data-dir "$scratch/data"
 refuses "cannot be written" "${game[@]}" --data-dir "$scratch/log/below-a-file"
 refuses "--frobnicate" "${game[@]}" --frobnicate
 refuses "xvfb-run" env -u DISPLAY "${game[@]}" --data-dir "$scratch/other"
+refuses "OpenGL 3.3" env LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1 "${game[@]}" --data-dir "$scratch/other"
 
 xdotool key alt+F4
 eventually "closing the window ends the game" has_ended

@@ -2,7 +2,7 @@ using Lumenfall.Engine;
 
 namespace Lumenfall.Tools.Bench;
 
-/// <summary>A worst-case battle for the renderer: fifty figures of fifteen moving parts, all in view, on a map, with effects.</summary>
+/// <summary>The heaviest battle: fifty figures of fifteen moving parts, all in view, on a map, with effects.</summary>
 internal static class CrowdScene
 {
     private const int Figures = 50;
@@ -22,8 +22,8 @@ internal static class CrowdScene
         for (int i = 0; i < Figures; i++)
         {
             var tint = new Color(world.Random.NextSingle(), world.Random.NextSingle(), world.Random.NextSingle()).Lighter(0.3f);
-            var figure = Node.Spawn("Figure", new Spinner(), new Node("Shadow", new MeshRenderer(shadow, Material.Translucent)).At(0, 0.05f, 0));
-            figure.At(i % Columns * 1.6f - 4, 0, i / Columns * 2 - 7);
+            var figure = Node.Spawn("Figure", new Spinner()).At(i % Columns * 1.6f - 4, 0, i / Columns * 2 - 7);
+            figure.With(new Node("Shadow", new MeshRenderer(shadow, Material.Translucent)).At(0, 0.05f, 0));
             for (int part = 0; part < PartsEach; part++)
             {
                 var renderer = new MeshRenderer(part < 2 ? body : limb) { Tint = tint, Flash = i % 11 == 0 ? 0.7f : 0 };
@@ -32,7 +32,7 @@ internal static class CrowdScene
             }
 
             if (i % 8 != 0) continue;
-            var sparks = new ParticleStyle(spark, 40) { Loops = true, Emission = 0.6f, Outward = (2, 4), Upward = (2, 5), Color = tint };
+            var sparks = new ParticleStyle(spark, 40) { Loops = true, Emission = 0.6f, Outward = (2, 4), Upward = (2, 5) };
             figure.With(new Node("Effect", new ParticleEmitter(sparks), new MeshRenderer(ring, Material.Glowing)).At(0, 0.3f, 0));
         }
 
@@ -51,7 +51,8 @@ internal static class CrowdScene
                 var ground = Color.Hex(Math.Abs(x + 0.5f) < 2 ? 0xe0bd7cu : 0x6fbf53u).Darker(random.NextSingle() * 0.08f);
                 mesh.Quad(ground, new(x, 0, z), new(x, 0, z + 1), new(x + 1, 0, z + 1), new(x + 1, 0, z));
                 if (Math.Abs(x) < 5 || random.Next(9) != 0) continue;
-                for (int tier = 0; tier < 3; tier++) mesh.At(x, 0.4f + tier * 0.7f, z).Cone(Color.Hex(0x2f9455), 1 - tier * 0.25f, 1.3f);
+                for (int tier = 0; tier < 3; tier++)
+                    mesh.At(x, 0.4f + tier * 0.7f, z).Cone(Color.Hex(0x2f9455), 1 - tier * 0.25f, 1.3f);
             }
         }
     }

@@ -49,10 +49,11 @@ public static class FrameRateBenchmark
             }
 
             Array.Sort(times);
+            double slow = times[TimedFrames * 99 / 100];
             double processor = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / TimedFrames;
             long bytes = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / TimedFrames;
             Console.WriteLine($"{1000 / times.Average():F0} frames a second in {Environment.WorkingSet >> 20} MB");
-            Console.WriteLine($"A frame: median {times[TimedFrames / 2]:F1} ms, 99th percentile {times[TimedFrames * 99 / 100]:F1} ms");
+            Console.WriteLine($"A frame: median {times[TimedFrames / 2]:F1} ms, 99th percentile {slow:F1} ms");
             Console.WriteLine($"         {processor:F1} ms of processor time over all cores, {bytes} bytes allocated");
             World.Quit();
         }

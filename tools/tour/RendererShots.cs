@@ -3,7 +3,7 @@ using Lumenfall.Tools.Bench;
 
 namespace Lumenfall.Tools.Tours;
 
-/// <summary>Test cards for the renderer itself: the nine languages, the ways to draw a picture, and the full-screen passes.</summary>
+/// <summary>Test cards for the renderer itself: every script, the ways to draw a picture, and the full-screen passes.</summary>
 internal sealed class RendererShots : IShotList
 {
     public void Take(Tour tour)
@@ -50,8 +50,12 @@ internal sealed class RendererShots : IShotList
             painter.Blur(2);
             painter.DrawImage(null, new(25, 25, 700, 1284), plain, new(Color.Hex(0x3b3370).WithAlpha(0.85f)));
             for (int i = 0; i < Sentences.Length; i++)
-                painter.DrawText(Sentences[i], new(60, 1170 - i * 125, 630, 120), plain, text with { Horizontal = (Align)(i % 3) }, 1);
-            painter.DrawText("Small regular type, 0123456789", new(60, 500, 630, 40), plain, new(18, Color.White) { IsBold = false }, 1);
+            {
+                var aligned = text with { Horizontal = (Align)(i % 3) };
+                painter.DrawText(Sentences[i], new(60, 1170 - i * 125, 630, 120), plain, aligned, 1);
+            }
+
+            painter.DrawText("Regular 0123456789", new(60, 500, 630, 40), plain, new(18, Color.White) { IsBold = false }, 1);
 
             var icon = World.Current.Resources.Require<Sprite>("UI/chest");
             ImageStyle[] styles =

@@ -21,7 +21,8 @@ public static class TourCommand
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language") { Description = "The texts' language.", DefaultValueFactory = _ => "en" }
             .AcceptOnlyFromAmong([.. languages.Keys]);
-        var only = new Option<string[]>("--only") { Description = "Take just this list; may be repeated." }.AcceptOnlyFromAmong(names);
+        var only = new Option<string[]>("--only") { Description = "Take just this list; may be repeated." }
+            .AcceptOnlyFromAmong(names);
         var size = LaunchOptions.SizeOption("The pictures' size; 750x1334 otherwise.");
         var command = new Command("tour", "Save screenshots of the game's screens and art.") { folder, language, only, size };
         command.SetAction(parsed =>
@@ -29,10 +30,11 @@ public static class TourCommand
             try
             {
                 using var studio = new Studio(parsed.GetValue(size));
+                var spoken = languages[parsed.GetRequiredValue(language)];
                 int failures = 0;
                 foreach (string name in parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : names)
                 {
-                    using var tour = new Tour(studio, parsed.GetRequiredValue(folder), name, languages[parsed.GetRequiredValue(language)]);
+                    using var tour = new Tour(studio, parsed.GetRequiredValue(folder), name, spoken);
                     if (!TryTake(lists[name], tour)) failures++;
                 }
 

@@ -19,11 +19,11 @@ internal sealed partial class Painter : IPainter, IDisposable
     private Surface surface;
     private Vector2 pixelsPerUnit;
 
-    public Painter(Typesetter typesetter, ScreenFilters filters, Func<RenderTexture, GpuTexture?> findTexture)
+    public Painter(Typesetter typesetter, SvgDrawings drawings, ScreenFilters filters, Func<RenderTexture, GpuTexture?> find)
     {
-        (this.typesetter, this.filters, this.findTexture) = (typesetter, filters, findTexture);
+        (this.typesetter, this.filters, findTexture) = (typesetter, filters, find);
         atlas = new(batch.Flush);
-        stamps = new(atlas);
+        stamps = new(atlas, drawings);
     }
 
     private Rect Clip => clips.TryPeek(out var clip) ? clip : new(0, 0, batch.Size.X, batch.Size.Y);
@@ -43,7 +43,6 @@ internal sealed partial class Painter : IPainter, IDisposable
             batch.Flush();
             clips.Clear();
             ApplyClip();
-            stamps.Sweep();
         }
     }
 
@@ -73,7 +72,6 @@ internal sealed partial class Painter : IPainter, IDisposable
 
     public void Dispose()
     {
-        stamps.Dispose();
         atlas.Dispose();
         batch.Dispose();
     }

@@ -27,16 +27,16 @@ public static class DesktopHost
     private static void Run(LaunchOptions options, Action<World> start)
     {
         using var folder = DataFolder.Open(options.DataDirectory);
-        var warmUp = Task.Run(PictureStamps.WarmUp);
+        using var drawings = new SvgDrawings();
+        drawings.ReadAhead(Path.Combine(AppContext.BaseDirectory, "content", "Icons"));
         using var window = GameWindow.Open(options.Size, Screen.CanvasSize);
         using var typesetter = new Typesetter();
-        using var renderer = new FrameRenderer(typesetter);
+        using var renderer = new FrameRenderer(typesetter, drawings);
         var mixer = new Mixer();
         using var speaker = new Speaker(mixer);
         using var world = new World(OpenServices(folder, typesetter, mixer));
         world.ErrorHandler = new ErrorLog(Console.Error).Report;
         start(world);
-        warmUp.Wait();
         new GameLoop(window, renderer, mixer, world).Run();
     }
 

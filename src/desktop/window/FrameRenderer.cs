@@ -17,11 +17,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Painter painter;
     private readonly Typesetter typesetter;
 
-    public FrameRenderer(Typesetter typesetter)
+    public FrameRenderer(Typesetter typesetter, SvgDrawings drawings)
     {
         this.typesetter = typesetter;
         cameras = new(filters);
-        painter = new(typesetter, filters, cameras.Find);
+        painter = new(typesetter, drawings, filters, cameras.Find);
         Rlgl.DisableBackfaceCulling();
     }
 

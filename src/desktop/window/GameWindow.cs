@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Lumenfall.Desktop.Graphics;
 using Raylib_cs;
 
@@ -11,13 +13,13 @@ internal sealed class GameWindow : IDisposable
     // Leaves room for the title bar and the desktop's panels.
     private const float ShareOfMonitor = 0.88f;
 
-    private GameWindow(PixelSize size, ConfigFlags flags)
+    private unsafe GameWindow(PixelSize size, ConfigFlags flags)
     {
         DisplayCheck.Require();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
-        if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened; OpenGL 3.3 is needed.");
 
         // Everything is drawn premultiplied, which makes adding light the same blend with no alpha.
         // The library would skip the change if an earlier window had left it believing that it was made.
@@ -66,4 +68,13 @@ internal sealed class GameWindow : IDisposable
     public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // When it gets no window the library warns and then crashes, and no exception can pass through it: the process ends here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        Console.Error.WriteLine("The window could not be opened: the game needs a graphics driver with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
 }

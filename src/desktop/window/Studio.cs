@@ -1,4 +1,5 @@
 using Lumenfall.Desktop.Graphics;
+using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Text;
 using Raylib_cs;
 using SkiaSharp;
@@ -12,13 +13,14 @@ namespace Lumenfall.Desktop;
 public sealed class Studio : IDisposable
 {
     private readonly GameWindow window = GameWindow.OpenHidden();
+    private readonly SvgDrawings drawings = new();
     private readonly FrameRenderer renderer;
     private readonly RenderTarget film;
 
     /// <param name="size">The pictures are as large as fits this in the canvas's shape; by default, its own size.</param>
     public Studio(PixelSize? size = null)
     {
-        renderer = new(Typesetter);
+        renderer = new(Typesetter, drawings);
         film = new(Letterbox.Fit(Screen.CanvasSize, size ?? new((int)Screen.CanvasSize.X, (int)Screen.CanvasSize.Y)).Size);
     }
 
@@ -52,6 +54,7 @@ public sealed class Studio : IDisposable
     {
         film.Dispose();
         renderer.Dispose();
+        drawings.Dispose();
         Typesetter.Dispose();
         window.Dispose();
     }
