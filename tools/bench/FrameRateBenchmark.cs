@@ -1,11 +1,14 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Lumenfall.Art;
+using Lumenfall.Core;
 using Lumenfall.Desktop;
 using Lumenfall.Engine;
+using Lumenfall.UI;
 
 namespace Lumenfall.Tools.Bench;
 
-/// <summary>Runs <see cref="CrowdScene"/> in the real window as fast as it will go.</summary>
+/// <summary>Runs <see cref="CrowdScene"/> in the real window as fast as it will go, alone and under a full popup.</summary>
 public static class FrameRateBenchmark
 {
     private const int WarmUpFrames = 240;
@@ -22,6 +25,8 @@ public static class FrameRateBenchmark
             int exitCode = DesktopHost.Play(new(folder.FullName, parsed.GetValue(size) ?? new(750, 1334)), world =>
             {
                 world.TargetFrameRate = Unlimited;
+                ArtResources.Register(world.Resources);
+                LogicDataManager.Create();
                 CrowdScene.Build(world);
                 Node.Spawn("Meter", new Meter());
             });
@@ -33,9 +38,24 @@ public static class FrameRateBenchmark
 
     private sealed class Meter : Component
     {
-        protected override void OnStart() => StartRoutine(Measure());
+        protected override void OnStart() => StartRoutine(Run());
 
-        private IEnumerable<Wait> Measure()
+        private static Node FullPopup()
+        {
+            var list = Kit.List(out var cells, () => new ItemFrame(), Kit.Grid(4, 140, 140)).Height(900);
+            cells.Fill(Enumerable.Range(0, 24), (cell, i) => cell.Show(Kit.Sprite("sword"), i % 7, $"x{i + 1}", "S"));
+            return new("Popups", new Canvas(DrawLayer.Popup), Kit.Popup("ui.reward", () => { }, list));
+        }
+
+        private IEnumerable<Wait> Run()
+        {
+            yield return Wait.For(Measure("Battle"));
+            FullPopup().SetParent(null);
+            yield return Wait.For(Measure("Battle under a popup"));
+            World.Quit();
+        }
+
+        private static IEnumerable<Wait> Measure(string title)
         {
             for (int i = 0; i < WarmUpFrames; i++) yield return Wait.Frame;
 
@@ -52,10 +72,9 @@ public static class FrameRateBenchmark
             double slow = times[TimedFrames * 99 / 100];
             double processor = (Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / TimedFrames;
             long bytes = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / TimedFrames;
-            Console.WriteLine($"{1000 / times.Average():F0} frames a second in {Environment.WorkingSet >> 20} MB");
-            Console.WriteLine($"A frame: median {times[TimedFrames / 2]:F1} ms, 99th percentile {slow:F1} ms");
-            Console.WriteLine($"         {processor:F1} ms of processor time over all cores, {bytes} bytes allocated");
-            World.Quit();
+            Console.WriteLine($"{title}: {1000 / times.Average():F0} frames a second in {Environment.WorkingSet >> 20} MB");
+            Console.WriteLine($"  a frame: median {times[TimedFrames / 2]:F1} ms, 99th percentile {slow:F1} ms");
+            Console.WriteLine($"  {processor:F1} ms of processor time over all cores, {bytes} bytes allocated");
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class SvgDrawings : IDisposable
     private readonly RecentCache<string, SKPicture> parsed = new(Remembered, Parse);
     private readonly Lock gate = new();
     private readonly CancellationTokenSource ending = new();
-    private Task readingAhead = Task.CompletedTask;
+    private readonly List<Task> readers = [];
 
     public SKPicture Of(Sprite sprite)
     {
@@ -27,26 +27,41 @@ internal sealed class SvgDrawings : IDisposable
         }
     }
 
-    /// <summary>Parses a folder's icons in the background, so that a screen full of new ones opens without a stutter.</summary>
-    public void ReadAhead(string folder) => readingAhead = Task.Run(async () =>
-    {
-        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-        {
-            string svg = File.ReadAllText(file);
-            lock (gate) _ = parsed[svg];
+    /// <summary>The parser takes long over its first picture, so it can be given one while the window opens.</summary>
+    public void WarmUp() => ReadAhead([new("warm-up", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
+          <g transform="scale(2)"><path d="M0 0h4q1 1 0 4z" fill="url(#a)" stroke="#000"/><rect width="1" height="1"/></g>
+        </svg>
+        """)]);
 
-            // Gives way to a frame that is waiting for an icon.
-            await Task.Delay(1, ending.Token);
-        }
-    });
+    /// <summary>Parses the icons in the background, so that a screen full of new ones opens without a stutter.</summary>
+    public void ReadAhead(ResourceLibrary resources)
+    {
+        var paths = resources.Paths
+            .Where(path => path.StartsWith("UI/", StringComparison.Ordinal) || path.Contains("Icons/"))
+            .ToList();
+        ReadAhead(paths.Select(resources.Load<Sprite>).OfType<Sprite>());
+    }
 
     public void Dispose()
     {
         // A faulty icon is reported when it is drawn, not here.
         ending.Cancel();
-        Task.WaitAny(readingAhead);
+        Task.WaitAny(Task.WhenAll(readers));
         ending.Dispose();
     }
+
+    private void ReadAhead(IEnumerable<Sprite> sprites) => readers.Add(Task.Run(async () =>
+    {
+        foreach (var sprite in sprites)
+        {
+            Of(sprite);
+
+            // Gives way to a frame that is waiting for an icon.
+            await Task.Delay(1, ending.Token);
+        }
+    }));
 
     // Only the drawing commands are kept: the parser's document is many times their size.
     private static SKPicture Parse(string svg)

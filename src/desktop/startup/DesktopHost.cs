@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumenfall.Desktop.Audio;
 using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Text;
@@ -28,7 +29,7 @@ public static class DesktopHost
     {
         using var folder = DataFolder.Open(options.DataDirectory);
         using var drawings = new SvgDrawings();
-        drawings.ReadAhead(Path.Combine(AppContext.BaseDirectory, "content", "Icons"));
+        drawings.WarmUp();
         using var window = GameWindow.Open(options.Size, Screen.CanvasSize);
         using var typesetter = new Typesetter();
         using var renderer = new FrameRenderer(typesetter, drawings);
@@ -36,7 +37,11 @@ public static class DesktopHost
         using var speaker = new Speaker(mixer);
         using var world = new World(OpenServices(folder, typesetter, mixer));
         world.ErrorHandler = new ErrorLog(Console.Error).Report;
+
+        // The device has noted the player's region by now; everything else is the same in every culture.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         start(world);
+        drawings.ReadAhead(world.Resources);
         new GameLoop(window, renderer, mixer, world).Run();
     }
 

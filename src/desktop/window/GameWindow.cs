@@ -13,6 +13,10 @@ internal sealed class GameWindow : IDisposable
     // Leaves room for the title bar and the desktop's panels.
     private const float ShareOfMonitor = 0.88f;
 
+    // The numbers stand for no OpenGL, too old an OpenGL, and no usable pixel format.
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     private unsafe GameWindow(PixelSize size, ConfigFlags flags)
     {
         DisplayCheck.Require();
@@ -20,6 +24,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogCallback(null);
 
         // Everything is drawn premultiplied, which makes adding light the same blend with no alpha.
         // The library would skip the change if an earlier window had left it believing that it was made.
@@ -73,7 +79,8 @@ internal sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(start => warning.StartsWith(start, StringComparison.Ordinal))) return;
         Console.Error.WriteLine("The window could not be opened: the game needs a graphics driver with OpenGL 3.3.");
         Environment.Exit(1);
     }
