@@ -9,6 +9,7 @@ public enum Ease
     OutQuad,
     InCubic,
     OutCubic,
+    OutCirc,
 
     /// <summary>Draws back a little before it sets off.</summary>
     InBack,
@@ -32,6 +33,7 @@ public static class Easing
         Ease.OutQuad => 1 - Ease.InQuad.Apply(1 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.Apply(1 - t),
+        Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
         Ease.Hold => t < 1 ? 0 : 1,

@@ -32,6 +32,9 @@ public sealed class Lift
         node.SetParent(newParent);
     }
 
+    /// <summary>Whether both the widget and the place that it came from are still shown.</summary>
+    public bool IsShown => widget.Node.IsActive && standIn.IsActive;
+
     /// <summary>Puts the widget back among its siblings. Calling it again does nothing.</summary>
     public void Drop()
     {

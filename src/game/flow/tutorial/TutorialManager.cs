@@ -1,12 +1,174 @@
+using Lumenfall.Battle;
+using Lumenfall.Services;
+
 namespace Lumenfall.Flow;
 
-/// <summary>Runs the guided introductions of the game's features.</summary>
-public sealed class TutorialManager : TMonoSingleton<TutorialManager>
+/// <summary>
+/// Runs the guided introductions of the game's features. A step points at one control, and the screen that owns the control
+/// starts the next step or ends the tutorial. The battle waits meanwhile and there is no skip, so whatever leaves the player
+/// with no way on ends the tutorial.
+/// </summary>
+public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 {
+    private const int FirstStatQuest = 2;
+
+    /// <summary>Longer than any animation that lies between two steps.</summary>
+    private const float StallSeconds = 3;
+
+    private readonly TutorialOverlay overlay = new();
+    private readonly HashSet<TutorialType> requested = [];
+    private TutorialStep? heldStep;
+    private Action? postponedStart;
+    private float stalledFor;
+
+    /// <summary>Whether there is a manager and it runs a tutorial.</summary>
+    public static bool IsRunning => InstanceOrNull is { IsTutorial: true };
+
     /// <summary>True from a tutorial's first step to its end, also between steps.</summary>
     public bool IsTutorial { get; set; }
 
+    /// <summary>The tutorial that was last asked for.</summary>
+    public TutorialType CurrentType { get; private set; } = TutorialType.First;
+
+    /// <summary>The upgrade button that the stat step points at.</summary>
+    public Node? StatusItem { get; set; }
+
+    /// <summary>The control that the step on screen points at.</summary>
+    public Node? Target => overlay.Target;
+
+    // The tabs and menus that steps point at refuse to open in the other modes.
+    private static bool IsOnStages => GameManager.InstanceOrNull is null or { CurrentGameMode: GameMode.Normal };
+
+    public bool CheckTutorial(TutorialType type) => UserManager.Instance.UserInfo.TutorialDict.GetValueOrDefault(type);
+
+    public bool CanTutorial() =>
+        OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame } && !UIManager.Instance.IsPopupOpened();
+
+    /// <summary>Records a tutorial as done and then runs its first step, unless it is done or being recorded already.</summary>
+    public void CheckAndStartTutorial(TutorialType type, Action? step = null)
+    {
+        // This one comes with a level rather than with a quest, so it can fall into a dungeon or into another tutorial.
+        if (type == TutorialType.Costume && !CheckTutorial(type) && (IsTutorial || !IsOnStages))
+        {
+            postponedStart = () => CheckAndStartTutorial(type, step);
+            return;
+        }
+
+        CurrentType = type;
+        if (CheckTutorial(type) || !requested.Add(type)) return;
+
+        if (!SuitsMainQuest(type)) step = null;
+        QMNetworkManager.Instance.SendTutorialStartRequest(type, _ => Started(type, step), () =>
+        {
+            if (requested.Remove(type) && step is not null) ClickAndEnd();
+        });
+    }
+
+    /// <summary>Hides the overlay between two steps.</summary>
+    public void ButtonClick() => DisplayTutorial(false);
+
+    public void ButtonClickCount(bool end)
+    {
+        if (!end) return;
+
+        if (MissionManager.Instance.GetCurrectMainQuest() is { id: FirstStatQuest }) NIMBAnalytics.ProgressEvent("tutorial_status");
+        ClickAndEnd();
+    }
+
+    /// <summary>Ends the running tutorial and lets the battle go on.</summary>
+    public void ClickAndEnd()
+    {
+        Stop();
+        Screens.MainQuest?.SetFinger();
+        Screens.Bottom?.CheckFinger();
+        if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
+    }
+
+    /// <summary>Forgets everything that runs or waits, and leaves the battle's state alone: for errors and scene changes.</summary>
+    public void Abort()
+    {
+        (heldStep, postponedStart) = (null, null);
+        requested.Clear();
+        Stop();
+    }
+
+    public void ResetAll()
+    {
+        Abort();
+        ClickAndEnd();
+    }
+
+    /// <summary>Gives the tutorial's canvas the scale of the scene's own interface.</summary>
+    public void CameraSetting()
+    {
+        if (World.Scenes.Find($"{UIRoot.Name}/{UIRoot.HudCanvas}")?.Get<Canvas>() is { } hud)
+        {
+            Node.Require<Canvas>().ReferenceResolution = hud.ReferenceResolution;
+        }
+    }
+
+    public void DisplayTutorial(bool display, bool useBackground = true) => overlay.Display(display, useBackground);
+
+    public void SetParent(params IReadOnlyList<Node> controls) => overlay.SetParent(controls);
+
+    public void ResetParent() => overlay.ResetParent();
+
+    protected override void OnAttach() => Node.With(new Canvas(DrawLayer.Tutorial), overlay.Node);
+
     protected override void Initialize()
     {
+    }
+
+    protected override void OnStep()
+    {
+        if (heldStep is { } step && CanShowSteps())
+        {
+            heldStep = null;
+            Run(step);
+        }
+        else if (postponedStart is { } start && !IsTutorial && CanShowSteps())
+        {
+            postponedStart = null;
+            start();
+        }
+
+        stalledFor = IsTutorial && !HasWayOn() ? stalledFor + World.Time.UnscaledDelta : 0;
+        if (stalledFor > StallSeconds || overlay.HasLostTarget) ClickAndEnd();
+    }
+
+    /// <summary>A stat follow-up ends when its quest's level is reached, which on any other quest would be never.</summary>
+    private static bool SuitsMainQuest(TutorialType type)
+    {
+        var goal = (MissionClearType?)MissionManager.Instance.GetCurrectMainQuest()?.type;
+        return type switch
+        {
+            TutorialType.Status3 => goal == MissionClearType.ATKUp,
+            TutorialType.Status2 or TutorialType.Status4 => goal == MissionClearType.HPUp,
+            _ => true,
+        };
+    }
+
+    private void Started(TutorialType type, Action? step)
+    {
+        if (!requested.Remove(type)) return;
+
+        UserManager.Instance.UserInfo.TutorialDict[type] = true;
+        step?.Invoke();
+        Screens.MainQuest?.SetFinger();
+    }
+
+    private bool CanShowSteps() => CanTutorial() && IsOnStages;
+
+    /// <summary>Whether the player has something to tap, or is waiting for something that is on its way.</summary>
+    private bool HasWayOn() =>
+        Target is not null
+        || UIManager.Instance.IsPopupOpened()
+        || UIManager.Instance.GetUI(UIType.kGachaResultPopup)?.IsActive() == true
+        || QMNetworkManager.InstanceOrNull is { IsIdle: false };
+
+    private void Stop()
+    {
+        DisplayTutorial(false);
+        (IsTutorial, CurrentType, stalledFor) = (false, TutorialType.First, 0);
     }
 }
