@@ -26,6 +26,8 @@ public sealed class GameManager : TMonoSingleton<GameManager>
 {
     public GameState CurrentGameState { get; set; }
 
+    public GameMode CurrentGameMode { get; set; }
+
     public CharacterData? PlayerCharacterData { get; set; }
 
     public int MonsterKillCount { get; set; }

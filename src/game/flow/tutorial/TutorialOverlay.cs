@@ -44,7 +44,7 @@ internal sealed class TutorialOverlay : View
     public void PointAt(Node target, TutorialStep step)
     {
         Display(true, true);
-        target.GetInParents<ScrollView>()?.Reveal(target.Widget);
+        target.GetInParents<ScrollView>()?.Reveal(target);
         SetParent([target]);
         Target = target;
         Surround(target.Widget.MeasureBounds());

@@ -37,6 +37,7 @@ public sealed partial class QMNetworkManager
     {
         if (Screens.Find<UIMessagePopup>() is not { } popup) return;
 
+        TutorialManager.InstanceOrNull?.Abort();
         popup.SetMessagePopup(UIMessageType.kOkAndCancel, Texts.Get("error_message_account"),
             Texts.Get("ui_popup_option_cs_title"), Texts.Get("error_message_account_reset"),
             actionOk: SendCS, actionCancel: LeaveBattleForLogin);
@@ -72,8 +73,12 @@ public sealed partial class QMNetworkManager
         ShowMessage(Texts.Get(LoggedInElsewhere), GoToLogin);
     }
 
-    private static void ShowMessage(string message, Action? action, string? button = null) =>
+    private static void ShowMessage(string message, Action? action, string? button = null)
+    {
+        // A tutorial's overlay would cover the popup.
+        TutorialManager.InstanceOrNull?.Abort();
         UIManager.InstanceOrNull?.Open<UIMessagePopup>()?.SetMessagePopup(UIMessageType.kOk, message, button, actionOk: action);
+    }
 
     private static void GoToLogin() => OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
 

@@ -80,7 +80,7 @@ public sealed partial class UIManager
     {
         if (Parts is not { PopupBlocker.IsActiveSelf: false } || IsTouchDisabled() || IsLoading) return;
 
-        if (TutorialManager.InstanceOrNull is { IsTutorial: true })
+        if (TutorialManager.IsRunning)
         {
             if (popups.LastOrDefault() is UIMessagePopup message) TakesBackKey(message);
         }

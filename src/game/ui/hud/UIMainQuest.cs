@@ -6,4 +6,6 @@ public abstract class UIMainQuest : UIBase
     public override UIType GetUIType() => UIType.kMainQuest;
 
     public abstract void SetCount();
+
+    public abstract void SetFinger();
 }
