@@ -1,8 +1,8 @@
 namespace Lumenfall.Headless;
 
 /// <summary>
-/// Compares the player state that a client holds with a login result. It leaves out what the two keep apart by design: time stamps,
-/// running buff clocks, idle gold, the arena, and the count of logins.
+/// Compares the player state that a client holds with a login result. It leaves out what the two keep apart by design:
+/// time stamps, running buff clocks, idle gold, the arena, and the count of logins.
 /// </summary>
 public static class AccountComparison
 {
@@ -61,7 +61,8 @@ public static class AccountComparison
         foreach (var summon in user.SummonInfos)
         {
             values.Put($"summon {summon.Type}",
-                ("level", summon.Level), ("experience", summon.Exp), ("adverts", summon.ADViewCount), ("advert size", summon.ADSummonCount));
+                ("level", summon.Level), ("experience", summon.Exp), ("adverts", summon.ADViewCount),
+                    ("advert size", summon.ADSummonCount));
             values.PutClaims($"summon {summon.Type} level", summon.ReceiveReward);
         }
 
@@ -92,7 +93,8 @@ public static class AccountComparison
         foreach (var mission in missions)
         {
             var count = mission.ClearType == MissionClearType.LogIn ? 0 : mission.Count;
-            values.Put($"mission {mission.MissionID} ({mission.ClearType})", ("count", count), ("claimed", Flag(mission.RewardReceived)));
+            values.Put($"mission {mission.MissionID} ({mission.ClearType})", ("count", count),
+                ("claimed", Flag(mission.RewardReceived)));
         }
 
         foreach (var (tutorial, isDone) in user.TutorialDict) values.Put($"tutorial {tutorial}", ("done", Flag(isDone)));

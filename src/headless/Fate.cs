@@ -3,7 +3,9 @@ using RZProtocol.Utility;
 namespace Lumenfall.Headless;
 
 /// <summary>What becomes of one call on a <see cref="ScriptedLink"/>.</summary>
-/// <param name="Answer">Given the means to ask the server, returns the reply's body, or none for a reply that never comes.</param>
+/// <param name="Answer">
+/// Given the means to ask the server, returns the reply's body, or none for a reply that never comes.
+/// </param>
 /// <param name="Delay">Seconds that the reply then takes.</param>
 public sealed record Fate(Func<Func<string>, string?> Answer, double Delay = 0)
 {
@@ -31,6 +33,9 @@ public sealed record Fate(Func<Func<string>, string?> Answer, double Delay = 0)
     public static Fate Answered(string body) => new(_ => body);
 
     /// <summary>Answered with this code, and perhaps a payload, in the server's place.</summary>
-    public static Fate Answered(RequestErrorType code, byte[]? payload = null) => Answered(HttpBinaryEncodingUtility.ToBase64UrlString(
-        new ResultPacket { ErrorType = code, ResultMessage = payload is null ? null : new MessagePacket { Payload = payload } }.Encode()));
+    public static Fate Answered(RequestErrorType code, byte[]? payload = null)
+    {
+        var reply = new ResultPacket { ErrorType = code, ResultMessage = new MessagePacket { Payload = payload } };
+        return Answered(HttpBinaryEncodingUtility.ToBase64UrlString(reply.Encode()));
+    }
 }

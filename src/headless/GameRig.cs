@@ -4,7 +4,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Lumenfall.Headless;
 
-/// <summary>The game without a window, wired to a real server of its own. Both run on one manual clock, so one seed gives one run.</summary>
+/// <summary>
+/// The game without a window, wired to a real server of its own. Both run on one manual clock, so one seed gives one run.
+/// </summary>
 public sealed partial class GameRig : IDisposable
 {
     private static readonly Lazy<DesignTables> ShippedTables = new(() => DesignTables.Load());

@@ -6,7 +6,8 @@ namespace Lumenfall.Headless;
 /// <summary>A request as it went over the link.</summary>
 public sealed class Post
 {
-    internal Post(string form) => Packet = Decode<RequestPacket>(HttpUtility.ParseQueryString(form)[new RequestPacket().DataFileds]);
+    internal Post(string form) =>
+        Packet = Decode<RequestPacket>(HttpUtility.ParseQueryString(form)[new RequestPacket().DataFileds]);
 
     public RequestPacket Packet { get; }
 

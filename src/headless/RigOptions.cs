@@ -8,7 +8,9 @@ public sealed record RigOptions
 
     public DateTimeOffset Start { get; init; } = HeadlessHost.DefaultStart;
 
-    /// <summary>Whether posts travel over real sockets to the real web host. They still end within the frame that makes them.</summary>
+    /// <summary>
+    /// Whether posts travel over real sockets to the real web host. They still end within the frame that makes them.
+    /// </summary>
     public bool OverLoopback { get; init; }
 
     public ServerOptions Server { get; init; } = ServerOptions.Fast;

@@ -57,4 +57,4 @@ build() {
   log=$(dotnet build "$root/$1" -c "$2" -v quiet 2>&1) || fail "$log"
 }
 
-on_virtual_screen() { xvfb-run -a -s '-screen 0 1600x1400x24' "$@"; }
+on_virtual_screen() { xvfb-run -a -s '-noreset -screen 0 1600x1400x24' "$@"; }

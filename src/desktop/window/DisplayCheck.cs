@@ -13,9 +13,9 @@ internal static class DisplayCheck
             if (display == 0)
                 throw new StartupException("There is no display. To run on a virtual screen: xvfb-run -a ./play.sh");
 
-            bool draws = X11.OffersOpenGl(display, out _, out _);
-            X11.CloseDisplay(display);
-            if (!draws) throw new StartupException("This display does not offer OpenGL, which the game draws with.");
+            // The connection stays open: a virtual screen restarts when its last client leaves, and refuses others meanwhile.
+            if (!X11.OffersOpenGl(display, out _, out _))
+                throw new StartupException("This display does not offer OpenGL, which the game draws with.");
         }
         catch (DllNotFoundException error)
         {

@@ -14,9 +14,6 @@ internal static unsafe partial class X11
     [LibraryImport(Xlib, EntryPoint = "XOpenDisplay")]
     public static partial nint OpenDisplay(nint name);
 
-    [LibraryImport(Xlib, EntryPoint = "XCloseDisplay")]
-    public static partial int CloseDisplay(nint display);
-
     /// <summary>Replaces the routine that decodes one kind of event, and returns the one it had.</summary>
     [LibraryImport(Xlib, EntryPoint = "XESetWireToEvent")]
     public static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> SetEventDecoder(

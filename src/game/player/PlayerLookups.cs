@@ -1,6 +1,8 @@
 namespace Lumenfall.Player;
 
-/// <summary>The table lookups that depend on what the player owns. They are kept out of the tables, which the server shares.</summary>
+/// <summary>
+/// The table lookups that depend on what the player owns. They are kept out of the tables, which the server shares.
+/// </summary>
 public static class PlayerLookups
 {
     private static UserManager User => UserManager.Instance;
@@ -9,7 +11,8 @@ public static class PlayerLookups
     {
         /// <summary>The first row of every skill that a level, or an owned costume, opens.</summary>
         public List<SkillData> GetAvailableSkillList(int playerLevel) =>
-            [.. skills.FirstLevels.Where(skill => playerLevel >= skill.UnlockLevel || User.GetEquipment(skill.UnlockCostume) is not null)];
+            [.. skills.FirstLevels.Where(
+                skill => playerLevel >= skill.UnlockLevel || User.GetEquipment(skill.UnlockCostume) is not null)];
 
         /// <summary>The new skills that reaching exactly this level opens.</summary>
         public List<SkillData> GetUnlockedSkillsAt(int playerLevel) =>
@@ -19,7 +22,9 @@ public static class PlayerLookups
         public List<SkillData> GetUnlockedSkillsCostume(int id) =>
             [.. skills.FirstLevels.Where(skill => skill.UnlockCostume == id && IsNew(skill)).Take(1)];
 
-        /// <summary>Every skill at the level that the player has it, or else at its first, in the order of the skill list.</summary>
+        /// <summary>
+        /// Every skill at the level that the player has it, or else at its first, in the order of the skill list.
+        /// </summary>
         public List<SkillData> GetListByOrder() =>
         [
             .. skills.SkillDataDict

@@ -1,6 +1,8 @@
 namespace Lumenfall.Player;
 
-/// <summary>One fighter's build: the player's own, whose lists share their entries with the record, or an arena opponent's.</summary>
+/// <summary>
+/// One fighter's build: the player's own, whose lists share their entries with the record, or an arena opponent's.
+/// </summary>
 public sealed class UserCharacter
 {
     // Only an opponent's card shows these five.

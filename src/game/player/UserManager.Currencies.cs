@@ -33,7 +33,9 @@ public sealed partial class UserManager
         _ => 0,
     };
 
-    /// <summary>Adds an amount of any item. A negative one is not checked against the balance: that is the spender's duty.</summary>
+    /// <summary>
+    /// Adds an amount of any item. A negative one is not checked against the balance: that is the spender's duty.
+    /// </summary>
     /// <param name="effect">Whether the top bar celebrates gold and gems.</param>
     public void AddCurrency(ItemType type, double amount, bool effect)
     {

@@ -9,9 +9,17 @@ public sealed partial class UserManager
 
     public static event Action CashChanged { add => Listeners.Cash += value; remove => Listeners.Cash -= value; }
 
-    public static event Action EquipCouponChanged { add => Listeners.EquipCoupon += value; remove => Listeners.EquipCoupon -= value; }
+    public static event Action EquipCouponChanged
+    {
+        add => Listeners.EquipCoupon += value;
+        remove => Listeners.EquipCoupon -= value;
+    }
 
-    public static event Action SkillCouponChanged { add => Listeners.SkillCoupon += value; remove => Listeners.SkillCoupon -= value; }
+    public static event Action SkillCouponChanged
+    {
+        add => Listeners.SkillCoupon += value;
+        remove => Listeners.SkillCoupon -= value;
+    }
 
     public static event Action TicketChanged { add => Listeners.Ticket += value; remove => Listeners.Ticket -= value; }
 

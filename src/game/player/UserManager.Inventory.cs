@@ -56,7 +56,9 @@ public sealed partial class UserManager
         RefreshHoldings();
     }
 
-    /// <summary>Sets an item's upgrade level. A worn item has its full stats again only once the caller has put it on anew.</summary>
+    /// <summary>
+    /// Sets an item's upgrade level. A worn item has its full stats again only once the caller has put it on anew.
+    /// </summary>
     public void SetEquipmentLevel(int id, int level)
     {
         if (GetEquipment(id) is not { Row: { } row } item) return;
@@ -101,7 +103,8 @@ public sealed partial class UserManager
     /// <summary>Records the level and slot of one of the hero's skills, and rebuilds the snapshot's skills.</summary>
     public void UpdateSkillInfo(Skill skill)
     {
-        UpdateSkillInfo(new SkillInfo { DataID = skill.logicData.Index, Level = skill.skillLevel, EquipIndex = skill.equipIndex });
+        UpdateSkillInfo(
+            new SkillInfo { DataID = skill.logicData.Index, Level = skill.skillLevel, EquipIndex = skill.equipIndex });
         UserCharacter.ChangeSkill();
     }
 
@@ -130,7 +133,8 @@ public sealed partial class UserManager
             .. info?.RuneInfos?.Select(rune => Row(RewardType.Rune, rune.DataID, rune.Count)) ?? [],
         ];
 
-        static RewardInfo Row(RewardType type, int id, double amount) => new() { RewardType = type, TypeID = id, Amount = amount };
+        static RewardInfo Row(RewardType type, int id, double amount) =>
+            new() { RewardType = type, TypeID = id, Amount = amount };
     }
 
     /// <summary>Brings the hero's bonuses for owning things, and the menu's badges, level with the inventory.</summary>

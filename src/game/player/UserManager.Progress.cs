@@ -47,7 +47,9 @@ public sealed partial class UserManager
 
     /// <summary>Whether a limited offer is on sale and not bought yet.</summary>
     public bool GetLimitedIAPInfo() => UserInfo.LimitedIAPInfo.Exists(offer =>
-        offer.ExpireTime > TimeUtility.UtcNow && UserInfo.IAPCountInfoList.Find(bought => bought.IapID == offer.IapID)?.Count < 1);
+        offer.ExpireTime > TimeUtility.UtcNow
+            && UserInfo.IAPCountInfoList.Find(bought => bought.IapID == offer.IapID)?.Count < 1);
 
-    private List<int>? ReceivedSummonRewards(EquipmentType type) => FindSummon(type) is { } summon ? summon.ReceiveReward ??= [] : null;
+    private List<int>? ReceivedSummonRewards(EquipmentType type) =>
+        FindSummon(type) is { } summon ? summon.ReceiveReward ??= [] : null;
 }

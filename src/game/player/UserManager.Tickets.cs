@@ -39,7 +39,8 @@ public sealed partial class UserManager
 
     public int GetLastClearDungeon(DungeonType type) => FindDungeon(type)?.LastClearLevel ?? Missing;
 
-    public MaterialDungeonInfo? FindDungeon(DungeonType type) => UserInfo.MaterialDungeonInfos.Find(dungeon => dungeon.Type == type);
+    public MaterialDungeonInfo? FindDungeon(DungeonType type) =>
+        UserInfo.MaterialDungeonInfos.Find(dungeon => dungeon.Type == type);
 
     private void ChangeTicket(GameMode mode, DungeonType type, bool isAD, Func<int, int> change) =>
         SetDungeonTicket(mode, change(GetDungeonTicket(mode, type, isAD)), type, isAD);

@@ -33,7 +33,8 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
     public int GetUpgradeLevel(StatType type) => UserInfo.StatLevel.GetValueOrDefault(type);
 
     /// <summary>The level of the stat that a goal names; any other goal reads attack.</summary>
-    public int GetUpgradeLevelMissionType(MissionClearType mission) => GetUpgradeLevel(StatGoals.StatOf(mission) ?? StatType.kATK);
+    public int GetUpgradeLevelMissionType(MissionClearType mission) =>
+        GetUpgradeLevel(StatGoals.StatOf(mission) ?? StatType.kATK);
 
     public int GetUpgradeLevelMissionType(int mission) => GetUpgradeLevelMissionType((MissionClearType)mission);
 

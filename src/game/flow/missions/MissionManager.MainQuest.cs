@@ -5,7 +5,8 @@ public sealed partial class MissionManager
     /// <summary>The design row of the current main quest; none once the chain has ended.</summary>
     public MainQuestData? CurrentMainQuestData { get; private set; }
 
-    private static MissionInfo? Progress => UserManager.InstanceOrNull is { HasPlayer: true } user ? user.UserInfo.MainQuest : null;
+    private static MissionInfo? Progress =>
+        UserManager.InstanceOrNull is { HasPlayer: true } user ? user.UserInfo.MainQuest : null;
 
     public MainQuestData? GetCurrectMainQuest() => CurrentMainQuestData;
 

@@ -108,7 +108,8 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
 
     protected override void Initialize() => ReadMainQuest();
 
-    private List<MissionInfo> MissionsOf(MissionType type) => MissionGroupList.Find(group => group.Type == type)?.MissionList ?? [];
+    private List<MissionInfo> MissionsOf(MissionType type) =>
+        MissionGroupList.Find(group => group.Type == type)?.MissionList ?? [];
 
     private IEnumerable<MissionInfo> AllMissions() => MissionGroupList.SelectMany(group => group.MissionList ?? []);
 }

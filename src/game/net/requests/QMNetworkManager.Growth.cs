@@ -3,26 +3,31 @@ namespace Lumenfall.Net;
 // Stats, equipment, skills and runes.
 public sealed partial class QMNetworkManager
 {
-    /// <summary>Reports the level that the stat has when the request leaves; the caller has already raised and paid for it.</summary>
+    /// <summary>
+    /// Reports the level that the stat has when the request leaves; the caller has already raised and paid for it.
+    /// </summary>
     public void SendStatLevelUp(StatType type, Action<StatLevelUpResult>? onSuccess = null, Action? onFail = null) =>
         AfterReport(() => Send(
             new StatLevelUpRequest { Info = new StatInfo { Type = type, Level = User.GetUpgradeLevel(type) } },
             onSuccess, onFail, Manner.SetsWaitPacket));
 
-    public void SendEquipmentEquip(EquipmentEquipInfo info, Action<EquipmentEquipResult>? onSuccess = null, Action? onFail = null) =>
+    public void SendEquipmentEquip(
+        EquipmentEquipInfo info, Action<EquipmentEquipResult>? onSuccess = null, Action? onFail = null) =>
         Send(new EquipmentEquipReqeust { EquipRequest = info }, onSuccess, onFail, Manner.ReadsNoResult);
 
     public void SendEquipmentMerge(EquipmentInfo equip, Action<EquipmentMergeResult>? onSuccess = null, Action? onFail = null) =>
         Send(new EquipmentMergeRequest { Info = equip }, onSuccess, onFail);
 
-    public void SendEquipmentMergeAll(EquipmentType type, Action<EquipmentMergeAllResult>? onSuccess = null, Action? onFail = null) =>
+    public void SendEquipmentMergeAll(
+        EquipmentType type, Action<EquipmentMergeAllResult>? onSuccess = null, Action? onFail = null) =>
         Send(new EquipmentMergeAllRequest { Type = type }, onSuccess, onFail);
 
     /// <summary>Also counts the mission.</summary>
     public void SendEquipmentStrengthen(EquipmentInfo equip, Action<EquipmentInfo>? onSuccess = null, Action? onFail = null)
     {
         AfterReport(() => Send<EquipmentStrengthenResult>(
-            new EquipmentStrengthenReqeust { Info = equip }, result => HandOn(result.Info, Done, onFail), onFail, Manner.SetsWaitPacket));
+            new EquipmentStrengthenReqeust { Info = equip },
+            result => HandOn(result.Info, Done, onFail), onFail, Manner.SetsWaitPacket));
 
         void Done(EquipmentInfo strengthened)
         {

@@ -5,7 +5,9 @@ public sealed partial class QMNetworkManager
     private const int DeviceIdCharactersInAccountId = 5;
 
     /// <summary>Logs in, or makes an account on a device that has none.</summary>
-    /// <param name="loginSuccess">Gets true after a login, and false after a join, which <see cref="InitLogin"/> must follow.</param>
+    /// <param name="loginSuccess">
+    /// Gets true after a login, and false after a join, which <see cref="InitLogin"/> must follow.
+    /// </param>
     /// <param name="loginFailed">Runs after every failure, so that the caller can offer its buttons again.</param>
     public void InitNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
     {
@@ -47,7 +49,8 @@ public sealed partial class QMNetworkManager
                 User.DeleteRecoverIDandPW();
                 loginFailed?.Invoke();
                 if (!HasOwnPopup(code))
-                    OfferRetry(nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
+                    OfferRetry(
+                        nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
             });
     }
 
@@ -109,12 +112,11 @@ public sealed partial class QMNetworkManager
     private static void OfferRetry(string requestName, string codeName, Action retry) =>
         UIManager.InstanceOrNull?.OpenErrorMessage(requestName, codeName, "", retry);
 
-    /// <summary>Drops what a session that ended mid-request, or under double speed, has left behind.</summary>
+    /// <summary>Drops what a session that ended mid-request has left behind.</summary>
     private void ForgetLastSession()
     {
         WaitPacket = false;
         heldOperations.Clear();
         ResetCounters();
-        World.Time.Scale = 1;
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class QMNetworkManager
     public void SendPostRequest(Action<List<PostInfo>>? onSuccess = null, Action? onFail = null) =>
         SendMail<PostDataResultMessage>(
             new PostDataRequestMessage(),
-            result => onSuccess?.Invoke(result.PostList?.FindAll(mail => !mail.IsReceived && mail.ExpiredTime > TimeUtility.UtcNow) ?? []),
+            result => onSuccess?.Invoke(
+                result.PostList?.FindAll(mail => !mail.IsReceived && mail.ExpiredTime > TimeUtility.UtcNow) ?? []),
             onFail);
 
     public void SendPostReceiveRequest(List<string> uids, Action<RewardResultInfo>? onSuccess = null, Action? onFail = null) =>

@@ -29,11 +29,13 @@ public sealed partial class QMNetworkManager
         Send(new MainMissionRewardRequest { Info = User.UserInfo.MainQuest }, onSuccess, onFail);
     }
 
-    public void SendTutorialStartRequest(TutorialType type, Action<TutorialStartResult>? onSuccess = null, Action? onFail = null) =>
+    public void SendTutorialStartRequest(
+        TutorialType type, Action<TutorialStartResult>? onSuccess = null, Action? onFail = null) =>
         Send(new TutorialStartRequest { Type = type }, onSuccess, onFail, Manner.ReadsNoResult);
 
     /// <summary>Takes a shop package that is free or paid by an advert.</summary>
-    public void SendIAPCountRequest(IAPCountInfo info, bool ad, Action<RewardResultInfo>? onSuccess = null, Action? onFail = null) =>
+    public void SendIAPCountRequest(
+        IAPCountInfo info, bool ad, Action<RewardResultInfo>? onSuccess = null, Action? onFail = null) =>
         Send<IAPCountInfoUpdateResult>(
             new IAPCountInfoUpdateRequest { Info = info, AD = ad },
             result => onSuccess?.Invoke(result.Result ?? new()), onFail, Manner.LeavesBlockerAlone);
@@ -54,10 +56,12 @@ public sealed partial class QMNetworkManager
         int passID, int id, PassRewardType type, Action<PassRewardResult>? onSuccess = null, Action? onFail = null) =>
         Send(new PassRewardRequest { PassID = passID, ID = id, RewardType = type }, onSuccess, onFail);
 
-    public void SendAttendanceRewardRequest(int id, int day, Action<AttendanceRewardResult>? onSuccess = null, Action? onFail = null) =>
+    public void SendAttendanceRewardRequest(
+        int id, int day, Action<AttendanceRewardResult>? onSuccess = null, Action? onFail = null) =>
         Send(new AttendanceRewardRequest { AttendanceID = id, Day = day }, onSuccess, onFail);
 
     public void SendSpecialEventRewardRequest(
         int group, int id, Action<SpecialEventRewardResult>? onSuccess = null, Action? onFail = null) =>
-        AfterReport(() => Send(new SpecialEventRewardRequest { Group = group, ID = id }, onSuccess, onFail, Manner.SetsWaitPacket));
+        AfterReport(
+            () => Send(new SpecialEventRewardRequest { Group = group, ID = id }, onSuccess, onFail, Manner.SetsWaitPacket));
 }

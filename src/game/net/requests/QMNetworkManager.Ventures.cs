@@ -6,7 +6,8 @@ public sealed partial class QMNetworkManager
     private const int TowerLeaders = 3;
     private const int StageLeaders = 100;
 
-    public void SendGachaRequest(EquipmentType type, bool multi, bool ad, Action<GachaResult>? onSuccess = null, Action? onFail = null) =>
+    public void SendGachaRequest(
+        EquipmentType type, bool multi, bool ad, Action<GachaResult>? onSuccess = null, Action? onFail = null) =>
         Send(new GachaRequest { Type = SummonTypeOf(type), Multi = multi, AD = ad }, onSuccess, onFail);
 
     public void SendGachaTicketRequest(
@@ -22,7 +23,8 @@ public sealed partial class QMNetworkManager
         Send(new MaterialDungeonRequest { Info = info, AD = ad }, onSuccess, onFail);
 
     public void SendMaterialDungeonFinishRequest(
-        MaterialDungeonInfo info, bool ad, int level, Action<MaterialDungeonFinishResult>? onSuccess = null, Action? onFail = null) =>
+        MaterialDungeonInfo info, bool ad, int level,
+        Action<MaterialDungeonFinishResult>? onSuccess = null, Action? onFail = null) =>
         Send(new MaterialDungeonFinishRequest { Info = info, AD = ad, Level = level }, onSuccess, onFail);
 
     /// <summary>Also counts the mission.</summary>

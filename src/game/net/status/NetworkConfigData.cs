@@ -39,7 +39,8 @@ public sealed class NetworkConfigData
     public ServerConfigData? GetConfig(int version) =>
         serverConfigDict.Where(entry => entry.Key <= version).OrderBy(entry => entry.Key).LastOrDefault().Value;
 
-    public ServerStateType GetServerState(int version) => (status ?? GetConfig(version)?.status)?.state ?? ServerStateType.kInvalid;
+    public ServerStateType GetServerState(int version) =>
+        (status ?? GetConfig(version)?.status)?.state ?? ServerStateType.kInvalid;
 
     public string GetSystemNotice(int version) =>
         status?.notice is { Length: > 0 } notice ? notice : GetConfig(version)?.status?.notice ?? "";

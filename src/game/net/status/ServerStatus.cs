@@ -86,7 +86,8 @@ public sealed class ServerStatus
 
         canPlay = false;
         if (state == ServerStateType.kMaintenance)
-            Show(NoticeOr(SystemString.kServerMaintenance), "error_message_maintanance_info", "ui_main_03", world.Quit, world.Quit);
+            Show(NoticeOr(SystemString.kServerMaintenance), "error_message_maintanance_info", "ui_main_03",
+                onOkay: world.Quit, onCancel: world.Quit);
         else
             Show(state == ServerStateType.kClose ? NoticeOr(SystemString.kServerClosed) : SystemString.kUnknownError,
                 onOkay: world.Quit, onCancel: world.Quit);
@@ -95,8 +96,10 @@ public sealed class ServerStatus
     }
 
     private void Show(
-        string message, string okay = "ui_main_03", string cancel = "ui_main_04", Action? onOkay = null, Action? onCancel = null) =>
-        DisplayAlertPopup?.Invoke(new MessagePopupData(message, UIMessageType.kOk, Texts.Get(okay), Texts.Get(cancel), onOkay, onCancel));
+        string message, string okay = "ui_main_03", string cancel = "ui_main_04",
+        Action? onOkay = null, Action? onCancel = null) =>
+        DisplayAlertPopup?.Invoke(
+            new MessagePopupData(message, UIMessageType.kOk, Texts.Get(okay), Texts.Get(cancel), onOkay, onCancel));
 
     /// <summary>What to fill the message popup with.</summary>
     public sealed record MessagePopupData(

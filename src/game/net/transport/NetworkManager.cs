@@ -39,10 +39,13 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>
     };
 
     /// <summary>Posts a packet now, or as soon as those before it have been answered.</summary>
-    public void SendPacket(string url, RequestPacket packet, Action<ResultPacket> onSuccessed, Action<string> onFailed, float timeOut) =>
+    public void SendPacket(
+        string url, RequestPacket packet, Action<ResultPacket> onSuccessed, Action<string> onFailed, float timeOut) =>
         Send(new WWWPostJob<RequestPacket, ResultPacket>(url, packet, onSuccessed, onFailed, timeOut), packet);
 
-    /// <summary>Sees the requests made so far through without frames, for at most the given real time. Only for quitting.</summary>
+    /// <summary>
+    /// Sees the requests made so far through without frames, for at most the given real time. Only for quitting.
+    /// </summary>
     public void Flush(TimeSpan patience)
     {
         var watch = Stopwatch.StartNew();
