@@ -96,10 +96,16 @@ public sealed class UserManagerTests : IDisposable
     [Fact]
     public void TheInventoryStaysSortedWithOneEntryAnItemAndTheSnapshotSharesItsEntries()
     {
-        Hold(new UserInfo { EquipmentInfos = [new() { DataID = 7, IsEquipped = true },
-            new() { DataID = 20001, IsEquipped = true }] });
-        User.AddReward(new() { EquipmentInfos = [new() { DataID = 10002, Count = 3 }],
-            RuneInfos = [new() { DataID = 100, Count = 1 }] }, false);
+        Hold(new UserInfo
+        {
+            EquipmentInfos = [new() { DataID = 7, IsEquipped = true },
+            new() { DataID = 20001, IsEquipped = true }]
+        });
+        User.AddReward(new()
+        {
+            EquipmentInfos = [new() { DataID = 10002, Count = 3 }],
+            RuneInfos = [new() { DataID = 100, Count = 1 }]
+        }, false);
         User.AddEquipments([new() { DataID = 10001, Count = 1 }, new() { DataID = 10001, Count = 9 }]);
         Assert.Equal([(7, 0), (10001, 2), (10002, 3), (20001, 0)],
             User.UserInfo.EquipmentInfos.Select(item => (item.DataID, item.Count)));
