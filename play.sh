@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the game and opens it: ./play.sh [--data-dir DIR] [--size WxH]
+# Builds the game and opens it: ./play.sh [--data-dir DIR] [--size WxH] [--status-url URL] [--reset-account]
 set -euo pipefail
 source "$(dirname "$0")/tools/shell/setup.sh"
 

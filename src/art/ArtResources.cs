@@ -1,4 +1,5 @@
 using Lumenfall.Art.Icons;
+using Lumenfall.Art.Scenes;
 using Lumenfall.Art.Sounds;
 using Lumenfall.Engine;
 
@@ -10,6 +11,7 @@ public static class ArtResources
     public static void Register(ResourceLibrary resources)
     {
         GameResources.Register(resources);
+        SceneResources.Register(resources);
         EquipmentIcons.Register(resources);
         SoundResources.Register(resources);
     }

@@ -1,6 +1,7 @@
 using Lumenfall.Art;
 using Lumenfall.Desktop;
 using Lumenfall.Engine;
+using Lumenfall.Headless;
 using Microsoft.Extensions.Time.Testing;
 using RZClient.Logic;
 
@@ -10,6 +11,7 @@ namespace Lumenfall.Tools.Tours;
 public sealed class Tour(Studio studio, string folder, string listName, SupportLanguage language) : IDisposable
 {
     private HeadlessHost? host;
+    private GameRig? rig;
 
     public SupportLanguage Language => language;
 
@@ -36,6 +38,17 @@ public sealed class Tour(Studio studio, string folder, string listName, SupportL
         return host;
     }
 
+    /// <summary>Ends the last game and makes one with a server of its own, not yet launched.</summary>
+    public GameRig NewRig()
+    {
+        rig?.Dispose();
+        return rig = new(new RigOptions
+        {
+            TextMeasurer = studio.Typesetter,
+            Prepare = world => world.Settings.SetInt(StringBagStorage.kLanguageString, (int)language),
+        });
+    }
+
     /// <summary>Saves the thread's current world, as it stands, to "list-name.png".</summary>
     public void Shoot(string name)
     {
@@ -44,5 +57,9 @@ public sealed class Tour(Studio studio, string folder, string listName, SupportL
         Console.WriteLine(path);
     }
 
-    public void Dispose() => host?.Dispose();
+    public void Dispose()
+    {
+        host?.Dispose();
+        rig?.Dispose();
+    }
 }

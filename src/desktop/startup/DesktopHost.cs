@@ -1,16 +1,28 @@
 using System.Globalization;
+using Lumenfall.Art;
+using Lumenfall.Art.Scenes;
 using Lumenfall.Desktop.Audio;
 using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Text;
+using Lumenfall.Flow;
+using Lumenfall.Net;
+using Lumenfall.Services;
 
 namespace Lumenfall.Desktop;
 
 /// <summary>Gives a world this machine's window, sound and storage, and runs it to its end.</summary>
 public static class DesktopHost
 {
-    /// <summary>Returns the process's exit code. What stops the game from starting is told in one line.</summary>
-    /// <param name="options">From the command line.</param>
-    /// <param name="start">Fills the new world. It finds its own folder as the host's <see cref="Profile"/> service.</param>
+    /// <summary>Plays the game from its logo, and returns the process's exit code.</summary>
+    public static int Play(LaunchOptions options) => Play(options, world =>
+    {
+        ArtResources.Register(world.Resources);
+        ApplicationMain.ResetUserData = options.ResetsAccount;
+        if (options.PrintsMilestones) world.Shared<Milestones>();
+        world.Scenes.Load(SceneResources.FirstScene);
+    });
+
+    /// <summary>Runs a world that the caller fills. What stops it from starting is told in one line.</summary>
     public static int Play(LaunchOptions options, Action<World> start)
     {
         try
@@ -28,6 +40,9 @@ public static class DesktopHost
     private static void Run(LaunchOptions options, Action<World> start)
     {
         using var folder = DataFolder.Open(options.DataDirectory);
+        string profile = InFolder(folder, () => folder.ProfileFor(options.StatusUrl));
+        using var server = options.StatusUrl is null ? new BuiltInServer(profile) : null;
+        using var notifier = new DesktopNotifier();
         using var drawings = new SvgDrawings();
         drawings.WarmUp();
         using var window = GameWindow.Open(options.Size, Screen.CanvasSize);
@@ -35,7 +50,20 @@ public static class DesktopHost
         using var renderer = new FrameRenderer(typesetter, drawings);
         var mixer = new Mixer();
         using var speaker = new Speaker(mixer);
-        using var world = new World(OpenServices(folder, typesetter, mixer));
+        using var world = new World(InFolder(folder, () => new HostServices
+        {
+            Seed = Random.Shared.Next(),
+            Settings = new(Path.Combine(profile, "settings.json"), Console.Error.WriteLine),
+            ProtectedStorage = new ProtectedFiles(Path.Combine(profile, "protected"), Console.Error.WriteLine),
+            Http = new PolledHttp(TimeProvider.System, server),
+            Device = new DesktopDevice(folder.ReadDeviceId()),
+            TextMeasurer = typesetter,
+            Audio = mixer,
+            Log = Console.Error.WriteLine,
+        }));
+        world.Host.Provide(new ClientSettings { StatusUrl = options.StatusUrl?.AbsoluteUri ?? BuiltInServer.StatusUrl });
+        world.Host.Provide<INotificationCenter>(notifier);
+        server?.QuitOnFailure(world);
         world.ErrorHandler = new ErrorLog(Console.Error).Report;
 
         // The device has noted the player's region by now; everything else is the same in every culture.
@@ -43,23 +71,14 @@ public static class DesktopHost
         start(world);
         drawings.ReadAhead(world.Resources);
         new GameLoop(window, renderer, mixer, world).Run();
+        server?.ThrowIfFailed();
     }
 
-    private static HostServices OpenServices(DataFolder folder, Typesetter typesetter, Mixer mixer)
+    private static T InFolder<T>(DataFolder folder, Func<T> open)
     {
         try
         {
-            var profile = new Profile(folder.ProfileFor(statusHost: null));
-            return new HostServices
-            {
-                Seed = Random.Shared.Next(),
-                Settings = new(Path.Combine(profile.Folder, "settings.json"), Console.Error.WriteLine),
-                ProtectedStorage = new ProtectedFiles(Path.Combine(profile.Folder, "protected"), Console.Error.WriteLine),
-                Device = new DesktopDevice(folder.ReadDeviceId()),
-                TextMeasurer = typesetter,
-                Audio = mixer,
-                Log = Console.Error.WriteLine,
-            }.Provide(profile);
+            return open();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -67,6 +86,3 @@ public static class DesktopHost
         }
     }
 }
-
-/// <summary>The folder that holds everything kept for one server.</summary>
-public sealed record Profile(string Folder);

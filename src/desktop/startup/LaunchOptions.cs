@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lumenfall.Net;
 
 namespace Lumenfall.Desktop;
 
@@ -6,6 +7,13 @@ namespace Lumenfall.Desktop;
 public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
 {
     public const int UsageExitCode = 2;
+
+    /// <summary>The folder of another server's status files, with its closing slash; none for the built-in server.</summary>
+    public Uri? StatusUrl { get; init; }
+
+    public bool ResetsAccount { get; init; }
+
+    public bool PrintsMilestones { get; init; }
 
     /// <summary>Runs <paramref name="play"/> with the options, or answers --help, or reports a mistake in one line.</summary>
     public static int Run(string[] arguments, TextWriter errors, Func<LaunchOptions, int> play)
@@ -17,8 +25,16 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
             DefaultValueFactory = _ => DataFolder.StandardPath,
         };
         var size = SizeOption("The window's size in pixels; it fits the monitor otherwise.");
-        var command = new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size };
-        command.SetAction(parsed => play(new(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(size))));
+        var statusUrl = StatusUrlOption();
+        var reset = new Option<bool>("--reset-account") { Description = "Forget the stored account and settings, and start anew." };
+        var milestones = new Option<bool>("--milestones") { Description = "Print when each stage of the launch is reached.", Hidden = true };
+        var command = new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size, statusUrl, reset, milestones };
+        command.SetAction(parsed => play(new(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(size))
+        {
+            StatusUrl = parsed.GetValue(statusUrl),
+            ResetsAccount = parsed.GetValue(reset),
+            PrintsMilestones = parsed.GetValue(milestones),
+        }));
 
         var result = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (result.Errors is [var mistake, ..])
@@ -41,6 +57,20 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
             if (size is null)
                 argument.AddError($"--size takes WxH, each side from {PixelSize.SmallestSide} to {PixelSize.LargestSide}.");
             return size;
+        },
+    };
+
+    private static Option<Uri?> StatusUrlOption() => new("--status-url")
+    {
+        Description = "Play on the server whose status files are here, instead of the built-in one.",
+        HelpName = "URL",
+        CustomParser = argument =>
+        {
+            string address = argument.Tokens[0].Value.TrimEnd('/') + '/';
+            if (ClientSettings.IsSecure(address)) return new Uri(address);
+
+            argument.AddError("--status-url takes an https address, or an http one on this machine.");
+            return null;
         },
     };
 }

@@ -1,5 +1,4 @@
 using Lumenfall.Native;
-using Lumenfall.Services;
 
 namespace Lumenfall.Flow;
 

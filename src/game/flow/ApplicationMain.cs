@@ -1,5 +1,3 @@
-using Lumenfall.Services;
-
 namespace Lumenfall.Flow;
 
 /// <summary>A logo, with the legal notice that goes with it and the colour behind both.</summary>
@@ -68,6 +66,8 @@ public sealed partial class ApplicationMain : Component
         LocalizationManager.Create();
         LogicDataManager.Create().LoadLogicData();
         ResourceManager.Create();
+        UserManager.Create();
+        if (ResetUserData) UserManager.Instance.ResetUserData();
         ResetUserData = false;
         OrskSceneManager.Create();
         SoundManager.Create();
@@ -80,6 +80,7 @@ public sealed partial class ApplicationMain : Component
         LocalNotification.RegisterChanel();
         LocalNotification.CancelAllNotifications();
         UIManager.Create();
+        ADManager.Create();
         World.Host.Get<IOnlineServices>(() => new MemoryOnlineServices()).Initialize("production");
         yield return Wait.Frame;
 
@@ -122,6 +123,7 @@ public sealed partial class ApplicationMain : Component
     private void SetUpPush()
     {
         NIMBPush.SetClientVersion(BuildSettings.Current.Version);
+        NIMBPush.SetPushEnable(UserManager.Instance.GetOption(OptionType.Push));
         if (World.Settings.GetInt(PushPermissionKey) != 0) return;
 
         World.Settings.SetInt(PushPermissionKey, 1);

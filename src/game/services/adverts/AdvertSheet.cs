@@ -16,7 +16,7 @@ public sealed class AdvertSheet : StandInSheet
     {
         this.closed = closed;
         Present(
-            Kit.Solid(Theme.Outline).Cover(),
+            Kit.Solid(Theme.Panel).Cover(),
             Kit.Tag(Kit.Label("advert.label"), Theme.Selected).Pin(Anchor.TopLeft, 24, -34),
             Kit.CloseButton(Dismiss).Pin(Anchor.TopRight, -24, -24),
             Kit.Column(

@@ -1,0 +1,122 @@
+namespace Lumenfall.Flow;
+
+/// <summary>Waits for the server's leave to play, then takes the player from a tap to the game, with a new account if need be.</summary>
+public sealed partial class LoginSceneMaster : SceneMaster
+{
+    /// <summary>There is one server.</summary>
+    public const int CurrentServerIndex = 0;
+
+    private const float GuestDelay = 2;
+
+    private Routine? delayedShowing;
+
+    /// <summary>The catalogue for the store: every shop row that costs money.</summary>
+    public static List<IAPManager.PurchasingData> getPurchasingDataList() =>
+    [
+        .. from row in LogicDataManager.Instance.ShopDataStorage.IAPDataDict.Values
+           where row.price_type == (int)ShopPriceType.IAP
+           select new IAPManager.PurchasingData(IAPManager.Instance.GetProductID(row.ID), ProductType.Consumable),
+    ];
+
+    /// <summary>Logs in with the pair that the recovery popup has left pending.</summary>
+    public static void OnLogin() => QMNetworkManager.Instance.InitNetwork(isLoggedIn =>
+    {
+        if (isLoggedIn) EnterGame();
+    });
+
+    public static void OnClickRecoverButton() => UIManager.Instance.Open(UIType.kRecoverPopup);
+
+    /// <summary>Does nothing: every account is a guest's.</summary>
+    public static void OnClickGoogle()
+    {
+    }
+
+    /// <inheritdoc cref="OnClickGoogle"/>
+    public static void OnClickApple()
+    {
+    }
+
+    public override void SceneInitialize(TaskDone? taskDone) => StartRoutine(Initialize(taskDone));
+
+    public void OnClickStart()
+    {
+        tapToStartButton.SetActive(false);
+        QMNetworkManager.Instance.InitNetwork(OnAnswered, OfferStart);
+
+        void OnAnswered(bool isLoggedIn)
+        {
+            if (isLoggedIn)
+            {
+                EnterGame();
+                return;
+            }
+
+            // The account has only just been made.
+            loginButtonsParent.SetActive(true);
+            OnClickNew();
+        }
+    }
+
+    public void OnClickNew()
+    {
+        // A second login would end the session of the first.
+        newButton.Interactable = false;
+        QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
+    }
+
+    public void OnClickGuest()
+    {
+        delayedShowing?.Stop();
+        delayedShowing = After(GuestDelay, () =>
+        {
+            loginButtonsParent.SetActive(true);
+            tapToStartButton.SetActive(true);
+        });
+    }
+
+    private static void EnterGame() =>
+        OrskSceneManager.Instance.ChangeScene(SceneType.kGame, animationType: SceneTransitionAnimationType.kFadeInOut);
+
+    private static void displayPopup(ServerStatus.MessagePopupData data)
+    {
+        UIManager.Instance.OnLoadingActive(false);
+        UIManager.Instance.GetUI<UIMessagePopup>()?.SetBlur(false);
+        UIManager.Instance.Open<UIMessagePopup>()?.SetMessagePopup(
+            data.MessageType, data.Message, data.OkayButtonString, data.CancelButtonString,
+            data.OkayButtonAction, data.CancelButtonAction);
+    }
+
+    private void OfferStart()
+    {
+        loginButtonsParent.SetActive(false);
+        newButton.Interactable = true;
+        tapToStartButton.SetActive(true);
+    }
+
+    private IEnumerable<Wait> Initialize(TaskDone? taskDone)
+    {
+        yield return Wait.For(CheckServerStatus());
+        yield return Wait.Frame;
+
+        if (IAPManager.InstanceOrNull is null)
+        {
+            IAPManager.Create().SetProducts(getPurchasingDataList());
+            yield return Wait.Frame;
+        }
+
+        QMNetworkManager.Create();
+        OfferStart();
+        recoverButton.SetActive(true);
+        taskDone?.Invoke(true, 1);
+    }
+
+    /// <summary>Never ends while play is forbidden; the popup that says so closes the game.</summary>
+    private IEnumerable<Wait> CheckServerStatus()
+    {
+        var status = new ServerStatus { DisplayAlertPopup = displayPopup };
+        Load();
+        yield return Wait.Until(() => status.Loaded && status.CanPlay());
+
+        void Load() => StartRoutine(status.Load(failed: Load));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Lumenfall.Services;
+
+// Purchases that no screen is waiting for: promotions that the store started, and those whose validation was lost.
+public sealed partial class IAPManager
+{
+    public const string PromotionPayload = "promotion";
+
+    private const string DeliveredText = "ui.shop.success.mail";
+
+    /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
+    public IEnumerable<Wait> ProcessPromoPurchase()
+    {
+        // A purchase that was cut short by a return to the login scene would hold the battle for ever.
+        iapProcess = false;
+
+        bool isAnswered = false;
+        SettleStoredPurchase(() => isAnswered = true, _ => isAnswered = true);
+        while (!isAnswered) yield return Wait.Frame;
+
+        foreach (var request in StoredPurchases.Promotions)
+        {
+            isAnswered = false;
+            IAPPromoRequest(request, () => isAnswered = true);
+            while (!isAnswered) yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Does for the player's records what the screen that sold the product would have done.</summary>
+    private static void Credit(IAPValidationRequest request)
+    {
+        UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == request.IapID)?.Count += 1;
+        MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
+    }
+
+    private static void AnnouncePromotion(RequestErrorType? error)
+    {
+        if (error is null) UIManager.Instance.OpenAlertMessage(Texts.Get(DeliveredText));
+        else UIManager.Instance.ShowMessage(UIMessageType.kOk, $"{error}", () => OrskSceneManager.Instance.ChangeScene(SceneType.kLogin));
+    }
+
+    private void SettleStoredPurchase(Action settled, Action<RequestErrorType?> failed)
+    {
+        if (StoredPurchases.Paid is not { } request)
+        {
+            settled();
+            return;
+        }
+
+        RequestIAPValidation(request, (error, _) =>
+        {
+            if (!IsSettled(error))
+            {
+                failed(error);
+                return;
+            }
+
+            if (StoredPurchases.Paid?.Receipt == request.Receipt) StoredPurchases.Paid = null;
+            if (error is null)
+            {
+                Credit(request);
+                UIManager.Instance.ShowToastMessage(DeliveredText);
+            }
+
+            settled();
+        });
+    }
+
+    private void AcceptPromotion(int iapDataId, StorePurchase purchase)
+    {
+        isPurchaseProcessing = false;
+        var request = new IAPValidationRequest { IapID = iapDataId, DeveloperPayload = PromotionPayload, Receipt = purchase.Receipt };
+        StoredPurchases.Promotions = [.. StoredPurchases.Promotions, request];
+        if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame) IAPPromoRequest(request, null);
+    }
+
+    private void IAPPromoRequest(IAPValidationRequest request, Action? done)
+    {
+        UIManager.Instance.OnLoadingActive(true);
+        (request.PlatformType, request.Region) = (Platform, ApplicationMain.CountryCode);
+        RequestIAPValidation(request, (error, _) =>
+        {
+            if (error is null) Credit(request);
+            if (IsSettled(error))
+            {
+                StoredPurchases.Promotions = StoredPurchases.Promotions.FindAll(other => other.Receipt != request.Receipt);
+                AnnouncePromotion(error);
+            }
+
+            UIManager.Instance.OnLoadingActive(false);
+            done?.Invoke();
+        });
+    }
+}

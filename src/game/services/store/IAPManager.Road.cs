@@ -1,0 +1,114 @@
+using System.Text.Json;
+
+namespace Lumenfall.Services;
+
+// A purchase's way from the server's go-ahead, through the store, to the server's validation.
+public sealed partial class IAPManager
+{
+    /// <summary>True from the start of a purchase to its answer. The battle waits meanwhile.</summary>
+    public bool iapProcess { get; private set; }
+
+    /// <summary>Buys a shop row. The callback gets an empty text and the reward, or an error's name; it applies the reward.</summary>
+    public void IAPReadyRequest(int iapDataId, string? parameter, Action<string, RewardResultInfo?> taskDone)
+    {
+        if (store is null)
+        {
+            Reinitialize(() => IAPReadyRequest(iapDataId, parameter, taskDone));
+            return;
+        }
+
+        UIManager.Instance.OnLoadingActive(true);
+        iapProcess = true;
+
+        // Only one unvalidated purchase can be kept, so nothing more is bought until that one is settled.
+        SettleStoredPurchase(Order, error => Finish($"{error}", null));
+
+        void Order() => NetworkManager.Instance.RequestMessage<IAPReadyResult>(
+            new IAPReadyRequest
+            {
+                IapID = iapDataId,
+                PlatformType = Platform,
+                Parameter = parameter,
+                Region = ApplicationMain.CountryCode,
+            },
+            order => Purchase(iapDataId, order.DeveloperPayload ?? "", (purchase, error) =>
+            {
+                if (purchase is null) Finish(error, null);
+                else Validate(order, purchase);
+            }),
+            error => Finish(error.ToString(), null));
+
+        void Validate(IAPReadyResult order, StorePurchase purchase)
+        {
+            var request = new IAPValidationRequest
+            {
+                DeveloperPayload = order.DeveloperPayload,
+                IapID = iapDataId,
+                Parameter = parameter,
+                Receipt = purchase.Receipt,
+                PlatformType = Platform,
+                Region = ApplicationMain.CountryCode,
+            };
+            StoredPurchases.Paid = request;
+            RequestIAPValidation(request, (error, reward) =>
+            {
+                if (IsSettled(error)) StoredPurchases.Paid = null;
+                Finish(error?.ToString() ?? "", reward);
+                if (error is null) MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
+                SendBusinessEvent(purchase);
+            });
+        }
+
+        void Finish(string error, RewardResultInfo? reward)
+        {
+            iapProcess = false;
+            UIManager.Instance.OnLoadingActive(false);
+            taskDone(error, reward);
+        }
+    }
+
+    /// <summary>Whether an answer is the server's last word on a receipt, so that sending it again is of no use.</summary>
+    private static bool IsSettled(RequestErrorType? error) => error
+        is null
+        or >= RequestErrorType.kIAPInvalidDeveloperPayload and <= RequestErrorType.kIAPInvalidBundleID
+        or RequestErrorType.kIAPTransactionAlreadyFinished;
+
+    private static void SendBusinessEvent(StorePurchase purchase)
+    {
+        var product = purchase.Product;
+        string payload = Member(purchase.Receipt, "Payload");
+        NIMBAnalytics.Service.Business(
+            new BusinessEvent(product.Currency, (int)(product.Price * 100), product.Type.ToString(), product.Id, "shop"),
+            Member(payload, "json"),
+            Member(payload, "signature"));
+    }
+
+    /// <summary>A text member of a JSON object; empty when the store's receipt has another form.</summary>
+    private static string Member(string json, string name)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.GetValueOrDefault(name) ?? "";
+        }
+        catch (JsonException)
+        {
+            return "";
+        }
+    }
+
+    private void RequestIAPValidation(IAPValidationRequest request, Action<RequestErrorType?, RewardResultInfo?> done) =>
+        NetworkManager.Instance.RequestMessage<IAPValidationResult>(
+            request,
+            result =>
+            {
+                done(null, result.RewardResult ?? new RewardResultInfo());
+                if (FindProduct(request.IapID) is not { } product) return;
+
+                NIMBSocial.LogPurchase(product.Price, product.Currency, new Dictionary<string, object>
+                {
+                    ["productId"] = request.IapID,
+                    ["platform"] = request.PlatformType.ToString(),
+                });
+            },
+            error => done(error, null));
+}

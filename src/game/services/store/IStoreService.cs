@@ -1,0 +1,52 @@
+namespace Lumenfall.Services;
+
+/// <summary>How a store treats a product once it is bought.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}
+
+/// <summary>Why a store did not sell.</summary>
+public enum PurchaseFailureReason
+{
+    UserCancelled,
+    PaymentDeclined,
+    ProductUnavailable,
+}
+
+/// <summary>A product as the store describes it to this player.</summary>
+public sealed record StoreProduct(string Id, ProductType Type, string Title, string PriceText, decimal Price, string Currency)
+{
+    public bool IsAvailable { get; init; } = true;
+}
+
+/// <summary>A sale, with the proof that the game server checks.</summary>
+public sealed record StorePurchase(StoreProduct Product, string Receipt);
+
+/// <summary>The platform's in-app purchases. Every answer arrives on the main thread, on a later frame.</summary>
+public interface IStoreService
+{
+    /// <summary>A store that cannot be reached does not answer.</summary>
+    void Initialize(IStoreListener listener, IReadOnlyList<IAPManager.PurchasingData> catalogue);
+}
+
+/// <summary>A store that is open for business.</summary>
+public interface IStoreController
+{
+    StoreProduct? Find(string productId);
+
+    void InitiatePurchase(StoreProduct product, string developerPayload);
+}
+
+/// <summary>Hears from the store.</summary>
+public interface IStoreListener
+{
+    void OnInitialized(IStoreController controller);
+
+    /// <summary>Also called for sales that the store started itself. The store regards the sale as finished afterwards.</summary>
+    void ProcessPurchase(StorePurchase purchase);
+
+    void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason);
+}
