@@ -1,0 +1,82 @@
+using Lumenfall.Services;
+
+namespace Lumenfall.Battle;
+
+/// <summary>A summoned helper, which lasts until its time is up or its leader falls.</summary>
+public class FollowerFSM : CharacterFSM
+{
+    public float RemainLifeTime { get; private set; }
+
+    public CharacterFSM? LeaderFSM { get; private set; }
+
+    public virtual void Initialize(CharacterData baseData, float lifeTime, CharacterFSM leaderCharacterFSM)
+    {
+        (RemainLifeTime, LeaderFSM, team) = (lifeTime, leaderCharacterFSM, leaderCharacterFSM.team);
+        Initialize(baseData, modelNum: 0);
+        leaderCharacterFSM.OnChangeState += LeaderCharacterFSM_OnChangeState;
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        LeaderFSM?.OnChangeState -= LeaderCharacterFSM_OnChangeState;
+        LeaderFSM = null;
+    }
+
+    public override float GetIdleTime() => World.Random.Range(0.5f, 1f);
+
+    public override void SetPosition(Vector3 newPosition)
+    {
+        base.SetPosition(newPosition);
+        moveTargetPosition = newPosition;
+    }
+
+    protected override void OnPostUpdate()
+    {
+        base.OnPostUpdate();
+        if (isRunning && (RemainLifeTime -= DeltaTime) <= 0) Battle.Dismiss(this);
+    }
+
+    private void LeaderCharacterFSM_OnChangeState(CharacterStateType newState)
+    {
+        if (LeaderFSM is null) return;
+
+        if (newState == CharacterStateType.Move) moveTargetPosition = LeaderFSM.moveTargetPosition;
+        else if (newState == CharacterStateType.Dead) Battle.Dismiss(this);
+    }
+}
+
+/// <summary>A follower that carries ghostly copies of its leader's weapon and shield, and may know one skill.</summary>
+public sealed class MinionFSM : FollowerFSM
+{
+    /// <summary>The index of its skill, or 0.</summary>
+    public int SkillID { get; init; }
+
+    public override void Initialize(CharacterData baseData, float lifeTime, CharacterFSM leaderCharacterFSM)
+    {
+        base.Initialize(baseData, lifeTime, leaderCharacterFSM);
+        EquippedSkill = [baseData.AddSkill(LogicDataManager.Instance.SkillDataStorage.GetSkillData(SkillID, level: 1))];
+        autoSkill = true;
+        foreach (var hand in CharacterModel.Hands) CopyItem(hand, leaderCharacterFSM.characterModel?.HeldIn(hand));
+    }
+
+    public override void Reset()
+    {
+        characterData?.Skills.Clear();
+        base.Reset();
+        EquippedSkill = [];
+    }
+
+    public override float GetIdleTime() => 0;
+
+    protected override IEnumerable<CharacterState> CreateStates() =>
+        [.. base.CreateStates(), new LeapAttackState(this), new WhirlWindState(this)];
+
+    private void CopyItem(ModelSlotType hand, Node? original)
+    {
+        if (original is null || characterModel is null || characterModel.HeldIn(hand)?.Name == original.Name) return;
+
+        var copy = characterModel.Hold(hand, original.Name);
+        if (SpriteManager.Registered is { } sprites) copy?.GetInChildren<MeshRenderer>()?.Material = sprites.MinionItemMaterial;
+    }
+}
