@@ -12,10 +12,11 @@ public abstract class TMonoSingleton<T> : Component where T : TMonoSingleton<T>
     /// <summary>The registered manager, or else one shown in the scene, or else none. It never creates one.</summary>
     public static T? InstanceOrNull => Registered ?? (Registered = World.Current.Scenes.Find<T>());
 
-    private static T? Registered
+    /// <summary>The manager that has woken, or none. Unlike <see cref="InstanceOrNull"/> it is cheap when there is none.</summary>
+    public static T? Registered
     {
         get => World.Current.Shared<Slot>().Manager.OrNull();
-        set => World.Current.Shared<Slot>().Manager = value;
+        private set => World.Current.Shared<Slot>().Manager = value;
     }
 
     /// <summary>The registered manager; made and initialised on a node of its own if there is none.</summary>

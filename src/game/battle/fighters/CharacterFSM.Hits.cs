@@ -1,5 +1,3 @@
-using Lumenfall.Services;
-
 namespace Lumenfall.Battle;
 
 // Hit points, and the handlers through which clip events strike, heal, buff and summon.

@@ -1,5 +1,3 @@
-using Lumenfall.Services;
-
 namespace Lumenfall.Battle;
 
 /// <summary>A summoned helper, which lasts until its time is up or its leader falls.</summary>

@@ -5,6 +5,8 @@ public sealed class MonsterFSM : CharacterFSM
 {
     private const float BossScale = 2;
 
+    private float? ownDetection;
+
     public bool IsBoss { get; private set; }
 
     public void Initialize(CharacterData baseData, bool isBossMonster)
@@ -13,6 +15,9 @@ public sealed class MonsterFSM : CharacterFSM
         IsBoss = isBossMonster;
         moveTargetPosition = Node.Position;
         Node.Scaled(IsBoss ? BossScale : 1);
+
+        // The tower widens a monster's sight, and its pool must not carry that to a stage.
+        if ((ownDetection ??= Detector?.Radius) is { } radius) SetCollider(radius);
     }
 
     public override void SetPosition(Vector3 newPosition)

@@ -46,11 +46,15 @@ public sealed class PlayerFSM : HeroFSM
 
     protected override void OnSkillStarted()
     {
-        MissionManager.Registered?.AddMissionCount(MissionClearType.SkillUse);
+        MissionManager.Registered?.AddMissionCount(MissionClearType.SkillUse, 1);
         Battle.SkillUserCount++;
     }
 
-    protected override void OnDestroy() => UserManager.LevelChanged -= UpdateSkillSlot;
+    protected override void OnDestroy()
+    {
+        UserManager.LevelChanged -= UpdateSkillSlot;
+        if (GameManager.Registered is { } battle && battle.PlayerCharacter == this) battle.EndBattle();
+    }
 
     private void ShowSlotLocks() => Battle.UIQuickSlot?.SetLock(EquippedSkill.Length - 1);
 }

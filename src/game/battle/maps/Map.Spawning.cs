@@ -49,7 +49,7 @@ public sealed partial class Map
     private Vector3 ReachablePointNear(Vector3 mark)
     {
         var point = Scatter(mark, GroupScatter);
-        return World.Shared<Navigation>().HasPath(Battle.PlayerCharacter.Node.Position, point) ? point : mark;
+        return World.Shared<Navigation>().HasPath(Battle.Hero.Node.Position, point) ? point : mark;
     }
 
     private Vector3 Scatter(Vector3 mark, float reach) =>

@@ -1,5 +1,3 @@
-using Lumenfall.Services;
-
 namespace Lumenfall.Battle;
 
 /// <summary>Turns the events of a model's clips into calls of the machine above it. A model on its own stays silent.</summary>

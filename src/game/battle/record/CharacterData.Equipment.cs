@@ -14,7 +14,7 @@ public sealed partial class CharacterData
         if (Equipments.TryGetValue(row.equipmenttype, out var worn)) UnequipItem(row.equipmenttype, worn);
         Wear(item, row);
         TryRetention();
-        BattleScreens.UpdateTopBar();
+        Screens.Top?.UpdateText();
         return row.equipmenttype;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class CharacterData
         TryRetention();
         foreach (var type in Equipments.Keys.Where(type => type != EquipmentType.Costume)) fsm?.ApplyEquipItemModel(type);
         InitializeRuneData();
-        BattleScreens.UpdateTopBar();
+        Screens.Top?.UpdateText();
     }
 
     public void RefreshEquip()
@@ -61,7 +61,7 @@ public sealed partial class CharacterData
 
     public void InitializeRuneData()
     {
-        foreach (var rune in User.UserInfo.RuneInfos ?? []) ApplyRune(rune);
+        foreach (var rune in User.UserInfo.RuneInfos) ApplyRune(rune);
     }
 
     /// <summary>Gives one of the player's runes the modifier of its present level. A rune of level 0 gives none.</summary>

@@ -33,7 +33,7 @@ public sealed partial class CharacterData
     {
         var rows = Tables.SkillDataStorage.GetUnlockedSkillsAt(User.Level);
         rows.ForEach(Learn);
-        User.RaiseLevelChanged();
+        UserManager.RaiseLevelChanged();
         return rows;
     }
 
@@ -63,6 +63,6 @@ public sealed partial class CharacterData
         if (!isNew) return;
 
         World.Current.Settings.SetInt(NewSkillKey, row.Index);
-        GameManager.Registered?.BottomUI?.SetRedDot();
+        Screens.Bottom?.SetRedDot();
     }
 }

@@ -125,7 +125,7 @@ public sealed partial class CharacterData
     public void AddExp(double newValue)
     {
         User.Exp += (1 + ValueOf(StatType.kExpBonus)) * newValue;
-        BattleScreens.UpdateTopBar();
+        Screens.Top?.UpdateText();
     }
 
     public void AddGold(double newValue, bool effect) => User.AddCurrency(ItemType.Gold, Math.Round((1 + GoldBonus) * newValue), effect);

@@ -1,5 +1,3 @@
-using Lumenfall.Services;
-
 namespace Lumenfall.Battle;
 
 /// <summary>Plays the chosen skill's motion to its end.</summary>
