@@ -1,4 +1,4 @@
-using Lumenfall.UI.Rewards;
+using Lumenfall.UI.LevelUp;
 using Lumenfall.UI.Skills;
 
 namespace Lumenfall.Battle;
@@ -96,7 +96,7 @@ public sealed partial class GameManager
     /// <summary>Teaches the hero the skill that a newly won costume brings.</summary>
     public void CheckCostumeSkill(int id)
     {
-        if (PlayerCharacterData?.UpdateSkillByCostume(id) is { } learnt) NoteNewSkills(learnt)?.Invoke();
+        if (PlayerCharacter is not null) NoteNewSkills(HeroData.UpdateSkillByCostume(id))?.Invoke();
     }
 
     /// <summary>The hero's attack, with the account's buff.</summary>
@@ -144,7 +144,7 @@ public sealed partial class GameManager
     {
         if (learnt is not [var first, ..]) return null;
 
-        World.Scenes.Find<UISkillPanel>(includeHidden: true)?.UpdateCurrentSkills();
+        World.Scenes.Find<UISkillPanel>(includeHidden: true)?.UpdateCurrentSkills(Hero);
         return MainQuestID > Tables.Constants.SkillMenuUnlockID ? Announce : null;
 
         void Announce()

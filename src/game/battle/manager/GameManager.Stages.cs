@@ -156,11 +156,11 @@ public sealed partial class GameManager
 
     private void FinishStage()
     {
+        Missions?.AddMissionCount(MissionClearType.StageNClear, 1);
         var (map, next) = (CurrentMap, User.UserInfo.LastClearStage + 1);
         if (Tables.StageStatusDataStorage.GetStageStatusData(next) is null)
         {
             // The last stage is played again and again.
-            Missions?.AddMissionCount(MissionClearType.StageNClear, 1);
             ShowWin(map, PauseAfterStage);
             return;
         }
@@ -170,7 +170,6 @@ public sealed partial class GameManager
         void Advance()
         {
             User.UserInfo.LastClearStage = next;
-            Missions?.AddMissionCount(MissionClearType.StageNClear, 1);
             NIMBAnalytics.ProgressEvent(FormattableString.Invariant($"Stage{next}"));
             User.UpdateStagePass(PassGuageType.kChapter, next);
             if (Screens.Find<UIPassPopup>() is { } passes && passes.IsActive()) passes.RefreshUI();

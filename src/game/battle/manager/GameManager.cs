@@ -62,7 +62,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
 
     /// <summary>True during a tutorial step or a purchase, and once the login is lost.</summary>
     public bool isGameWaiting() => CurrentGameState == GameState.Error
-        || TutorialManager.Registered is { IsTutorial: true } || IAPManager.Registered is { IapProcess: true };
+        || TutorialManager.Registered is { IsTutorial: true } || IAPManager.Registered is { iapProcess: true };
 
     /// <summary>Starts a battle on the player's stage, in a scene that holds <see cref="BattleScene.Build"/>.</summary>
     public void StartGameManager()

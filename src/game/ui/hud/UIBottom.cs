@@ -10,4 +10,18 @@ public abstract class UIBottom : UIBase
     public abstract void CheckFinger();
 
     public abstract void RefreshStatText();
+
+    public abstract Node IdleButton { get; }
+
+    public abstract Node GoldADButton { get; }
+
+    public abstract void SetIdlePopup();
+
+    public abstract void SetGoldADReward(bool isShown);
+
+    public abstract void RefreshGoldADReward();
+
+    public abstract void SetQuitButton();
+
+    public abstract void OnClickCloseBottomUI();
 }

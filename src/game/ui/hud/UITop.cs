@@ -23,4 +23,10 @@ public abstract class UITop : UIBase
     public abstract void SetSpecialEvent();
 
     public abstract void SetADRewardAndBuffRedDot();
+
+    public abstract void SetTopLayout(bool isShown);
+
+    public abstract void OnClickDungeon();
+
+    public abstract void OnClickInfiniteTower();
 }
