@@ -1,5 +1,7 @@
+using Lumenfall.Art.Effects;
 using Lumenfall.Art.Icons;
 using Lumenfall.Art.Scenes;
+using Lumenfall.Art.Maps;
 using Lumenfall.Art.Sounds;
 using Lumenfall.Engine;
 
@@ -12,6 +14,8 @@ public static class ArtResources
     {
         GameResources.Register(resources);
         SceneResources.Register(resources);
+        MapTemplates.Register(resources);
+        EffectTemplates.Register(resources);
         EquipmentIcons.Register(resources);
         SoundResources.Register(resources);
     }

@@ -24,6 +24,7 @@ public static class CheckContentCommand
         new CalendarRule(),
         new TextRule(),
         new IconRule(),
+        new MapRule(),
         new ResourceHashRule(),
     ];
 
