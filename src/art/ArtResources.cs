@@ -1,4 +1,5 @@
 using Lumenfall.Art.Effects;
+using Lumenfall.Art.Fighters;
 using Lumenfall.Art.Icons;
 using Lumenfall.Art.Scenes;
 using Lumenfall.Art.Maps;
@@ -17,6 +18,7 @@ public static class ArtResources
         MapTemplates.Register(resources);
         EffectTemplates.Register(resources);
         EquipmentIcons.Register(resources);
+        FighterResources.Register(resources);
         SoundResources.Register(resources);
     }
 }

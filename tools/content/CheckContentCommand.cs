@@ -25,6 +25,8 @@ public static class CheckContentCommand
         new TextRule(),
         new IconRule(),
         new MapRule(),
+        new FighterRule(),
+        new ClipRule(),
         new ResourceHashRule(),
     ];
 

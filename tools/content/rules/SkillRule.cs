@@ -1,3 +1,4 @@
+using Lumenfall.Battle;
 using RZCore.Logic;
 using RZProtocol;
 
@@ -8,7 +9,7 @@ internal sealed class SkillRule : IContentRule
 {
     private const int Heal = 700;
     private const int Minions = 2500;
-    private const int MinionTemplates = 3;
+    private static readonly int MinionTemplates = BattlePaths.Minions.Count;
 
     public void Check(GameContent content, Findings findings)
     {
