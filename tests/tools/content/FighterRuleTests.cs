@@ -26,7 +26,7 @@ public sealed class FighterRuleTests
             var clip = animator.Set.Find(state)!;
             var spoilt = clip with { Events = [.. clip.Events.Except([clip.Events.First(cue => cue.Name == lost)])] };
             animator.Node.Add(new Animator(new(null, [.. animator.Set.Clips, spoilt]) { Triggers = animator.Set.Triggers }));
-            animator.Destroy();
+            animator.Remove();
         });
 
         Assert.Equal([$"{path}: {expected}"], Check(new ClipRule()));
