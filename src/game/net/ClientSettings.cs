@@ -11,6 +11,9 @@ public sealed record ClientSettings
     /// <summary>Where requests go until a status file says otherwise.</summary>
     public string DevelopmentRequestUrl { get; init; } = "http://localhost/OVKWeb/Request.aspx";
 
+    /// <summary>The game's page in the store, where a review is left.</summary>
+    public string StorePage { get; init; } = "https://store.example/lumenfall";
+
     public string SupportMail { get; init; } = "support@lumenfall.example";
 
     /// <summary>Whether a password may be sent to an address: over https, or over plain http within this machine.</summary>

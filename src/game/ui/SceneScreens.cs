@@ -1,3 +1,5 @@
+using Lumenfall.UI.Hud;
+
 namespace Lumenfall.UI;
 
 /// <summary>The interface of each scene. The scene table says which of these screens are registered, and under what type.</summary>
@@ -14,6 +16,13 @@ public static class SceneScreens
     public static Node Game() => UIRoot.Build(
     [
         // The HUD, back to front
+        new UIFullscreenLoading(),
+        new UITop(),
+        new UIStageInformationBar(),
+        new UIArenaInformationBar(),
+        new UIQuickSlot(),
+        new UIMainQuest(),
+        new UIBottom(),
 
         // Growth and summoning
 

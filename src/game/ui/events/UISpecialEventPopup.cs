@@ -5,5 +5,7 @@ public abstract class UISpecialEventPopup : UIPopup
 {
     public override UIType GetUIType() => UIType.kSpecialEventPopup;
 
+    public abstract void SetPopup(int groupID);
+
     public abstract void SetDefeatCount();
 }

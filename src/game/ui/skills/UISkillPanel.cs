@@ -1,7 +1,17 @@
 namespace Lumenfall.UI.Skills;
 
-/// <summary>The skills and the quick slots.</summary>
-public abstract class UISkillPanel : View
+/// <summary>The skill tab.</summary>
+public sealed class UISkillPanel : View
 {
-    public abstract void UpdateCurrentSkills(CharacterFSM fsm);
+    public UISkillPanel() => Build(Kit.Well());
+
+    public const string NewSkillSetting = "skillnewget";
+
+    public UISkillConfirmPanel SkillConfirmPanel { get; } = new();
+
+    public void Open(CharacterData hero) => SkillConfirmPanel.Close();
+
+    public void UpdateCurrentSkills(CharacterFSM fsm)
+    {
+    }
 }

@@ -1,0 +1,45 @@
+namespace Lumenfall.UI.Hud;
+
+public sealed partial class UIStageInformationBar
+{
+    private const float OfferHeight = 120;
+
+    /// <summary>The outer widths of the gauges, whose fill is 6 less.</summary>
+    private const float GaugeWidth = 450, TimeGaugeWidth = 439;
+
+    private const float GaugeHeight = 28;
+    private const float GaugeTop = -42;
+
+    private readonly Label stageTitle;
+    private readonly Node normalObject, bossObject, bossReserveButton;
+    private readonly Gauge progressGauge, bossHpGauge, bossTimeGauge;
+    private readonly Readout progressText, bossHpText, bossTimeText;
+    private readonly Animator warning;
+
+    public UIStageInformationBar()
+    {
+        Build(Plaque(
+            Kit.Text(out stageTitle, Theme.Heading.Sized(27)).Named("StageTitle").Size(GaugeWidth, 38).Pin(Anchor.Top, 0, -3),
+            InGaugeRow(Kit.Gauge(out progressGauge, Theme.Accent, Figure(out var progress), Skull(Anchor.Right, 8)))
+                .Named("Normal").Out(out normalObject),
+            InGaugeRow(Kit.Gauge(out bossHpGauge, Theme.Danger, Figure(out var health), Skull(Anchor.Left, -8))).Named("Boss").With(
+                    Kit.Gauge(out bossTimeGauge, Theme.Secondary).Size(TimeGaugeWidth, 18).Pin(Anchor.Top, 0, -GaugeHeight - 1),
+                    Kit.Tag(Kit.Amount("UI/clock", out var time, Theme.Small.Sized(22).Left()), Theme.Panel).Named("BossTime")
+                        .Size(132, 40).Pin(Anchor.Top, 0, -GaugeHeight - 12))
+                .Hidden().Out(out bossObject),
+            InGaugeRow(HudEffects.Warning(out warning)),
+            Kit.Button("BossReserveButton", ButtonStyle.Danger, OnClickReserveBoss, Kit.Icon("skull", 40), Kit.Label("ui.hud.boss.fight"))
+                .Size(290, 64).Pin(Anchor.Bottom, 0, 12).Pivot(Anchor.Center).Animated(Beckoning).Hidden().Out(out bossReserveButton)));
+        (progressText, bossHpText) = (Readout.Percent(progress), Readout.Percent(health));
+        bossTimeText = new Readout(time, 100, seconds => $"{seconds:00.00}");
+        time.Node.FillWidth().Parent?.FillWidth();
+    }
+
+    private static AnimationSet Beckoning { get; } = UIClips.Looping(1.2f, Track.Scale("", (0, 1), (0.6f, 1.05f), (1.2f, 1)));
+
+    private static Node InGaugeRow(Node node) => node.Size(GaugeWidth, GaugeHeight).Pin(Anchor.Top, 0, GaugeTop);
+
+    private static Node Figure(out Label label) => Kit.Text(out label, Theme.Small).Cover();
+
+    private static Node Skull(Vector2 end, float x) => Kit.Icon("skull", 44).Pin(end, x, 2);
+}

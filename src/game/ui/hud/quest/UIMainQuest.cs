@@ -1,0 +1,128 @@
+using static System.FormattableString;
+
+namespace Lumenfall.UI.Hud;
+
+/// <summary>The current main quest with its progress and reward. Claiming it is what opens the game's features, one by one.</summary>
+public sealed partial class UIMainQuest : HudElement
+{
+    private const int FirstQuest = 1;
+
+    /// <summary>The tutorial counts as begun only once the server has answered, and kills keep coming until then.</summary>
+    private bool hasAskedForFirstTutorial;
+
+    private static MissionManager Missions => MissionManager.Instance;
+
+    public override UIType GetUIType() => UIType.kMainQuest;
+
+    public void SetCount()
+    {
+        var quest = Missions.GetCurrectMainQuest();
+        Node.SetActive(quest is not null);
+        if (quest is null) return;
+
+        Describe(quest);
+        var isComplete = QuestCount >= quest.amount;
+        ShowClaimable(isComplete);
+        SetFinger();
+        if (isComplete && quest.id == FirstQuest) StartFirstTutorial();
+
+        rewardIcon.Picture = SpriteManager.Instance.GetRewardIconSprite(quest.itemtype);
+        rewardAmount.Text = Invariant($"x{quest.rewardamount}");
+    }
+
+    public void SetFinger() => finger.SetActive(!TutorialManager.IsRunning && Constants.MainQuestFinger >= QuestID);
+
+    public void OnClickExpand() => SetExpanded(true);
+
+    public void OnClickReduce() => SetExpanded(false);
+
+    public void OnClickReward()
+    {
+        if (RefusedOutsideStages()) return;
+
+        if (TutorialManager.IsRunning) Tutorial.ButtonClick();
+        Missions.ClearMainQuest(isClaimed =>
+        {
+            if (isClaimed) OpenWhatIsDue();
+        });
+    }
+
+    protected override void OnLanguageChanged(SupportLanguage language)
+    {
+        if (Missions.GetCurrectMainQuest() is { } quest) Describe(quest);
+    }
+
+    private void Describe(MainQuestData quest)
+    {
+        var goal = (MissionClearType)quest.type;
+        if (quest.param == 0)
+        {
+            ShowGoal(Texts.Get(quest.desc), QuestCount, quest.amount);
+        }
+        else if (goal is >= MissionClearType.ATKUp and <= MissionClearType.SuperCriDmgUp)
+        {
+            ShowGoal(Texts.Format(quest.desc, quest.param), User.GetUpgradeLevelMissionType(goal), quest.param, "Lv.");
+        }
+        else if (goal == MissionClearType.StageNClear)
+        {
+            ShowGoal(Texts.Format(quest.desc, quest.param), User.UserInfo.LastClearStage, quest.param);
+            progressText.Text = "";
+        }
+        else if (goal is >= MissionClearType.GoldDungeonTotalClear and <= MissionClearType.RuneDungeonTotalClear)
+        {
+            var clears = Missions.GetAchieveGoalCount(goal);
+            ShowGoal(Texts.Format(quest.desc, quest.param), clears, quest.param);
+            if (clears >= quest.param) User.UserInfo.MainQuest?.Count = 1;
+        }
+    }
+
+    private void ShowGoal(string text, int reached, int needed, string unit = "")
+    {
+        description.Text = text;
+        progressText.Text = Invariant($"{unit}{reached} / {unit}{needed}");
+        progressGauge.Value = (float)reached / needed;
+    }
+
+    private void StartFirstTutorial()
+    {
+        if (hasAskedForFirstTutorial || TutorialManager.IsRunning || Tutorial.CheckTutorial(TutorialType.First)) return;
+
+        hasAskedForFirstTutorial = true;
+        finger.SetActive(false);
+        if (Screens.Find<UIMessagePopup>() is { } message && message.IsActive()) message.Close();
+        Tutorial.CheckAndStartTutorial(TutorialType.First, Tutorial.StartFirstTutorial);
+    }
+
+    private void SetExpanded(bool isExpanded)
+    {
+        expandArrow.SetActive(!isExpanded);
+        reduceArrow.SetActive(isExpanded);
+        goalColumn.SetActive(isExpanded);
+        SetCount();
+        Node.Width(isExpanded ? ExpandedWidth : ReducedWidth);
+    }
+
+    private void OpenWhatIsDue()
+    {
+        SetCount();
+        if (Screens.Bottom is { } bottom)
+        {
+            bottom.SetLock();
+            bottom.CheckFinger();
+        }
+
+        if (Screens.Top is { } top)
+        {
+            top.SetTopLayout(true);
+            if (IsUnlocked(UITop.SideMenuUnlockID) && World.Settings.GetInt(UITop.FirstOpenKey) == 0) top.SetUIFirstOpen();
+            top.SetLock();
+            top.SetTicketRedDot();
+        }
+
+        if (QuestID == Constants.ReviewPopupID)
+        {
+            Manager.ShowMessage(
+                UIMessageType.kOkAndCancel, Texts.Get("message_review"), () => World.Host.Device.Open(ClientSettings.Current.StorePage));
+        }
+    }
+}
