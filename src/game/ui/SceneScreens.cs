@@ -33,6 +33,7 @@ public static class SceneScreens
         // Shop, passes and events
 
         // Rewards and buffs
+        new Rewards.UIRewardPopup(),
 
         // Settings and account
 

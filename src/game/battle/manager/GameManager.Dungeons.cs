@@ -64,8 +64,7 @@ public sealed partial class GameManager
 
     private static void Grant(RewardResultInfo? reward)
     {
-        Screens.Find<UIRewardPopup>()?.RewardList = User.SetListReward(reward);
-        UI.Open(UIType.kRewardPopup);
+        UIRewardPopup.Show(reward);
         User.AddReward(reward, effect: true);
     }
 

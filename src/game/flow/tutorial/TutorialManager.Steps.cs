@@ -47,7 +47,7 @@ public sealed partial class TutorialManager
     public void StartRuneDungeonTutorial() => StartDungeonCellTutorial(DungeonType.Rune);
 
     public void StartDungeonCellTutorial(DungeonType dungeon) =>
-        Run(At($"DungeonCell_{(int)dungeon}/Ticket", Slanted) with { RunsAtOnce = true });
+        Run(At($"DungeonCell_{(int)dungeon + 1}/Ticket", Slanted) with { RunsAtOnce = true });
 
     public void StartRuneTutorial() => Run(At("RuneButton", Above));
 
