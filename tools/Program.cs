@@ -13,6 +13,7 @@ var commands = new RootCommand("Lumenfall's development tools.")
     TourCommand.Create(),
     MicroBenchmarks.Create(),
     FrameRateBenchmark.Create(),
+    LaunchBenchmark.Create(),
 };
 
 return commands.Parse(args).Invoke();

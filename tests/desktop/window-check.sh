@@ -31,36 +31,44 @@ refuses() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Lumenfall$'); }
 is_managed() { xdotool get_num_desktops >/dev/null; }
+has_reached() { grep -q "^$1 " "$scratch/milestones"; }
 has_ended() { ! kill -0 "$pid"; }
 
 # shows X Y RRGGBB: the colour of one pixel of the window.
 shows() { [ "$(import -window "$window" -crop "1x1+$1+$2" -depth 8 -format '%[hex:p{0,0}]' info:)" = "$3" ]; }
 
+# A blank or broken frame has a handful of colours.
+is_picture() { [ "$(import -window "$window" -depth 8 -format '%k' info:)" -gt 1000 ]; }
+
 # Press and release come back to back, as a touchpad's do.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+
+# The back key answers a one-button message.
+confirm_until() { has_reached "$1" || { xdotool key Escape && sleep 1 && false; }; }
 
 openbox >/dev/null 2>&1 &
 touch "$scratch/log"
 eventually "the window manager starts" is_managed
-"${game[@]}" --data-dir "$scratch/data" --size 375x667 >"$scratch/log" 2>&1 &
+"${game[@]}" --data-dir "$scratch/data" --size 375x667 --milestones >"$scratch/milestones" 2>"$scratch/log" &
 pid=$!
 
-unlit=4CC95A lit=FFC93C backdrop=120E24
+backdrop=120E24
 eventually "the window opens" find_window
-eventually "the title card is drawn" shows 115 540 $unlit
-click 115 540
-eventually "the click is answered" shows 115 540 $lit
+eventually "the start button appears" has_reached start_button
+eventually "the title is drawn" is_picture
 
 xdotool windowsize "$window" 975 667
-eventually "the canvas is centred in a wider window" shows 415 540 $lit
-shows 115 540 $backdrop || fail "the bar beside the canvas is not plain"
+eventually "the canvas is centred between plain bars in a wider window" shows 115 540 $backdrop
 xdotool windowminimize --sync "$window"
 xdotool windowactivate --sync "$window"
-click 415 540
-eventually "a click is answered after resizing and minimising" shows 415 540 $unlit
+click 487 577
+eventually "a click on the start button leads into the battle" has_reached battle
+eventually "the hero wins a fight once the greeting is confirmed" confirm_until first_kill
+is_picture || fail "the battle is not drawn"
 
 refuses "Another Lumenfall" "${game[@]}" --data-dir "$scratch/data"
 refuses "cannot be written" "${game[@]}" --data-dir "$scratch/log/below-a-file"
+refuses "https" "${game[@]}" --status-url http://example.com/qmstatus/
 refuses "--frobnicate" "${game[@]}" --frobnicate
 refuses "xvfb-run" env -u DISPLAY "${game[@]}" --data-dir "$scratch/other"
 refuses "OpenGL 3.3" env LIBGL_ALWAYS_SOFTWARE=1 MESA_GL_VERSION_OVERRIDE=2.1 "${game[@]}" --data-dir "$scratch/other"
@@ -69,3 +77,8 @@ xdotool key alt+F4
 eventually "closing the window ends the game" has_ended
 wait "$pid" || fail "the game ended with status $?"
 [ ! -s "$scratch/log" ] || fail "the game printed something"
+
+database="$scratch/data/profiles/local/server.db"
+echo "not a database" >"$database"
+refuses "server.db" "${game[@]}" --data-dir "$scratch/data"
+grep -q "not a database" "$database" || fail "a damaged database was replaced"

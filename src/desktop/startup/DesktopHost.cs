@@ -63,6 +63,7 @@ public static class DesktopHost
         }));
         world.Host.Provide(new ClientSettings { StatusUrl = options.StatusUrl?.AbsoluteUri ?? BuiltInServer.StatusUrl });
         world.Host.Provide<INotificationCenter>(notifier);
+        world.Host.Provide(new BundleCache(Path.Combine(profile, "bundles")));
         server?.QuitOnFailure(world);
         world.ErrorHandler = new ErrorLog(Console.Error).Report;
 

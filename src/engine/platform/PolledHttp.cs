@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Lumenfall.Engine;
@@ -8,6 +9,7 @@ namespace Lumenfall.Engine;
 public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler = null)
 {
     private const int LargestBody = 64 << 20;
+    private const int ChunkSize = 64 << 10;
 
     // Following a redirect would lead past the caller's check of the address.
     private readonly HttpClient client = new(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new DirectLoopback() })
@@ -21,15 +23,42 @@ public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler =
     public HttpCall PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields, TimeSpan timeout) =>
         new(Send(HttpMethod.Post, url, new FormUrlEncodedContent(fields), timeout));
 
-    private async Task<HttpReply> Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout)
+    public HttpCall Head(string url, TimeSpan timeout) => new(Send(HttpMethod.Head, url, null, timeout));
+
+    /// <summary>Gets a large file, for however long that takes, and tells its progress meanwhile.</summary>
+    public HttpCall Download(string url)
+    {
+        var progress = new StrongBox<float>();
+        return new(Send(HttpMethod.Get, url, null, Timeout.InfiniteTimeSpan, progress), progress);
+    }
+
+    private static async Task<byte[]> ReadGradually(HttpContent content, StrongBox<float> progress)
+    {
+        using var source = await content.ReadAsStreamAsync().ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        for (int count; (count = await source.ReadAsync(chunk).ConfigureAwait(false)) > 0;)
+        {
+            body.Write(chunk, 0, count);
+            progress.Value = (float)body.Length / content.Headers.ContentLength ?? 0;
+        }
+
+        return body.ToArray();
+    }
+
+    private async Task<HttpReply> Send(
+        HttpMethod method, string url, HttpContent? content, TimeSpan timeout, StrongBox<float>? progress = null)
     {
         try
         {
             using var deadline = new CancellationTokenSource(timeout, clock);
             using var request = new HttpRequestMessage(method, url) { Content = content };
-            using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
-            return new HttpReply(body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}");
+            var until = progress is null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+            using var response = await client.SendAsync(request, until, deadline.Token).ConfigureAwait(false);
+            var length = response.Content.Headers.NonValidated.Contains("Content-Length") ? response.Content.Headers.ContentLength : null;
+            var reading = progress is null ? response.Content.ReadAsByteArrayAsync(deadline.Token) : ReadGradually(response.Content, progress);
+            var body = await reading.ConfigureAwait(false);
+            return new HttpReply(body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}") { ContentLength = length };
         }
         catch (OperationCanceledException)
         {
@@ -56,12 +85,18 @@ public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler =
 /// <summary>How a call ended. The error is none for a success.</summary>
 public sealed record HttpReply(byte[] Body, string? Error, bool TimedOut = false)
 {
+    /// <summary>The size that the server declared, if it did.</summary>
+    public long? ContentLength { get; init; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 }
 
 /// <summary>A call under way.</summary>
-public sealed class HttpCall(Task<HttpReply> reply)
+public sealed class HttpCall(Task<HttpReply> reply, StrongBox<float>? progress = null)
 {
+    /// <summary>From 0 to 1, for a download of a declared size.</summary>
+    public float Progress => progress?.Value ?? 0;
+
     /// <summary>None until the call has ended.</summary>
     public HttpReply? Reply => reply.IsCompleted ? reply.GetAwaiter().GetResult() : null;
 

@@ -1,0 +1,76 @@
+namespace Lumenfall.Services;
+
+// The version check and the download. Both try again for as long as they fail.
+public sealed partial class AssetBundleDownLoader
+{
+    private const int CacheBusters = 100_000_000;
+
+    private static readonly TimeSpan AnswerTimeOut = TimeSpan.FromSeconds(10);
+
+    private string url = "";
+    private string firstUrl = "";
+    private string secondUrl = "";
+
+    private BundleCache Cache => World.Host.Find<BundleCache>() ?? throw new InvalidOperationException("The host has no bundle cache.");
+
+    public void SetURL(string url, string url2) =>
+        (this.url, firstUrl, secondUrl) = (url + BundleFolder, url + BundleFolder, url2 + BundleFolder);
+
+    /// <summary>Loads the manifest, from the two addresses in turn, and tells whether any of its bundles is not cached.</summary>
+    public IEnumerable<Wait> CheckNewVersion(Action<bool> result)
+    {
+        while (true)
+        {
+            var call = World.Host.Http.Get($"{url}{GetPlatformName()}?p={World.Random.Range(1, CacheBusters)}", AnswerTimeOut);
+            yield return Wait.Until(() => call.Reply is not null);
+
+            if (call.Reply is { Error: null } reply && AssetBundleManifest.From(AssetBundle.Open(reply.Body)) is { } loaded)
+            {
+                (manifest, HasLoadedManifest) = (loaded, true);
+                result(CountUncached(loaded) > 0);
+                yield break;
+            }
+
+            url = url == firstUrl ? secondUrl : firstUrl;
+        }
+    }
+
+    /// <summary>Loads every bundle of the manifest that is not loaded yet. One that fails starts the whole download again.</summary>
+    public IEnumerable<Wait> Download(Action<AssetBundleDownLoadProgressInfo>? progress)
+    {
+        var wanted = manifest ?? throw new InvalidOperationException("The version must be checked before the download.");
+        var info = new AssetBundleDownLoadProgressInfo { total = CountUncached(wanted) };
+        while (wanted.Hashes.FirstOrDefault(entry => !bundles.ContainsKey(entry.Key)) is ({ } name, var hash))
+        {
+            string address = url + Uri.EscapeDataString(name);
+            byte[]? bytes = Cache.Read(hash);
+            var download = bytes is null ? World.Host.Http.Download(address) : null;
+            var head = World.Host.Http.Head(address, AnswerTimeOut);
+            yield return Wait.Until(() => head.Reply is not null);
+
+            long size = head.Reply is { Error: null, ContentLength: { } length } ? length : -1;
+            info = info with { currentProgress = 0, currentSize = size, isNewVersion = download is not null };
+            progress?.Invoke(info);
+            while (download is { Reply: null })
+            {
+                progress?.Invoke(info with { currentProgress = download.Progress });
+                yield return Wait.Frame;
+            }
+
+            if (download?.Reply is { Error: null } reply && BundleCache.HashOf(reply.Body) == hash) Cache.Write(bytes = reply.Body);
+            if (bytes is not null && AssetBundle.Open(bytes) is { } bundle)
+            {
+                bundles[name] = bundle;
+                info = info with { current = info.current + (info.isNewVersion ? 1 : 0), currentProgress = 1 };
+                progress?.Invoke(info);
+                continue;
+            }
+
+            yield return Wait.Frame;
+            UnloadAllBundles();
+            info = new() { total = CountUncached(wanted) };
+        }
+    }
+
+    private int CountUncached(AssetBundleManifest wanted) => wanted.Hashes.Values.Count(hash => Cache.Read(hash) is null);
+}

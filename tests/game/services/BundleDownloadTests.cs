@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.Text.Json;
+using Lumenfall.Engine;
+using Lumenfall.Services;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
+
+namespace Lumenfall.Game.Tests.Services;
+
+public sealed class BundleDownloadTests : IDisposable
+{
+    private const string Escaping = "../../escape";
+
+    private static readonly byte[] Logic = Archive(("Stage.xml", "<stages/>"));
+    private static readonly byte[] Icons = Archive(("gem.svg", """<svg viewBox="0 0 8 4"/>"""), ("note.txt", "hello"));
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly ConcurrentQueue<string> gets = new();
+    private readonly HeadlessHost host = new();
+    private readonly WebApplication server;
+    private readonly AssetBundleDownLoader loader;
+    private int damagedReplies;
+
+    public BundleDownloadTests()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        server = builder.Build();
+        server.Run(Serve);
+        server.Start();
+
+        host.World.Host.Provide(new BuildSettings { Platform = RuntimePlatform.Windows });
+        host.World.Host.Provide(new BundleCache(Path.Combine(folder.FullName, "a", "cache")));
+        loader = AssetBundleDownLoader.Create();
+        loader.SetURL($"{server.Urls.Single()}/broken/", $"{server.Urls.Single()}/live/");
+    }
+
+    public void Dispose()
+    {
+        ((IDisposable)server).Dispose();
+        host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void BundlesComeFromTheSecondAddressOnceAndThenFromTheCache()
+    {
+        Assert.Equal("localversion_1.0.0", loader.GetBundleVersion("logicdata"));
+        Assert.True(HasNewVersion());
+        Assert.Null(loader.GetAsset<string>("logicdata", "Stage"));
+
+        var reports = Download();
+        Assert.Equal(new(0, 2, 0, Logic.Length, true), reports[0]);
+        Assert.Equal(new(2, 2, 1, Icons.Length, true), reports[^1]);
+        Assert.Equal("<stages/>", loader.GetAsset<string>("logicdata", "Stage"));
+        Run(loader.LoadAsyncAsset(Escaping, "gem", null));
+        Assert.Equal(new Vector2(8, 4), Assert.Single(loader.GetAssets<Sprite>(Escaping)).Size);
+
+        loader.ClearLoadedBundles();
+        gets.Clear();
+        Assert.False(HasNewVersion());
+        Assert.Equal(new(0, 0, 1, Icons.Length, false), Download()[^1]);
+        Assert.Equal("hello", loader.GetAsset<string>(Escaping, "note"));
+        Assert.Equal(["/live/Android/Windows"], gets);
+    }
+
+    [Fact]
+    public void OnlyWhatMatchesItsHashIsKeptAndOnlyUnderThatHash()
+    {
+        damagedReplies = 2;
+        HasNewVersion();
+        Download();
+
+        Assert.Equal("hello", loader.GetAsset<string>(Escaping, "note"));
+        var files = folder.GetFiles("*", SearchOption.AllDirectories);
+        Assert.Equal(new[] { Logic, Icons }.Select(BundleCache.HashOf).Order(), files.Select(file => file.Name).Order());
+
+        File.WriteAllText(files[0].FullName, "rot");
+        Assert.True(HasNewVersion());
+    }
+
+    private static byte[] Archive(params (string Name, string Text)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in entries)
+            {
+                using var writer = new StreamWriter(archive.CreateEntry(name).Open());
+                writer.Write(text);
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static byte[] Manifest(Dictionary<string, string> hashes) =>
+        Archive(("AssetBundleManifest.json", JsonSerializer.Serialize(hashes)));
+
+    private async Task Serve(HttpContext context)
+    {
+        string path = context.Request.Path.Value ?? "";
+        bool isGet = HttpMethods.IsGet(context.Request.Method);
+        if (isGet) gets.Enqueue(path);
+        byte[] body = path switch
+        {
+            "/broken/Android/Windows" => Manifest(new() { ["logicdata"] = Escaping }),
+            "/live/Android/Windows" => Manifest(new() { ["logicdata"] = BundleCache.HashOf(Logic), [Escaping] = BundleCache.HashOf(Icons) }),
+            "/live/Android/logicdata" => Logic,
+            _ => isGet && damagedReplies-- > 0 ? Archive(("note.txt", "forged")) : Icons,
+        };
+        context.Response.ContentLength = body.Length;
+        if (isGet) await context.Response.Body.WriteAsync(body);
+    }
+
+    private bool HasNewVersion()
+    {
+        bool isNew = false;
+        Run(loader.CheckNewVersion(result => isNew = result));
+        return isNew;
+    }
+
+    private List<AssetBundleDownLoadProgressInfo> Download()
+    {
+        List<AssetBundleDownLoadProgressInfo> reports = [];
+        Run(loader.Download(reports.Add));
+        return reports;
+    }
+
+    // The sockets run on real time, so frames pass without moving the clock that measures the time-outs.
+    private void Run(IEnumerable<Wait> steps)
+    {
+        var routine = loader.StartRoutine(steps);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.World.Step(0);
+            return routine.IsDone;
+        }, TimeSpan.FromMinutes(1)));
+    }
+}
