@@ -52,6 +52,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
             }
 
             // The account has only just been made.
+            NIMBAnalytics.ProgressEvent("join");
             loginButtonsParent.SetActive(true);
             OnClickNew();
         }

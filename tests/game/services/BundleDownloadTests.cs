@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 
-namespace Lumenfall.Game.Tests.Services;
+namespace Lumenfall.Tests.Services;
 
 public sealed class BundleDownloadTests : IDisposable
 {

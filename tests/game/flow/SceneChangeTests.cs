@@ -1,0 +1,91 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using RZProtocol;
+using static Lumenfall.Flow.SceneTransitionAnimationType;
+
+namespace Lumenfall.Tests.Flow;
+
+public sealed class SceneChangeTests : IDisposable
+{
+    private readonly GameRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(kBasic)]
+    [InlineData(kFadeInOut)]
+    [InlineData(kBlur)]
+    [InlineData(kOverlay)]
+    public void AChangeHappensOnceHoweverOftenItIsAskedFor(SceneTransitionAnimationType kind)
+    {
+        rig.Play();
+        Assert.True(rig.World.KeepScreenAwake);
+        var (scenes, loads, callbacks) = (OrskSceneManager.Instance, 0, 0);
+        scenes.OnSceneLoaded += _ => loads++;
+        rig.World.Time.Scale = 1.5f;
+
+        scenes.ChangeScene(SceneType.kLogin, () => callbacks++, animationType: kind, withTitle: true);
+        rig.Host.RunUntil(() =>
+        {
+            if (!scenes.IsSceneLoadedCompletly) scenes.ChangeScene(SceneType.kLogin);
+            return scenes.IsSceneLoadedCompletly;
+        });
+        rig.Host.RunFor(2);
+
+        Assert.Equal((1, 1, 1f, SceneType.kGame), (loads, callbacks, rig.World.Time.Scale, scenes.PreScene));
+        Assert.Empty(rig.World.Scenes.FindAll<SceneTransition>());
+        Assert.False(rig.World.KeepScreenAwake);
+        Assert.True(rig.Host.CanTap(LoginSceneMaster.StartButtonName));
+    }
+
+    [Fact]
+    public void ATapBeforeTheTitlesOwnChangeHasEndedStillLeadsIntoTheGame()
+    {
+        rig.Launch();
+        rig.TapWhenReady(LoginSceneMaster.StartButtonName);
+        Assert.False(rig.IsIn(SceneType.kLogin));
+
+        rig.Host.RunUntil(() => rig.IsIn(SceneType.kGame));
+        Assert.Empty(rig.World.Scenes.FindAll<SceneTransition>());
+        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kUserLoginRequest);
+    }
+
+    [Fact]
+    public void TheStartUpStepsShareTheSecondHalfOfTheBar()
+    {
+        Node.Spawn("Master", new HalfwayMaster());
+        var transition = Node.Spawn("Transition").Add<RecordingTransition>();
+        bool isCompleted = false;
+
+        transition.StartTransition([nameof(SceneMaster.SceneInitialize), nameof(SceneMaster.SceneInitialize)], () => isCompleted = true);
+        Assert.Equal([0.5f, 0.625f, 0.75f, 0.875f, 1], transition.Shown);
+        rig.Host.RunFor(0.45);
+        Assert.False(isCompleted);
+        rig.Host.RunFor(0.1);
+        Assert.True(isCompleted);
+    }
+
+    private sealed class HalfwayMaster : SceneMaster
+    {
+        public override void SceneInitialize(TaskDone? taskDone)
+        {
+            taskDone?.Invoke(false, 0.5f);
+            taskDone?.Invoke(true, 1);
+        }
+    }
+
+    private sealed class RecordingTransition : SceneTransition
+    {
+        public List<float> Shown { get; } = [];
+
+        public override void SetProgressValue(float progress, string description) => Shown.Add(progress);
+
+        public override void PlayAnimation()
+        {
+        }
+
+        public override void EndAnimation(Action AnimationDone) => AnimationDone();
+    }
+}

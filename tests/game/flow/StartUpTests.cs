@@ -1,0 +1,107 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.Native;
+using Lumenfall.Services;
+using RZProtocol;
+
+namespace Lumenfall.Tests.Flow;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly GameRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("sim:jp network:kr device:us", "KR")]
+    [InlineData("network:kr sim:jp", "KR")]
+    [InlineData("device:us sim:jp network: sim:th", "TH")]
+    [InlineData("device: device:us device:fr", "US")]
+    public void TheMostTrustedCountryCodeWins(string answers, string expected)
+    {
+        rig.Launch();
+        var native = NimbNative.Init();
+        foreach (string[] answer in answers.Split(' ').Select(answer => answer.Split(':')))
+        {
+            if (answer[0] == "network") native.OnNetworkCountryIso(answer[1]);
+            else if (answer[0] == "sim") native.OnSimCountryIso(answer[1]);
+            else native.OnDeviceCountryIso(answer[1]);
+        }
+
+        Assert.Equal(expected, ApplicationMain.CountryCode);
+    }
+
+    [Fact]
+    public void AFirstLaunchStartsEveryServiceAndALaterOneDoesNotAskForPushAgain()
+    {
+        rig.Play();
+        var join = rig.Link.Posts[0].Message<UserJoinRequestMessage>();
+        Assert.Equal(("GB", "1.0.0", DevicePlatformType.kGoogle), (join.Region, join.Version, join.Platform));
+        Assert.True(Find<IPushService, MemoryPushService>() is { Prompts: 1, HasPrivacyConsent: true, Subscription.IsSubscribed: true });
+        Assert.True(Find<IAdvertService, StandInAdverts>().HasUserConsent);
+        Assert.Equal("GB", Find<ICrashReporter, MemoryCrashReporter>().Keys["Country"]);
+        Assert.Equal(1, Find<ISocialService, MemorySocialService>().Activations);
+        Assert.Contains("join", Find<IAnalyticsService, MemoryAnalytics>().Progressions);
+
+        rig.User.SetOption(OptionType.Push, 0);
+        rig.Play();
+        Assert.True(Find<IPushService, MemoryPushService>() is { Prompts: 0, Subscription.IsPushDisabled: true });
+    }
+
+    [Fact]
+    public void ServicesThatFailDoNotKeepThePlayerFromTheTitle()
+    {
+        rig.World.Host.Provide<IConsentService>(new MemoryConsentService { UpdateError = "offline" });
+        rig.World.Host.Provide<ICrashReporter>(new MemoryCrashReporter { Status = DependencyStatus.Missing });
+        rig.Launch();
+        rig.WaitForTitle();
+
+        Assert.False(Find<IAdvertService, StandInAdverts>().HasUserConsent);
+        Assert.True(Find<ICrashReporter, MemoryCrashReporter>() is { Logins: 0, UserId: null });
+    }
+
+    [Fact]
+    public void TheResetFlagForgetsTheAccountOnceAndNotAgainWhenTheLogoComesRound()
+    {
+        string first = rig.Play().Uid;
+        rig.Restart();
+        ApplicationMain.ResetUserData = true;
+        string second = rig.Play().Uid;
+        Assert.NotEqual(first, second);
+
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogo);
+        rig.TapToStart();
+        Assert.Equal(second, rig.Uid);
+        Assert.Single(rig.World.Scenes.FindAll<NIMBPush>());
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 0, 1920, 750.4, 1334, 0, 0)]
+    [InlineData(1125, 2436, 102, 2202, 750, 1624, 67, 88)]
+    public void TheReferenceScreenGrowsAlongTheDisplaysLongerWay(
+        float width, float height, float safeY, float safeHeight, double x, double y, double margin, double inset)
+    {
+        var display = new DeviceScreen(new(width, height), new(0, safeY, width, safeHeight), ScreenOrientation.LandscapeLeft);
+        rig.World.Host.Provide(display);
+        var screen = ScreenManager.Create();
+
+        float[] found = [screen.ResoultionX, screen.ResoultionY, screen.ResoultionMargin, screen.SafeAreaYMargin];
+        Assert.Equal([x, y, margin, inset], found.Select(value => Math.Round(value, 1)));
+        Assert.Equal(ScreenOrientation.Portrait, screen.CurrentOrientation);
+        Assert.Equal(new Vector2(0, safeY / height), Node.Spawn("Safe", new SafeArea()).Widget.AnchorMin);
+    }
+
+    [Fact]
+    public void ANotificationLosesItsMarkupAndNeedsADelay()
+    {
+        LocalNotification.SendNotification(1, 0, "Never", "");
+        LocalNotification.SendNotification(1, 60, "Full", "1 > 0: <color=#fff>gold</color> <3");
+
+        var scheduled = Find<INotificationCenter, MemoryNotificationCenter>().Scheduled.Values;
+        Assert.Equal(new Notification("Full", "1 > 0: gold <3", rig.Clock.GetUtcNow().AddMinutes(1)), Assert.Single(scheduled));
+    }
+
+    private TStandIn Find<TService, TStandIn>() where TService : class => Assert.IsType<TStandIn>(rig.World.Host.Find<TService>());
+}

@@ -1,0 +1,124 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.Services;
+using Lumenfall.UI;
+using RZProtocol;
+
+namespace Lumenfall.Tests.Services;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private const int GemPack = 502;
+    private const int FreePackage = 201;
+    private const int Promotion = 801;
+
+    private readonly GameRig rig = new GameRig().Play(SampleAccounts.MidGame);
+
+    private StandInStore Store => Assert.IsType<StandInStore>(rig.World.Host.Find<IStoreService>());
+
+    private IEnumerable<Post> Validations => rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void AConfirmedPurchaseIsValidatedAndLogged()
+    {
+        Assert.Equal("", Buy("Confirm"));
+
+        Assert.Equal(1, Bought(GemPack));
+        Assert.Null(StoredPurchases.Paid);
+        var logged = Assert.Single(((MemoryAnalytics)NIMBAnalytics.Service).Purchases);
+        Assert.Equal(new("USD", 499, "Consumable", IAPManager.Instance.GetProductID(GemPack), "shop"), logged);
+    }
+
+    [Fact]
+    public void EveryRefusalIsNamedAndSendsNoReceipt()
+    {
+        Assert.Equal("UserCancelled", Buy("Cancel"));
+        Assert.Equal("kIAPInvalidID", Buy(answer: null, FreePackage));
+
+        string id = IAPManager.Instance.GetProductID(GemPack);
+        Store.Products[id] = Store.Products[id] with { IsAvailable = false };
+        Assert.Equal("Is not available to purchase.", Buy(answer: null));
+        Store.Products.Clear();
+        Assert.Equal("ProductID is invalid.", Buy(answer: null));
+        Assert.Equal("$4.99", IAPManager.Instance.GetIAPPriceString(GemPack));
+        Assert.Empty(Validations);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseWhoseValidationIsLostArrivesExactlyOnceAfterARestart(bool serverHeardIt)
+    {
+        LoseValidations(serverHeardIt ? Fate.ReplyDropped : Fate.Dropped);
+        Assert.Equal("kNetworkError", Buy("Confirm"));
+
+        rig.Link.Script = null;
+        rig.Play().Settle();
+        Assert.Equal(1, rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == GemPack).Count);
+
+        rig.Play().Settle();
+        Assert.Equal((1, 2), (Bought(GemPack), Validations.Count()));
+    }
+
+    [Fact]
+    public void NothingMoreIsBoughtUntilALostPurchaseHasBeenSettled()
+    {
+        LoseValidations(Fate.Unreachable);
+        Buy("Confirm");
+        Assert.Equal("kNetworkError", Buy(answer: null));
+
+        rig.Link.Script = null;
+        Assert.Equal("", Buy("Confirm"));
+        Assert.Equal(2, Bought(GemPack));
+    }
+
+    [Fact]
+    public void PromotionsBoughtOutsideTheGameAreKeptUntilEachIsAnswered()
+    {
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        rig.WaitForTitle();
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest && Validations.Count() == 2 ? Fate.Unreachable : null;
+        rig.TapToStart();
+        Assert.Equal(1, Bought(Promotion));
+        Assert.Single(StoredPurchases.Promotions);
+
+        rig.Play().Settle();
+        Assert.Equal(2, Bought(Promotion));
+        Assert.False(rig.World.Settings.HasKey(StoredPurchases.PromoDataSaveKey));
+    }
+
+    [Fact]
+    public void ARefusedPromotionIsNamedAndLeadsBackToTheTitle()
+    {
+        rig.ClosePopups();
+        LoseValidations(Fate.Answered(RequestErrorType.kIAPInvalidReceipt));
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        rig.Host.RunFor(1);
+        Assert.Contains("kIAPInvalidReceipt", rig.Host.TextsOf(nameof(UIMessagePopup)));
+
+        rig.Host.Tap("UIMessagePopup/OK");
+        rig.WaitForTitle();
+        Assert.Empty(StoredPurchases.Promotions);
+    }
+
+    private int Bought(int id) => rig.Server.ReadAccount(rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
+
+    private void LoseValidations(Fate fate) => rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? fate : null;
+
+    /// <summary>Returns the error text, once the battle and the screen have been let go again.</summary>
+    private string? Buy(string? answer, int id = GemPack)
+    {
+        string? result = null;
+        IAPManager.Instance.IAPReadyRequest(id, null, (error, _) => result = error);
+        if (answer is not null) rig.TapWhenReady($"StoreSheet/{answer}");
+        rig.Host.RunUntil(() => result is not null);
+        Assert.False(IAPManager.Instance.iapProcess || UIManager.Instance.IsLoading);
+        return result;
+    }
+}
