@@ -38,7 +38,7 @@ public static class SceneResources
     private static Node[] GameScene() =>
     [
         new(nameof(SpriteManager), new SpriteManager()),
-        new(nameof(GameManager), new GameManager()),
+        .. BattleScene.Build(),
         SceneScreens.Game(),
         new(nameof(TutorialManager), new TutorialManager()),
         new(nameof(GameSceneMaster), new GameSceneMaster()),

@@ -71,6 +71,7 @@ public sealed partial class ApplicationMain : Component
         ResetUserData = false;
         OrskSceneManager.Create();
         SoundManager.Create();
+        EffectManager.Create();
     }
 
     private IEnumerable<Wait> StartUp()

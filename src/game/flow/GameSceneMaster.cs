@@ -18,6 +18,7 @@ public sealed class GameSceneMaster : SceneMaster
 
         ScreenManager.Instance.setCheckOrientation();
         TutorialManager.Instance.CameraSetting();
+        GameManager.Instance.StartGameManager();
         StartRoutine(IAPManager.Instance.ProcessPromoPurchase());
         taskDone?.Invoke(true, 1);
     }
