@@ -15,7 +15,7 @@ public static class SceneResources
     public static void Register(ResourceLibrary resources)
     {
         resources.AddScene(FirstScene, LogoScene);
-        resources.AddScene("LoginScene", () => [TitlePicture.Build(), new LoginSceneMaster().Node, SceneScreens.Login()]);
+        resources.AddScene("LoginScene", () => [.. TitlePicture.Build(), new LoginSceneMaster().Node, SceneScreens.Login()]);
         resources.AddScene("GameScene", GameScene);
         resources.AddScene(OrskSceneManager.LoadingScene, () => [Backdrop(), new Node("Title", new Canvas(), TitlePicture.Crest())]);
         resources.AddScene(OrskSceneManager.LoadingSceneWithoutTitle, () => [Backdrop()]);

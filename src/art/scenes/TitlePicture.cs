@@ -13,12 +13,23 @@ internal static class TitlePicture
     private static readonly Color Lumen = Color.Hex(0x9ffff0);
     private static readonly AnimationSet Arrive = UIClips.OnShow(0.6f, Track.Scale("", (0, 0.7f), (0.6f, 1, Ease.OutBack)));
 
-    public static Node Build() => new Node("TitlePicture", new Canvas(),
-        new Node("Landscape", new Image(Kit.Sprite("Title/landscape"))).Cover())
-        .With([.. Enumerable.Range(0, Fireflies).Select(Firefly)])
-        .With(
-            Kit.Icon(Wordmark, 720).Height(200).Pin(Anchor.Top, 0, -165).Pivot(Anchor.Center).Animated(Arrive),
-            Kit.Label("login.tagline", Theme.Heading.In(Lumen)).Size(640, 44).Pin(Anchor.Top, 0, -246));
+    public static Node[] Build()
+    {
+        var cast = new RenderTexture(750, 520);
+        return
+        [
+            TitleCast.Build(cast),
+            new("TitlePicture",
+            [
+                new Canvas(),
+                new Node("Landscape", new Image(Kit.Sprite("Title/landscape"))).Cover(),
+                new Node("Cast", new Image(cast)).Size(cast.Size.X, cast.Size.Y).Pin(Anchor.Bottom, 0, 214),
+                .. Enumerable.Range(0, Fireflies).Select(Firefly),
+                Kit.Icon(Wordmark, 720).Height(200).Pin(Anchor.Top, 0, -165).Pivot(Anchor.Center).Animated(Arrive),
+                Kit.Label("login.tagline", Theme.Heading.In(Lumen)).Size(640, 44).Pin(Anchor.Top, 0, -246),
+            ]),
+        ];
+    }
 
     /// <summary>The emblem over the game's name.</summary>
     public static Node Crest() => Kit.Column(Kit.Icon("emblem", 340), Kit.Icon(Wordmark, 560).Height(156)).Gap(0);

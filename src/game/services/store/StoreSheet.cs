@@ -9,7 +9,7 @@ public sealed class StoreSheet : StandInSheet
     {
         this.answered = answered;
         Present(
-            Kit.Dimmer(),
+            Kit.Dimmer().Tinted(Theme.Shade.WithAlpha(0.4f)),
             Kit.Column(
                 Kit.Label("store.title", Theme.Title.In(Theme.Accent)),
                 Kit.Card(
