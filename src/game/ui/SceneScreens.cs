@@ -1,4 +1,5 @@
 using Lumenfall.UI.Hud;
+using Lumenfall.UI.Summon;
 
 namespace Lumenfall.UI;
 
@@ -25,6 +26,11 @@ public static class SceneScreens
         new UIBottom(),
 
         // Growth and summoning
+        new UIGachaResultPopup(),
+        new UIGachaProbPopup(),
+        new UIGachaRuneProbPopup(),
+        new UIGachaADSummonPopup(),
+        new UIGachaLevelRewardPopup(),
 
         // Dungeons, tower and arena
 

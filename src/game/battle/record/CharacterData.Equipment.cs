@@ -3,6 +3,8 @@ namespace Lumenfall.Battle;
 // How worn items, owned items and runes become stat modifiers.
 public sealed partial class CharacterData
 {
+    private const double RoundingError = 1e-12;
+
     /// <summary>What is worn. The hero's entries are the player state's own records.</summary>
     public Dictionary<EquipmentType, EquipmentInfo> Equipments { get; } = [];
 
@@ -26,16 +28,27 @@ public sealed partial class CharacterData
         if (isPlayer) User.GetEquipment(item.DataID)?.IsEquipped = false;
     }
 
-    /// <summary>Renews the bonuses that the player's unworn items give just for being owned. Only the hero gets them.</summary>
+    /// <summary>Renews the bonuses that the player's items give for each copy owned, the worn ones too. Only the hero gets them.</summary>
     public void TryRetention()
     {
         if (!isPlayer) return;
 
-        foreach (var item in User.UserInfo.EquipmentInfos.Where(item => !item.IsEquipped))
-        {
-            RemoveAllModifierFrom(item);
-            if (item.Count > 0 && RowOf(item) is { } row) AddOwnershipModifiers(item, row);
-        }
+        foreach (var item in User.UserInfo.EquipmentInfos) RenewModifiers(item, item.IsEquipped);
+    }
+
+    /// <summary>How much a stat would change if an item were worn in place of the one of its kind. Nothing changes.</summary>
+    public double PreviewEquip(EquipmentInfo item, StatType stat)
+    {
+        if (RowOf(item) is not { } row) return 0;
+
+        var trial = new CharacterData { Status = { [stat] = GetCurrentStat(stat) } };
+        var before = trial.Status[stat].Value;
+        if (Equipments.TryGetValue(row.equipmenttype, out var worn)) trial.RenewModifiers(worn, isWorn: false);
+        trial.RenewModifiers(item, isWorn: true);
+
+        // The same terms summed in another order differ in their last digits, which is no gain and no loss.
+        var gain = trial.Status[stat].Value - before;
+        return Math.Abs(gain) <= Math.Abs(before) * RoundingError ? 0 : gain;
     }
 
     /// <summary>Builds every stat anew from the player state, whose equipment records may have been replaced.</summary>
@@ -75,13 +88,22 @@ public sealed partial class CharacterData
 
     private void Wear(EquipmentInfo item, EquipmentData row)
     {
-        RemoveAllModifierFrom(item);
         Equipments[row.equipmenttype] = item;
         item.IsEquipped = true;
+        RenewModifiers(item, isWorn: true);
+    }
+
+    private void RenewModifiers(EquipmentInfo item, bool isWorn)
+    {
+        RemoveAllModifierFrom(item);
+        if (RowOf(item) is not { } row) return;
+
+        if (isWorn || item.Count > 0) AddOwnershipModifiers(item, row);
+        if (!isWorn) return;
+
         AddModifier(row.stattype1, row.value1, row.calculatetype1, item);
         AddModifier(row.stattype2, row.value2, row.calculatetype2, item);
         AddModifier(row.stattype3, row.value3, row.calculatetype3, item);
-        AddOwnershipModifiers(item, row);
         if (item.Level <= 0) return;
 
         AddModifier(row.stattype1, row.statupgrade * item.Level, StatCalculateType.PercentageAdd, item);

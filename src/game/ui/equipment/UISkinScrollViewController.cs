@@ -1,0 +1,20 @@
+namespace Lumenfall.UI.Equipment;
+
+/// <summary>The grid of all costumes. Its scroll view keeps its place while other tabs are open.</summary>
+public sealed class UISkinScrollViewController : View
+{
+    private const int Columns = 3;
+
+    private readonly Cells<UISkinScrollViewItem> cells;
+
+    public UISkinScrollViewController(UIEquipmentPanel panel) =>
+        Build(Kit.List(out cells, () => new(116) { ParentPanel = panel }, Kit.Grid(Columns, 170, 196)));
+
+    public IReadOnlyList<UISkinScrollViewItem> CreatedItems => cells.Created;
+
+    public void RefreshScrollView(EquipmentType type) =>
+        SetEquipmentScrollView(LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentDatasType(type), showCount: true);
+
+    public void SetEquipmentScrollView(IEnumerable<EquipmentData> rows, bool showCount) =>
+        cells.Fill(rows, (cell, row) => cell.SetData(showCount, row, red: true));
+}

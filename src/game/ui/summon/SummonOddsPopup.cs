@@ -1,0 +1,96 @@
+using Lumenfall.UI.Equipment;
+using static System.FormattableString;
+
+namespace Lumenfall.UI.Summon;
+
+/// <summary>The chances of a summon as the tables give them: each rune's, or each grade's at a level and each sub-grade's.</summary>
+public abstract partial class SummonOddsPopup : UIPopup
+{
+    private const int SubgradeTable = 201;
+    private const int RuneTable = 301;
+
+    // The percent that one unit of weight stands for.
+    private const float GradeUnit = 0.01f, RuneUnit = 0.1f;
+
+    private int currentLevel;
+
+    public EquipmentType currentTargetType { get; private set; }
+
+    protected static LogicDataManager Tables => LogicDataManager.Instance;
+
+    /// <summary>Chooses the summon whose chances the next opening shows.</summary>
+    public void Open(EquipmentType targetType) => currentTargetType = targetType;
+
+    public void OnClickPrevButton() => ShowLevel(currentLevel - 1);
+
+    public void OnClickNextButton() => ShowLevel(currentLevel + 1);
+
+    public void OnClickClose() => Close();
+
+    public void RefreshProb()
+    {
+        var isRune = currentTargetType == EquipmentType.Rune;
+        levelRow.SetActive(!isRune);
+        subgradeSection.SetActive(!isRune);
+        if (isRune)
+        {
+            rows.Fill(Outcomes(RuneTable), ShowRune);
+            return;
+        }
+
+        summonLevelText.Text = Invariant($"Level {currentLevel}");
+        rows.Fill(Outcomes(Tables.SummonLevelDataStorage.GetLevelData(currentLevel)?.randomid ?? 0), ShowGrade);
+        subgrades.Fill(Outcomes(SubgradeTable), (cell, outcome) => cell.Show(Sample(0, outcome.rewardid - 1)?.GetSubGrade(), outcome.prob));
+    }
+
+    protected abstract bool IsLastLevel(int level);
+
+    protected override void OpenInit()
+    {
+        summonTypeText.Text = Texts.Get(SummonKind.Of(currentTargetType).TitleKey);
+        ShowLevel(UserManager.Instance.GetSummonLevel(currentTargetType));
+    }
+
+    private static IEnumerable<RandomTableTargetData> Outcomes(int table) =>
+        Tables.RandomTableDataStorage.RandomTableDataDict.GetValueOrDefault(table)?.probList.Select(entry => entry.Value) ?? [];
+
+    private static void ShowRune(OddsRow row, RandomTableTargetData outcome)
+    {
+        var rune = Tables.RuneDataStorage.GetRuneData(outcome.rewardid, 1);
+        row.Show(SpriteManager.Instance.GetRuneIconSprite(outcome.rewardid), 0, Texts.Get(rune?.Name ?? ""), outcome.prob * RuneUnit);
+    }
+
+    private void ShowGrade(OddsRow row, RandomTableTargetData outcome)
+    {
+        var grade = outcome.rewardid - 1;
+        row.Show(Sample(grade, 0)?.Picture, grade, EquipmentRules.GradeText(grade), outcome.prob * GradeUnit);
+    }
+
+    private EquipmentData? Sample(int grade, int subgrade) =>
+        Tables.EquipmentDataStorage.GetEquipmentData(currentTargetType, grade, subgrade);
+
+    private void ShowLevel(int level)
+    {
+        currentLevel = level;
+        (prevButton.Interactable, nextButton.Interactable) = (level > 1, !IsLastLevel(level));
+        RefreshProb();
+    }
+}
+
+/// <summary>The chances of the weapon and shield summons.</summary>
+public sealed class UIGachaProbPopup : SummonOddsPopup
+{
+    public override UIType GetUIType() => UIType.kGachaProbPopup;
+
+    protected override bool IsLastLevel(int level) => Tables.SummonLevelDataStorage.IsMaxLevel(level);
+}
+
+/// <summary>The chances of the rune summon.</summary>
+public sealed class UIGachaRuneProbPopup : SummonOddsPopup
+{
+    private const int LastLevel = 10;
+
+    public override UIType GetUIType() => UIType.kGachaRuneProbPopup;
+
+    protected override bool IsLastLevel(int level) => level >= LastLevel;
+}
