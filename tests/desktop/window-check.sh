@@ -32,6 +32,7 @@ refuses() {
 find_window() { window=$(xdotool search --onlyvisible --name '^Lumenfall$'); }
 is_managed() { xdotool get_num_desktops >/dev/null; }
 has_reached() { grep -q "^$1 " "$scratch/milestones"; }
+is_active() { [ "$(xdotool getactivewindow)" = "$window" ]; }
 has_ended() { ! kill -0 "$pid"; }
 
 # shows X Y RRGGBB: the colour of one pixel of the window.
@@ -46,7 +47,14 @@ click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 # The back key answers a one-button message.
 confirm_until() { has_reached "$1" || { xdotool key Escape && sleep 1 && false; }; }
 
-openbox >/dev/null 2>&1 &
+# Without animations a restored window is in its place at once.
+cat >"$scratch/openbox.xml" <<'XML'
+<openbox_config xmlns="http://openbox.org/3.4/rc">
+  <theme><animateIconify>no</animateIconify></theme>
+  <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
+</openbox_config>
+XML
+openbox --config-file "$scratch/openbox.xml" >/dev/null 2>&1 &
 touch "$scratch/log"
 eventually "the window manager starts" is_managed
 "${game[@]}" --data-dir "$scratch/data" --size 375x667 --milestones >"$scratch/milestones" 2>"$scratch/log" &
@@ -60,7 +68,8 @@ eventually "the title is drawn" is_picture
 xdotool windowsize "$window" 975 667
 eventually "the canvas is centred between plain bars in a wider window" shows 115 540 $backdrop
 xdotool windowminimize --sync "$window"
-xdotool windowactivate --sync "$window"
+xdotool windowactivate "$window"
+eventually "the window comes back" is_active
 click 487 577
 eventually "a click on the start button leads into the battle" has_reached battle
 eventually "the hero wins a fight once the greeting is confirmed" confirm_until first_kill

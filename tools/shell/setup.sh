@@ -3,6 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 missing=()
+any_libicu='^libicu[0-9]+$' # Each release of Debian numbers it differently.
 
 fail() {
   echo "$1" >&2
@@ -20,7 +21,8 @@ want() { ! on_linux || "${@:2}" || missing+=("$1"); }
 
 want_game() {
   has_command dotnet || fail "The .NET 10 SDK is needed: see https://dotnet.microsoft.com/download"
-  want '^libicu[0-9]+$' has_library libicuuc.so
+  want "$any_libicu" has_library libicuuc.so
+  want ca-certificates has_library libssl.so
   want libgl1 has_library libGL.so.1
   want libx11-6 has_library libX11.so.6
   want libxcursor1 has_library libXcursor.so.1
@@ -39,15 +41,16 @@ want_virtual_screen() {
 
 install_missing() {
   [ ${#missing[@]} -gt 0 ] || return 0
-  has_command apt-get || fail "Please install your system's equivalent of these Debian packages: ${missing[*]}"
+  local names=${missing[*]//"$any_libicu"/libicu}
+  has_command apt-get || fail "Please install your system's equivalent of these Debian packages: $names"
   local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
   if [ "$(id -u)" -ne 0 ]; then
-    has_command sudo || fail "Please install these packages as root: ${missing[*]}"
+    has_command sudo || fail "Please install these packages as root: $names"
     apt=(sudo "${apt[@]}")
   fi
-  echo "Installing what this machine lacks: ${missing[*]}" >&2
+  echo "Installing what this machine lacks: $names" >&2
   "${apt[@]}" update >&2 || true
-  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null || fail "Could not install: ${missing[*]}"
+  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null || fail "Could not install: $names"
   missing=()
 }
 
