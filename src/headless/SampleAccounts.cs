@@ -1,6 +1,6 @@
 namespace Lumenfall.Headless;
 
-/// <summary>Believable players for tests and screenshots. Each has every menu unlocked and every tutorial behind it.</summary>
+/// <summary>Believable players for tests and screenshots.</summary>
 public static class SampleAccounts
 {
     private const int FirstWeapon = 10001;
@@ -10,12 +10,25 @@ public static class SampleAccounts
 
     private static DesignTables Tables => GameRig.Tables;
 
-    /// <summary>A few evenings in.</summary>
+    /// <summary>A few evenings in, with every menu unlocked and every tutorial done.</summary>
     public static void MidGame(Account account) => Advance(account, "Rowan", stage: 42, level: 37, gearRank: 13, costumes: 3, boost: 25);
 
     /// <summary>A few weeks in.</summary>
     public static void LateGame(Account account) =>
         Advance(account, "Starwarden", stage: 163, level: 118, gearRank: 24, costumes: 7, boost: 1500);
+
+    /// <summary>A beginner who has only to claim a main quest, and has seen every tutorial but the given ones.</summary>
+    public static Action<Account> AboutToClaim(int questId, params TutorialType[] unseen) => account =>
+    {
+        var quest = Tables.MainQuestDataStorage.MainQuestDataPack[questId];
+        account.MainQuest = new MissionInfo { MissionID = questId, ClearType = (MissionClearType)quest.type, Count = quest.amount };
+        account.Tutorials.UnionWith(Enum.GetValues<TutorialType>().Except(unseen));
+        foreach (var passed in Tables.MainQuestDataStorage.MainQuestDataPack.Values.Where(row => row.id <= questId))
+        {
+            if (passed.type == (int)MissionClearType.StageNClear) account.Stage = passed.param;
+            else if (StatGoals.StatOf((MissionClearType)passed.type) is { } stat) account.Stats[stat] = passed.param;
+        }
+    };
 
     /// <param name="boost">About how many times over gear, runes and critical hits multiply the base stats.</param>
     private static void Advance(Account account, string name, int stage, int level, int gearRank, int costumes, double boost)

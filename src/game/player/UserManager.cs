@@ -39,10 +39,12 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
     public int GetUpgradeLevelMissionType(int mission) => GetUpgradeLevelMissionType((MissionClearType)mission);
 
     /// <summary>Whether the account's level allows raising the stat.</summary>
-    public bool GetStatUnLock(StatType type)
+    public bool GetStatUnLock(StatType type) => Level >= GetStatUnlockLevel(type);
+
+    public int GetStatUnlockLevel(StatType type)
     {
         var constants = LogicDataManager.Instance.Constants;
-        return Level >= type switch
+        return type switch
         {
             StatType.kHPRecovery => constants.HPRecoveryLevel,
             StatType.kCriPer => constants.CriPerLevel,

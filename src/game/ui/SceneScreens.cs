@@ -1,4 +1,6 @@
 using Lumenfall.UI.Hud;
+using Lumenfall.UI.LevelUp;
+using Lumenfall.UI.Skills;
 using Lumenfall.UI.Summon;
 
 namespace Lumenfall.UI;
@@ -31,6 +33,8 @@ public static class SceneScreens
         new UIGachaRuneProbPopup(),
         new UIGachaADSummonPopup(),
         new UIGachaLevelRewardPopup(),
+        new UISkillAcquirePopup(),
+        new UILevelUpPopup(),
 
         // Dungeons, tower and arena
 

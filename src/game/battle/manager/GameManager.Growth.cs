@@ -173,7 +173,8 @@ public sealed partial class GameManager
             };
         }
 
-        UI.Open<UILevelUpPopup>()?.close = afterPopup;
+        // A second level can come while the popup still shows the first, whose follow-up must not be lost.
+        UI.Open<UILevelUpPopup>()?.close += afterPopup;
         UI.UpdateTopCanvas();
     }
 

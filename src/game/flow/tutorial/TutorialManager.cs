@@ -1,4 +1,3 @@
-using Lumenfall.Battle;
 using Lumenfall.Services;
 
 namespace Lumenfall.Flow;

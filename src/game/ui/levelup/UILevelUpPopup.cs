@@ -1,9 +1,66 @@
+using Lumenfall.Services;
+
 namespace Lumenfall.UI.LevelUp;
 
-/// <summary>The new level and its rewards.</summary>
-public abstract class UILevelUpPopup : UIPopup
+/// <summary>Shows a new level and its rewards, which the player has already been given, and closes by itself.</summary>
+public sealed partial class UILevelUpPopup : UIPopup
 {
+    private const float ShownSeconds = 3;
+
+    private List<RewardInfo> rewards = [];
+    private float waitTime;
+
+    /// <summary>Runs once, when the closing animation has ended.</summary>
+    public Action? close { get; set; }
+
     public override UIType GetUIType() => UIType.kLevelUPPopup;
 
-    public Action? close { get; set; }
+    public void OnClickGetButton()
+    {
+        foreach (var reward in rewards) UserManager.Instance.CurrencyEffect(reward.TypeID);
+        Close();
+    }
+
+    public override void OnCloseEnd()
+    {
+        base.OnCloseEnd();
+        (var closed, close) = (close, null);
+        closed?.Invoke();
+    }
+
+    protected override void OpenInit()
+    {
+        var level = UserManager.Instance.Level;
+        var row = LogicDataManager.Instance.LevelDataStorage.GetLevelData(level);
+        rewards = [.. row?.Rewards.Where(reward => reward.RewardType != 0) ?? []];
+        (waitTime, countdown.Value, levelText.Text) = (ShownSeconds, 1, $"{level}");
+        rewardSlots.Fill(rewards, Show);
+        SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_levelup);
+    }
+
+    protected override void CloseAction() => waitTime = 0;
+
+    protected override void OnStep()
+    {
+        if (waitTime <= 0) return;
+
+        waitTime -= DeltaTime;
+        countdown.Value = waitTime / ShownSeconds;
+        if (waitTime <= 0) OnClickGetButton();
+    }
+
+    private static void Show(ItemFrame slot, RewardInfo reward)
+    {
+        var (sprites, amount) = (SpriteManager.Instance, FormattableString.Invariant($"x{reward.Amount}"));
+        if (reward.RewardType == RewardType.Equipment
+            && LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(reward.TypeID) is { } item)
+        {
+            var isCostume = item.equipmenttype == EquipmentType.Costume;
+            slot.Show(sprites.GetEquipmentIconSprite(item.icon), item.grade, isCostume ? Texts.Get(item.name) : amount);
+        }
+        else
+        {
+            slot.Show(sprites.GetRewardIconSprite(reward.TypeID), amountText: amount);
+        }
+    }
 }

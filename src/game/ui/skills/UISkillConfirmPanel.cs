@@ -1,9 +1,88 @@
+using Lumenfall.Services;
+
 namespace Lumenfall.UI.Skills;
 
-/// <summary>The details of one skill.</summary>
-public sealed class UISkillConfirmPanel : View
+/// <summary>One skill in full, with the buttons that equip it and strengthen it.</summary>
+public sealed partial class UISkillConfirmPanel : View
 {
-    public UISkillConfirmPanel() => Build(Kit.Well());
+    private readonly UISkillPanel panel;
+    private SkillData? skill;
+    private bool isEquip;
+
+    private static SkillDataStorage Table => LogicDataManager.Instance.SkillDataStorage;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static CharacterData? Hero => GameManager.Instance.PlayerCharacterData;
+
+    public void Open(SkillData record, bool isEquipped)
+    {
+        (skill, isEquip) = (record, isEquipped);
+        var (isOwned, isAtTop) = (User.FindSkillInfo(record.Index) is not null, Table.IsMaxLevel(record));
+        icon.Picture = SpriteManager.Instance.GetSkillIconSprite(record);
+        nameText.Text = Texts.Get(record.Name);
+        levelText.Text = $"Lv.{record.SkillLevel}";
+        coolTimeText.Text = SkillTexts.CoolTime(record);
+        descText.Text = SkillTexts.Description(record);
+        requirementText.Text = SkillTexts.Requirement(record);
+        requirement.SetActive(!isOwned);
+
+        stoneCount.Text = User.SkillUpgradeCoupon.ToCurrencyString();
+        costText.Text = record.UpgradeCost.ToCurrencyString();
+        costText.Color = User.SkillUpgradeCoupon >= record.UpgradeCost ? Theme.Text : Theme.Bad;
+        upgradeMax.SetActive(isOwned && isAtTop);
+        cost.SetActive(!upgradeMax.IsActiveSelf);
+
+        equipText.Text = Texts.Get(isEquipped ? "ui.unequip" : "ui.equip");
+        equipLook.SetStyle(isEquipped ? ButtonStyle.Secondary : ButtonStyle.Confirm);
+        equipButton.Interactable = upgradeButton.Interactable = isOwned;
+        effect.Hide();
+        Node.SetActive(true);
+    }
 
     public void Close() => Node.SetActive(false);
+
+    public void OnClickEquipSkill()
+    {
+        if (skill is null) return;
+
+        if (TutorialManager.IsRunning)
+        {
+            NIMBAnalytics.ProgressEvent("tutorial_skill");
+            TutorialManager.Instance.ClickAndEnd();
+        }
+
+        GameManager.Instance.TryEquipSkill(skill.Index, isDone =>
+        {
+            if (isDone) panel.Open(Hero);
+            else UIManager.Instance.ShowToastMessage("message.cantequip");
+        });
+    }
+
+    public void OnClickUpgradeSkill()
+    {
+        // A second tap before the reply would be priced at the old level.
+        if (skill is not { } current || QMNetworkManager.Instance.WaitPacket) return;
+        if (Hero?.FindSkill(current.Index) is not { } ability || User.FindSkillInfo(current.Index) is not { } owned) return;
+        if (Table.GetSkillData(current.Index, current.SkillLevel + 1) is not { } next) return;
+
+        if (User.SkillUpgradeCoupon < current.UpgradeCost) SayNotEnough();
+        else QMNetworkManager.Instance.SendSkillStrengthen(owned, current.UpgradeCost, Strengthened, SayNotEnough);
+
+        void Strengthened(SkillInfo reply)
+        {
+            User.SkillUpgradeCoupon -= current.UpgradeCost;
+            ability.UpdateSkillLevel(next);
+            ability.remainTime = ability.cooltime;
+            User.UpdateSkillInfo(reply);
+            panel.UpdateSlot();
+            SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_skill_upgrade);
+            if (!Node.IsActive) return;
+
+            Open(next, isEquip);
+            effect.Play(FlashState);
+        }
+    }
+
+    private static void SayNotEnough() => UIManager.Instance.ShowToastMessage("message.notenoughskill");
 }

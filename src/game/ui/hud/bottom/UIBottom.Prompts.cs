@@ -1,5 +1,4 @@
 using Lumenfall.UI.Events;
-using Lumenfall.UI.Skills;
 
 namespace Lumenfall.UI.Hud;
 
@@ -22,7 +21,7 @@ public sealed partial class UIBottom
     public void SetRedDot()
     {
         Tab(BottomTab.Equipment).ShowBadge(WaitingRewards.InEquipment());
-        Tab(BottomTab.Skill).ShowBadge(World.Settings.GetInt(UISkillPanel.NewSkillSetting) != 0);
+        Tab(BottomTab.Skill).ShowBadge(World.Settings.GetInt(CharacterData.NewSkillKey) != 0);
         Tab(BottomTab.Rune).ShowBadge(WaitingRewards.InRunes());
         Tab(BottomTab.Summon).ShowBadge(WaitingRewards.InSummons());
         Tab(BottomTab.Shop).ShowBadge(WaitingRewards.InShop());

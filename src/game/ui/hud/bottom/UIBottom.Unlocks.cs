@@ -123,7 +123,7 @@ public sealed partial class UIBottom
 
     private void PointAtStat(int row)
     {
-        Tutorial.StatusItem = StatList.UIStatusScrollViewItems[row].UpgradeButton;
+        Tutorial.StatusItem = StatList.UpgradeButton(row);
         if (CurrentTab == BottomTab.Stat) Tutorial.StartStatusPanelTutorial();
         else Tutorial.StartStatusButtonTutorial();
     }
@@ -142,7 +142,7 @@ public sealed partial class UIBottom
         Tutorial.ButtonClick();
         if (tab == BottomTab.Stat && (MissionClearType?)Quest?.type is (MissionClearType.ATKUp or MissionClearType.HPUp) and var goal)
         {
-            Tutorial.StatusItem = StatList.UIStatusScrollViewItems[goal == MissionClearType.ATKUp ? AttackRow : HealthRow].UpgradeButton;
+            Tutorial.StatusItem = StatList.UpgradeButton(goal == MissionClearType.ATKUp ? AttackRow : HealthRow);
         }
 
         return tab switch
