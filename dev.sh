@@ -7,7 +7,7 @@ configuration=Debug
 draws=false
 case "${1:-}" in
   tour) draws=true ;;
-  bench-frames) draws=true configuration=Release ;;
+  bench | bench-frames) draws=true configuration=Release ;;
   bench*) configuration=Release ;;
 esac
 

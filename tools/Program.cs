@@ -11,6 +11,7 @@ var commands = new RootCommand("Lumenfall's development tools.")
     ServeCommand.Create(),
     ServerBenchmark.Create(),
     TourCommand.Create(),
+    BenchCommand.Create(),
     MicroBenchmarks.Create(),
     FrameRateBenchmark.Create(),
     LaunchBenchmark.Create(),

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lumenfall.Art;
 using Lumenfall.Art.Scenes;
+using Lumenfall.Battle;
 using Lumenfall.Desktop.Audio;
 using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Text;
@@ -19,7 +20,7 @@ public static class DesktopHost
         ArtResources.Register(world.Resources);
         ApplicationMain.ResetUserData = options.ResetsAccount;
         if (options.PrintsMilestones) world.Shared<Milestones>();
-        world.Scenes.Load(SceneResources.FirstScene);
+        world.Scenes.Load(options.OpensDeveloperBattle ? ArenaBattleMain.SceneName : SceneResources.FirstScene);
     });
 
     /// <summary>Runs a world that the caller fills. What stops it from starting is told in one line.</summary>

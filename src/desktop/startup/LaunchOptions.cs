@@ -13,6 +13,8 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
 
     public bool ResetsAccount { get; init; }
 
+    public bool OpensDeveloperBattle { get; init; }
+
     public bool PrintsMilestones { get; init; }
 
     /// <summary>Runs <paramref name="play"/> with the options, or answers --help, or reports a mistake in one line.</summary>
@@ -28,11 +30,13 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
         var statusUrl = StatusUrlOption();
         var reset = new Option<bool>("--reset-account") { Description = "Forget the stored account and settings, and start anew." };
         var milestones = new Option<bool>("--milestones") { Description = "Print when each stage of the launch is reached.", Hidden = true };
-        var command = new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size, statusUrl, reset, milestones };
+        var devBattle = new Option<bool>("--dev-battle") { Description = "Open the developer's battle scene, which needs no login." };
+        var command = new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size, statusUrl, reset, devBattle, milestones };
         command.SetAction(parsed => play(new(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(size))
         {
             StatusUrl = parsed.GetValue(statusUrl),
             ResetsAccount = parsed.GetValue(reset),
+            OpensDeveloperBattle = parsed.GetValue(devBattle),
             PrintsMilestones = parsed.GetValue(milestones),
         }));
 

@@ -35,6 +35,16 @@ public sealed class Animator(AnimationSet set) : Component
         }
     }
 
+    /// <summary>Jumps to a share of the way through a state, without the events before that.</summary>
+    public void Seek(string state, float normalizedTime)
+    {
+        if (Resolve(state) is { } next)
+        {
+            Enter(next, 0);
+            layers[next.Clip.Layer].SkipTo(Math.Clamp(normalizedTime, 0, 1) * next.Clip.Length);
+        }
+    }
+
     public void SetTrigger(string trigger)
     {
         if (set.Triggers.TryGetValue(trigger, out var state))

@@ -26,6 +26,12 @@ internal sealed class Playhead
         starts++;
     }
 
+    public void SkipTo(float time)
+    {
+        Time = time;
+        nextEvent = Playing?.Clip.Events.Count(clipEvent => clipEvent.Time < time) ?? 0;
+    }
+
     public void Advance(float seconds, Animator animator)
     {
         while (Playing?.Clip is { } clip)

@@ -1,0 +1,27 @@
+using Lumenfall.Battle;
+using Lumenfall.Library;
+using Lumenfall.Services;
+
+namespace Lumenfall.Headless;
+
+// The battle on its own: a logged-in player and the real server, but no start-up and no screens.
+public sealed partial class GameRig
+{
+    public GameManager Battle => GameManager.Instance;
+
+    public PlayerFSM Hero => Battle.Hero;
+
+    /// <param name="account">Changes the stored account first.</param>
+    public GameRig Fight(Action<Account>? account = null)
+    {
+        if (account is null) LogIn();
+        else LogInWith(account);
+
+        ResourceManager.Create();
+        SpriteManager.Create();
+        EffectManager.Create();
+        foreach (var node in BattleScene.Build()) node.SetParent(null);
+        Battle.StartGameManager();
+        return this;
+    }
+}

@@ -1,0 +1,135 @@
+using Lumenfall.Battle;
+using Lumenfall.Headless;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+
+namespace Lumenfall.Tests.Battle;
+
+public sealed class FighterTests : BattleTest
+{
+    public static TheoryData<string> Monsters => [.. GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values
+        .SelectMany(row => row.monster_prefab_list.Append(row.boss_prefab)).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Monsters))]
+    public void EveryMonsterHurtsTheHeroAgainAndAgain(string name)
+    {
+        var monster = Spar(name, distance: 6);
+        monster.Node.Scaled(name.StartsWith("Boss", StringComparison.Ordinal) ? 2 : 1);
+        Hero.Halt();
+        for (var blow = 0; blow < 2; blow++)
+        {
+            var hp = Hero.HP;
+            Host.RunUntil(() => Hero.HP < hp, withinSeconds: 8);
+        }
+    }
+
+    [Fact]
+    public void AShotDoesNothingOnceItsOwnerIsPooledEvenIfTheMachineIsReused()
+    {
+        var archer = Spar("SkeletonArcher", distance: 6);
+        Hero.Halt();
+        Host.RunUntil(() => Rig.World.Scenes.Find<Projectile>() is not null);
+        Battle.RemoveCharacter(archer);
+        Assert.Same(archer, Spawn("SkeletonArcher", distance: 25));
+        Host.RunFor(2);
+
+        Assert.Equal(Hero.MaxHP, Hero.HP);
+    }
+
+    [Fact]
+    public void ASpentShotDoesNotHitAgain()
+    {
+        var monster = Spar();
+        Battle.CurrentGameState = GameState.None;
+        var trigger = new SphereTrigger(1);
+        var shot = Node.Spawn("Shot", trigger).Add(new Projectile { DestroyDelay = 1 });
+        shot.InitializeProjectile(Hero, monster.Node.Position, Vector3.UnitZ, weight: 1, sequence: 0);
+        Host.Step();
+        trigger.Rearm();
+        Host.RunFor(1.1);
+
+        Assert.Equal(Battle.HeroData.Atk, monster.MaxHP - monster.HP, 1e-3);
+        Assert.False(shot.Node.IsActive);
+    }
+
+    [Fact]
+    public void AKnockbackSlidesAwayAndPutsOutTheBeam()
+    {
+        var wisp = Spar("Wisp", distance: 5);
+        Hero.Halt();
+        Host.RunUntil(() => wisp.ChannelingObject!.Node.IsActive);
+        var gap = wisp.GapToTarget!.Value;
+        wisp.ApplyKnockback(Hero, 4);
+        Assert.False(wisp.ChannelingObject!.Node.IsActive);
+
+        Host.RunUntil(() => wisp.CurrentStateType != CharacterStateType.Knockback);
+        Assert.Equal(gap + 2, wisp.GapToTarget!.Value, 0.2);
+    }
+
+    [Fact]
+    public void AnInterruptedJumpLandsAndTheNextOneStillHappens()
+    {
+        var monster = Spar();
+        Battle.RemoveCharacter(monster);
+        var (near, far) = (new Vector3(0, 0, -3), new Vector3(0, 0, 3));
+        Node.Spawn("Chasm", new NavSurface(new NavGrid(new Rect(-9, -9, 18, 18), (_, z) => MathF.Abs(z) > 2, (_, _) => 0, new NavLink(near, far))));
+        Hero.SetPosition(near * 2);
+        foreach (var side in new[] { far, near })
+        {
+            Hero.SwitchToState(CharacterStateType.Idle);
+            Hero.moveTargetPosition = side * 2;
+            Hero.SwitchToState(CharacterStateType.Move);
+            Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
+            Hero.ApplyKnockback(monster, 0);
+
+            Assert.Equal((side, Vector3.Zero), (Hero.Node.Position, Hero.modelParent.LocalPosition));
+        }
+    }
+
+    [Fact]
+    public void NobodyMovesOrCoolsDownWhileTheBattleWaits()
+    {
+        var monster = Spar(distance: 7);
+        var skill = Learn(SkillType.Strike);
+        skill.SetCooldown();
+        Host.RunFor(0.2);
+        TutorialManager.Create().IsTutorial = true;
+        var before = (Hero.Node.Position, monster.Node.Position, skill.remainTime);
+        Host.RunFor(1);
+
+        Assert.Equal(before, (Hero.Node.Position, monster.Node.Position, skill.remainTime));
+    }
+
+    [Fact]
+    public void FollowersLeaveWithTheirLeaderAndNeverDrawAttention()
+    {
+        var monster = Spar(distance: 20);
+        Battle.SummonFollower(Learn(SkillType.SummonMinion).logicData, Hero.Node.Position, Hero, sequence: 3);
+        var minion = Assert.Single(Battle.ActiveCharacters.OfType<MinionFSM>());
+        Assert.Equal("Weapon_10001", minion.characterModel?.HeldIn(ModelSlotType.RWeapon)?.Name);
+        minion.Strike(monster, 1);
+        Assert.Null(monster.targetCharacter);
+
+        Battle.RemoveAllCharacter(excludeFollower: true);
+        Assert.True(minion.Node.IsActive);
+        Hero.HP = 0;
+        Host.Step();
+        Assert.False(minion.Node.IsActive);
+    }
+
+    [Fact]
+    public void ACriticalHitShakesTheCameraAndTheShakeFadesEvenly()
+    {
+        Rig.Fight();
+        Battle.ShowDamageText(1_234_567, DamageType.SuperCritical, Vector3.Zero);
+        Assert.Equal("1.23B", Rig.World.Scenes.Find<NumberEffect>()?.DamageText.Text);
+        Host.RunFor(0.25);
+        Assert.Equal(5, Battle.MainCam!.Noise.AmplitudeGain, 0.01);
+
+        Battle.MainCam.Node.Require<MainCameraController>().SetCameraOffsetYTo(0.4f);
+        Host.RunFor(0.5);
+        Assert.Equal(0, Battle.MainCam.Noise.AmplitudeGain);
+        Assert.Equal(0.45, Battle.MainCam.Framing.ScreenY, 0.001);
+    }
+}

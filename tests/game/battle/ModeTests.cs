@@ -1,0 +1,133 @@
+using Lumenfall.Battle;
+using Lumenfall.Headless;
+using Lumenfall.Player;
+using RZProtocol;
+
+namespace Lumenfall.Tests.Battle;
+
+public sealed class ModeTests : BattleTest
+{
+    [Theory]
+    [InlineData(DungeonType.Gold)]
+    [InlineData(DungeonType.Equip)]
+    [InlineData(DungeonType.Skill)]
+    [InlineData(DungeonType.Rune)]
+    public void EveryDungeonIsFoughtToItsClearAndPaid(DungeonType type)
+    {
+        FightAsChampion();
+        EnterDungeon(type);
+        RunUntilClear();
+        RunUntilPlaying(GameMode.Normal);
+
+        Assert.Equal(1, User.GetLastClearDungeon(type));
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void AFailedDungeonFinishGrantsNothingAndReturns()
+    {
+        FightAsChampion();
+        EnterDungeon(DungeonType.Gold);
+        Rig.Link.Script = post => post.Type == MessageType.kMaterialDungeonFinishRequest ? Refusal : null;
+        RunUntilClear();
+        RunUntilPlaying(GameMode.Normal);
+
+        Assert.Equal((0, 0), (User.GetLastClearDungeon(DungeonType.Gold), User.Gold));
+    }
+
+    [Fact]
+    public void ADungeonEnteredJustAfterAStageClearIsNotCutShort()
+    {
+        FightAsChampion();
+        Host.RunUntil(() => Battle.moveToNormalSceneReserved, withinSeconds: 200);
+        EnterDungeon(DungeonType.Gold);
+        Host.RunFor(5);
+
+        Assert.Equal(GameMode.Dungeon, Battle.CurrentMap?.MapGameMode);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ATowerFloorSpawnsTheSameWavesAtAnyFrameRate(int framesPerSecond)
+    {
+        Host.FramesPerSecond = framesPerSecond;
+        FightAsChampion();
+        EnterTower();
+        var (floor, mostAlive) = (GameRig.Tables.InfiniteStageDataStorage.GetInfiniteStageData(0)!, 0);
+        Host.RunUntil(() =>
+        {
+            mostAlive = Math.Max(mostAlive, Battle.ActiveCharacters.Count(monster => !monster.IsDead));
+            return State == GameState.Clear;
+        }, withinSeconds: 300);
+        Assert.Equal((floor.monster_count, floor.wave * floor.monster_count), (mostAlive, Battle.InfiniteKillCount));
+
+        RunUntilPlaying(GameMode.Normal);
+        Assert.Equal(1, User.UserInfo.InfiniteDungeonInfo?.LastClearedStage);
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void AModeWithNowhereToGoIsRefused()
+    {
+        Rig.Fight(account => account.Tower.LastClearedStage = GameRig.Tables.InfiniteStageDataStorage.InfiniteStageDataDict.Count);
+
+        Assert.All(Enum.GetValues<GameMode>(), mode => Assert.False(Battle.ChangeMap(mode)));
+        Assert.Equal(GameMode.Normal, Battle.CurrentGameMode);
+    }
+
+    [Theory]
+    [InlineData(1, GameState.Clear, 25)]
+    [InlineData(900, GameState.Dead, 0)]
+    public void AnArenaBoutIsScoredAndLeavesNothingBehind(int opponentLevel, GameState outcome, int score)
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        var maxHP = Hero.MaxHP;
+        User.ArenaScore = 5;
+        Battle.PickedArenaOpponentInformation = new UserCharacter
+        {
+            ArenaScore = outcome == GameState.Clear ? 500 : 5,
+            AtkUpgradeLevel = opponentLevel,
+            HPUpgradeLevel = opponentLevel,
+            EquippedEquipments = [new() { DataID = 30001, Count = 1 }],
+            EquippedSkills = [new() { DataID = (int)SkillType.SummonRaptor, Level = 1 }],
+        };
+        Assert.True(Battle.ChangeMap(GameMode.Arena));
+        Host.RunUntil(() => State == GameState.ArenaReady);
+        var opponent = Battle.ArenaOpponentCharacter!;
+        Assert.True(Hero.MaxHP > maxHP);
+        Assert.DoesNotContain(opponent.characterData!.Status[StatType.kATK].Modifiers, each => each.Source is EquipmentInfo { DataID: < 30000 });
+
+        Host.RunUntil(() => State == outcome, withinSeconds: 120);
+        RunUntilPlaying(GameMode.Normal);
+        Assert.Equal((score, maxHP), (User.ArenaScore, Hero.MaxHP));
+        Assert.True(opponent.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheContendersAreCutToThePlayersMeasure()
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        var all = Battle.GetAllUserInformations();
+        var weakest = -((all.Count - 1) / 3);
+
+        Assert.Equal((User.Level + weakest, 1000 + 10 * weakest), (all[0].accountLevel, all[0].arenaScore));
+        Assert.Equal(Hero.EquippedSkill.Length, all[-weakest].SkillIDs.Distinct().Count());
+        Assert.Same(Battle.GetMyInformation(), all[^1]);
+    }
+
+    [Fact]
+    public void ANewBattleStartsOnTheLadderWhereverTheLastOneEnded()
+    {
+        Rig.Fight();
+        EnterDungeon(DungeonType.Gold);
+        Host.RunFor(3);
+        Battle.ReturnToLogin();
+        Battle.StartGameManager();
+        Host.RunFor(1);
+
+        Assert.Equal((GameMode.Normal, GameState.Play), (Battle.CurrentMap?.MapGameMode, State));
+        Assert.Single(Rig.World.Scenes.FindAll<PlayerFSM>(includeHidden: true));
+    }
+}

@@ -1,0 +1,115 @@
+using Lumenfall.Battle;
+using Lumenfall.Headless;
+using RZProtocol;
+
+namespace Lumenfall.Tests.Battle;
+
+public sealed class StageTests : BattleTest
+{
+    /// <summary>The first stage on each landscape.</summary>
+    public static TheoryData<int> Landscapes => [.. GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values
+        .DistinctBy(row => row.stage_prefab).Select(row => row.id)];
+
+    private int Stage => User.UserInfo.LastClearStage;
+
+    [Theory]
+    [MemberData(nameof(Landscapes))]
+    public void EveryLandscapeIsFoughtToItsClearAndLeadsToTheNextStage(int stage)
+    {
+        FightAsChampion(account => (account.Stage, account.Level) = (stage, GameRig.Tables.LevelDataStorage.LevelDataList.Count));
+        RunUntilClear();
+        RunUntilPlaying(GameMode.Normal);
+
+        Assert.Equal(stage + 1, Battle.CurrentMap?.LogicData?.id);
+        AssertServerAgrees();
+    }
+
+    [Theory]
+    [MemberData(nameof(Landscapes))]
+    public void TheHeroGetsRoundTheWholeRouteOfEveryLandscape(int stage)
+    {
+        FightAsChampion(account => account.Stage = stage);
+        var unvisited = Battle.CurrentMap!.WaypointList.ToList();
+        Host.RunUntil(() =>
+        {
+            Battle.NormalMonsterKillCount = 0;
+            unvisited.RemoveAll(waypoint => Vector3.Distance(waypoint.Position, Hero.Node.Position) < 4);
+            return unvisited.Count == 0;
+        }, withinSeconds: 400);
+    }
+
+    [Fact]
+    public void ADefeatRestartsTheStageAndItsBossThenWaitsToBeCalled()
+    {
+        FightAsChampion();
+        Host.RunUntil(() => State == GameState.Boss, withinSeconds: 120);
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+        Assert.True(Battle.PlayerTombstoneObject?.Node.IsActive);
+        Assert.False(Battle.ChangeMap(GameMode.Infinite));
+
+        RunUntilPlaying(GameMode.Normal);
+        Assert.Equal((0, 1, Hero.MaxHP), (Stage, Battle.DeadCount, Hero.HP));
+        Assert.Equal(Battle.CurrentMap!.GetPoint().Z, Hero.Node.Position.Z, 0.5);
+        Assert.False(Battle.PlayerTombstoneObject?.Node.IsActive);
+
+        Host.RunUntil(Battle.CanReserveBoss, withinSeconds: 120);
+        Host.RunFor(5);
+        Assert.Equal(GameState.Play, State);
+        Assert.True(Battle.ReserveBoss());
+        RunUntilClear();
+    }
+
+    [Fact]
+    public void AFailedClearReportReplaysTheStage()
+    {
+        FightAsChampion();
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest && post.Message<ChapterProgressRequest>().IsClear
+            ? Refusal
+            : null;
+        RunUntilClear();
+        RunUntilPlaying(GameMode.Normal);
+
+        Assert.Equal(0, Stage);
+    }
+
+    [Fact]
+    public void TheLastStageIsPlayedAgain()
+    {
+        var last = GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Count - 1;
+        FightAsChampion(account => account.Stage = last);
+        RunUntilClear();
+        RunUntilPlaying(GameMode.Normal);
+
+        Assert.Equal(last, Stage);
+    }
+
+    [Theory]
+    [InlineData(299, GameState.Play)]
+    [InlineData(300, GameState.Error)]
+    public void ALongAbsenceStopsTheBattleAndNoPendingReturnRestartsIt(int seconds, GameState expected)
+    {
+        Rig.Fight();
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+        Host.MinimiseFor(TimeSpan.FromSeconds(seconds));
+        Host.RunFor(4);
+
+        Assert.Equal(expected, State);
+        Assert.False(Battle.moveToNormalSceneReserved);
+    }
+
+    [Fact]
+    public void OneSeedGivesOneResult()
+    {
+        Assert.Equal(Play(seed: 7), Play(seed: 7));
+        Assert.NotEqual(Play(seed: 7), Play(seed: 8));
+
+        static string Play(int seed)
+        {
+            using var rig = new GameRig(new RigOptions { Seed = seed }).Fight(SampleAccounts.MidGame);
+            rig.Host.RunFor(90);
+            return $"{rig.User.Gold} {rig.User.Exp} {rig.Hero.HP} {rig.Hero.Node.Position} {rig.Link.Posts.Count}";
+        }
+    }
+}
