@@ -41,11 +41,12 @@ internal static class Costumes
         var navy = Color.Hex(0x2b43a8);
         var hero = new HeroBody(rig, Blue, navy, Gold, Night).Face().Cap(navy, Red).Mane(Leather, -0.5f).Pauldrons(Gold)
             .Cape(navy, Gold, 0.7f);
-        var hat = hero.Head.At(0, 0.6f, -0.08f).Turn(-10, 0, 0);
+        var hat = hero.Head.At(0, 0.68f, -0.04f).Turn(-6, 0, 0).Scale(0.8f, 0.9f, 0.86f);
         hat.Around(3, side => side.At(0, 0, 0.92f).Turn(12, 0, 0)
             .Slab(navy, 0.12f, 0, (-1.55f, 0.1f), (0, -0.08f), (1.55f, 0.1f), (0.6f, 0.72f), (-0.6f, 0.72f))
             .Tube(Gold, 3, (-1.6f, 0.1f, 0, 0.1f), (-0.6f, 0.74f, 0, 0.1f), (0.6f, 0.74f, 0, 0.1f), (1.6f, 0.1f, 0, 0.1f)));
         hat.Cylinder(navy.Darker(0.2f), 1.75f, 1.75f, 0.1f, 3);
+        hat.At(0.55f, 0.5f, 0.2f).Turn(-65, -20, 0).Feather(Red, 0.3f, 1.9f);
         hat.At(0, 0.33f, 1.08f).Turn(12, 0, 0).Glowing(0.5f).Spot(Snow, 0.26f, 0.24f)
             .BothSides(side => side.At(0.1f, 0, 0.05f).Spot(Ink, 0.06f, 0.07f, 4));
         hero.Head.Surface(24, -3, 1.05f).Spot(Ink, 0.28f, 0.27f, 8);
@@ -77,7 +78,7 @@ internal static class Costumes
             .Cape(blue.Darker(0.2f), Gold, 0.9f);
         hero.Torso.Scale(1, 1, 0.85f).Lathe(blue, 8, (0.46f, 0.14f), (0.38f, 0.38f));
         var hat = hero.Head.At(0, 0.55f, -0.12f).Turn(-14, 0, 0);
-        hat.Lathe(blue, 10, (0, 0), (1.55f, -0.06f), (0.9f, 0.2f)).Lathe(Gold, 8, (0.98f, 0.14f), (0.86f, 0.42f))
+        hat.Lathe(blue, 10, (0, 0), (1.42f, -0.06f), (0.9f, 0.2f)).Lathe(Gold, 8, (0.98f, 0.14f), (0.86f, 0.42f))
             .Tube(blue, 8, (0, 0.1f, 0, 0.92f), (0, 1.1f, 0, 0.52f), (0.2f, 1.75f, -0.05f, 0.28f), (0.85f, 1.85f, -0.1f, 0))
             .At(0.9f, 1.75f, -0.1f).Glowing().Bead(Gold, 0.17f);
         hat.Around(4, side => side.At(0, 0.76f, 0.64f).Turn(-21, 0, 0).Glowing().Star(Gold.Lighter(0.4f), 0.25f, 5, 0.45f));

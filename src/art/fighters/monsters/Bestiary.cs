@@ -18,9 +18,9 @@ internal static class Bestiary
         new(Mimic, Hex(0xa8602f), Hex(0x7a3fd0), Biting) { Height = 1.2f, Radius = 0.6f },
         new(Ghost, Hex(0xf0f0ff), Hex(0x9ff0d0), Spooking) { Height = 1.75f },
 
-        new(Treant, Hex(0x2f9e4a), Hex(0xff8a2a), Slamming) { Height = 2.4f, Radius = 0.7f, Speed = 2.4f, Range = 0.8f },
-        new(Yeti, Hex(0xf2f0ea), Hex(0xb59ae8), Slamming) { Height = 2.1f, Radius = 0.75f, Speed = 2.8f, Range = 0.8f },
-        new(Golem, Hex(0xff8a2a), Hex(0x3ee6d8), Slamming) { Height = 2.05f, Radius = 0.8f, Speed = 2.4f, Range = 0.8f },
+        new(Treant, Hex(0x2f9e4a), Hex(0xff8a2a), Slamming) { Height = 2.4f, Radius = 0.7f, Speed = 2.4f },
+        new(Yeti, Hex(0xf2f0ea), Hex(0xb59ae8), Slamming) { Height = 2.1f, Radius = 0.75f, Speed = 2.8f },
+        new(Golem, Hex(0xff8a2a), Hex(0x3ee6d8), Slamming) { Height = 2.05f, Radius = 0.8f, Speed = 2.4f },
 
         new(Cactus, Hex(0x4cc06a), Hex(0x2f9ea8), Bristling) { Height = 1.65f, Speed = 2.6f, Range = 4, Missile = "Needles" },
         new(SkeletonArcher, Hex(0x7a3fd0), Hex(0xb81f38), Shooting)

@@ -17,7 +17,7 @@ internal sealed class MonsterKind(Func<Rig, Color, MeshBuilder> model, Color hue
     public float Speed { get; init; } = 3.2f;
 
     /// <summary>The reach of its attack beyond both fighters' radii.</summary>
-    public float Range { get; init; } = 0.6f;
+    public float Range { get; init; } = 0.9f;
 
     /// <summary>The name of the projectile that it fires.</summary>
     public string? Missile { get; init; }

@@ -10,6 +10,7 @@ internal static class MonsterMoves
     /// <summary>From one blow to the next: the rest after each is part of the clip.</summary>
     private const float AttackSeconds = 1.9f;
     private const float StrikeTime = 0.56f;
+    private const float ChargeSeconds = 1.2f;
     private const float FlightHeight = 3;
 
     private static readonly Pose Plain = Pose.Rest;
@@ -70,9 +71,10 @@ internal static class MonsterMoves
         windUp: Coiled with { Wings = (0, -30, 30) },
         strike: new Pose { Shift = (0, 0, 0.8f), Torso = 30, Wings = (0, 50, -10) },
         Reactions.Splat(Plain),
-        Keys("Channeling", (0, Plain), (0.5f, Coiled with { Wings = (0, -35, 30) }), (0.62f, Glaring(0), Ease.OutBack)) with
+        Keys("Channeling", (0, Plain), (ChargeSeconds, Coiled with { Wings = (0, -35, 30) }),
+            (ChargeSeconds + 0.12f, Glaring(0), Ease.OutBack)) with
         {
-            Events = [new ClipEvent(0.55f, nameof(CharacterFSM.OnChannelingStart))],
+            Events = [new ClipEvent(ChargeSeconds, nameof(CharacterFSM.OnChannelingStart))],
             Next = "Glaring",
         },
         Cycle("Glaring", 0.3f, Glaring));

@@ -11,7 +11,7 @@ internal static class HeroTemplates
     public const float Speed = 5.5f;
 
     /// <summary>No further than the shortest skill reaches, or a swing would restart on every frame.</summary>
-    public const float AttackRange = 0.9f;
+    public const float AttackRange = 1;
     public const float JumpHeight = 0.25f;
 
     private const float Detection = 75;

@@ -6,6 +6,7 @@ namespace Lumenfall.Art.Fighters;
 internal static class MonsterTemplates
 {
     private const float Detection = 8;
+    private const float MeleeMargin = 0.6f;
 
     /// <summary>Low enough for a level shot to meet the hero from a boss of double size too.</summary>
     private static readonly Vector3 Muzzle = new(0, 0.8f, 0.4f);
@@ -37,6 +38,10 @@ internal static class MonsterTemplates
 
     private static string MissilePath(string name) => $"Prefabs/Projectiles/{name}";
 
+    /// <summary>A beam hits far more often than a swing, so it must stop once the hero is near enough to strike back.</summary>
+    private static float MeleeDistance(MonsterKind kind, bool isBoss) =>
+        kind.Radius * (isBoss ? MonsterFSM.BossScale : 1) + HeroTemplates.Radius + HeroTemplates.AttackRange + MeleeMargin;
+
     private static Node Monster(MonsterKind kind, bool isBoss)
     {
         // The muzzle hangs on no joint: poses are worked out only when drawn, and a fight must not depend on being watched.
@@ -47,7 +52,7 @@ internal static class MonsterTemplates
             AtkRange = kind.Range,
             JumpHeightMultiply = HeroTemplates.JumpHeight,
             NormalProjectile = kind.Missile is { } missile ? MissilePath(missile) : null,
-            ChannelingObject = kind.Beam is null ? null : new ChannelingObject { MinDistance = 2 },
+            ChannelingObject = kind.Beam is null ? null : new ChannelingObject { MinDistance = MeleeDistance(kind, isBoss) },
         };
         var monster = FighterNode.Build(machine, model, kind.Radius, kind.Height, kind.Speed, Detection);
         if (kind.Beam is { } beam)

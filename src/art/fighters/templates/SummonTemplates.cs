@@ -19,9 +19,9 @@ internal static class SummonTemplates
         resources.AddTemplate(BattlePaths.Raptor,
             () => Beast(BeastModels.Raptor.Value, BeastMoves.Raptor, 1.2f, 0.55f, 2, speed: 7));
         resources.AddTemplate(BattlePaths.TRex,
-            () => Beast(BeastModels.TRex.Value, BeastMoves.TRex, 1.7f, 1.1f, 3.3f, speed: 5.5f));
+            () => Beast(BeastModels.TRex.Value, BeastMoves.TRex, 1.55f, 1.1f, 3, speed: 5.5f));
         resources.AddTemplate(BattlePaths.Brachio,
-            () => Beast(BeastModels.Brachio.Value, BeastMoves.Brachio, 1.1f, 1.2f, 4.6f, speed: 5));
+            () => Beast(BeastModels.Brachio.Value, BeastMoves.Brachio, 1, 1.2f, 4.2f, speed: 5));
         foreach (var (index, (spirit, skill)) in Minions.Index())
         {
             resources.AddTemplate(BattlePaths.Minions[index], () => Minion(spirit.Value, skill));
@@ -29,7 +29,7 @@ internal static class SummonTemplates
 
         resources.AddTemplate(BattlePaths.Mammoth, () => new Node("Mammoth",
             new MammothProjectile { Speed = 16, ImpactArea = Volume.Box(new Vector3(0, 1.5f, 0), new Vector3(5, 4, 5)) },
-            new Node("Model", new Animator(BeastMoves.Mammoth), BeastModels.Mammoth.Value.Build()).Scaled(1.15f),
+            new Node("Model", new Animator(BeastMoves.Mammoth), BeastModels.Mammoth.Value.Build()),
             BlobShadow.Build(1.5f, stretch: 1.5f)));
 
         // The trigger hangs down to the ground, where the targets are.

@@ -3,7 +3,7 @@ namespace Lumenfall.Battle;
 /// <summary>A monster or a boss. With nothing to fight it walks back to where it was spawned.</summary>
 public sealed class MonsterFSM : CharacterFSM
 {
-    private const float BossScale = 2;
+    public const float BossScale = 2;
 
     private float? ownDetection;
 
