@@ -26,13 +26,13 @@ internal sealed class FighterShots : IShotList
         ("Run", [0.11f, 0.34f]), ("Attack1", [0.17f, 0.3f]), ("Combo1", [0.17f, 0.3f]), ("Combo2", [0.17f, 0.3f]),
         ("ShieldBash", [0.22f, 0.4f]), ("Shout", [0.28f, 0.5f]), ("Whirlwind", [0.5f]), ("ForceBurst", [0.44f]),
         ("Summon", [0.5f]), ("DragonBreath", [0.5f]), ("Victory", [0.95f]),
-        ("Knockback", [0.15f]), ("Damaged", [0.04f]), ("Dead", [1]),
+        ("Knockback", [0.15f]), ("Dead", [1]), ("Damaged", [0.04f]),
     ];
 
     public void Take(Tour tour)
     {
-        Sheet(tour, "costumes", 3, 2.7f, Front, () => Enumerable.Range(0, Costumes).Select(i => Hero(i, gear: 3 * i)));
-        Sheet(tour, "costume-backs", 3, 2.7f, Back, () => Enumerable.Range(0, Costumes).Select(i => Hero(i, gear: 3 * i)));
+        Sheet(tour, "costumes", 3, 3.3f, Front, () => Enumerable.Range(0, Costumes).Select(i => Hero(i, gear: 3 * i)));
+        Sheet(tour, "costume-backs", 3, 3.3f, Back, () => Enumerable.Range(0, Costumes).Select(i => Hero(i, gear: 3 * i)));
         Sheet(tour, "weapons", 4, 1.4f, 180, () => Enumerable.Range(10001, Items).Select(id => Displayed($"Weapon_{id}", 0.72f)));
         Sheet(tour, "shields", 4, 1.4f, 180, () => Enumerable.Range(20001, Items).Select(id => Displayed($"Shield_{id}", 1)));
         Sheet(tour, "monsters", 3, 2.7f, Front, () => Monsters(bosses: false));
@@ -40,7 +40,7 @@ internal sealed class FighterShots : IShotList
         Sheet(tour, "monster-wind-ups", 3, 3, Side, () => Attacking(0.42f));
         Sheet(tour, "monster-strikes", 3, 3, Side, () => Attacking(0.6f));
         Sheet(tour, "summons", 3, 5, Side + 15, () => Summons.Select(path => Posed(Model($"Prefabs/{path}"), "Drop", 1)));
-        Sheet(tour, "poses", 4, 2.9f, Side + 20, () =>
+        Sheet(tour, "poses", 4, 3.2f, Side + 20, () =>
             KeyPoses.SelectMany(pose => pose.Times.Select(time => Posed(Hero(0, gear: 8), pose.State, time))));
     }
 
@@ -52,7 +52,7 @@ internal sealed class FighterShots : IShotList
         var all = figures().ToList();
         var rows = (all.Count + columns - 1) / columns;
         var viewHeight = columns * spacing * Screen.CanvasSize.Y / Screen.CanvasSize.X;
-        var rowDepth = viewHeight * 0.94f / rows / float.Sin(float.DegreesToRadians(CameraPitch));
+        var rowDepth = viewHeight * 0.9f / rows / float.Sin(float.DegreesToRadians(CameraPitch));
         foreach (var (i, figure) in all.Index())
         {
             var place = new Vector3(((columns - 1) / 2f - i % columns) * spacing, 0, ((rows - 1) / 2f - i / columns) * rowDepth);

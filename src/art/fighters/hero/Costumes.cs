@@ -49,7 +49,7 @@ internal static class Costumes
         hat.At(0.55f, 0.5f, 0.2f).Turn(-65, -20, 0).Feather(Red, 0.3f, 1.9f);
         hat.At(0, 0.33f, 1.08f).Turn(12, 0, 0).Glowing(0.5f).Spot(Snow, 0.26f, 0.24f)
             .BothSides(side => side.At(0.1f, 0, 0.05f).Spot(Ink, 0.06f, 0.07f, 4));
-        hero.Head.Surface(24, -3, 1.05f).Spot(Ink, 0.28f, 0.27f, 8);
+        hero.Head.Surface(24, -6, 1.05f).Spot(Ink, 0.28f, 0.27f, 8);
         hero.Head.At(-1.12f, -0.5f, 0.4f).Turn(90, 0, 0).Torus(Gold, 0.17f, 0.06f, 6, 3);
         hero.Chest.Patch(Snow, (-0.13f, 0.14f), (0.13f, 0.14f), (0, -0.17f));
     }
@@ -62,8 +62,8 @@ internal static class Costumes
     private static void Nightblade(Rig rig)
     {
         var hero = new HeroBody(rig, Night, Night, Violet, Violet.Darker(0.45f), face: Night).Cap(Night, Violet.Darker(0.25f));
-        hero.Head.Glowing(0.35f).Lathe(4, 112, (1.01f, -0.24f, Skin), (1.04f, 0, Skin), (1.01f, 0.3f, Skin));
-        hero.Head.Scale(1.05f).Pair(24, 1, eye => eye.ButtonEye(0.18f).Brow(0.17f, Ink)).At(0, 0.38f, 1.04f).Star(Steel, 0.24f);
+        hero.Head.Glowing(0.35f).Lathe(4, 112, (0.97f, -0.38f, Skin), (1.04f, -0.05f, Skin), (1.01f, 0.3f, Skin));
+        hero.Head.Scale(1.05f).Pair(24, -6, eye => eye.ButtonEye(0.18f).Brow(0.17f, Ink)).At(0, 0.38f, 1.04f).Star(Steel, 0.24f);
         hero.Head.At(0, 0.4f, -1.08f).BothSides(side => side.Turn(-120, 0, -25).Feather(Violet, 0.2f, 1.1f));
         hero.Torso.At(0, 1, 0.02f).Torus(Violet, 0.29f, 0.12f, 8);
         hero.Torso.At(0.28f, 0.5f, -0.32f).Turn(0, 0, 48).Cylinder(Ink, 0.04f, 0.05f, 0.75f, 4)

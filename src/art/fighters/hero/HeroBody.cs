@@ -42,7 +42,7 @@ internal sealed class HeroBody
 
     public HeroBody Face()
     {
-        Head.Pair(24, -4, eye => eye.ButtonEye(0.21f)).Pair(42, -22, cheek => cheek.Glowing(0.4f).Spot(Blush, 0.15f, 0.09f));
+        Head.Pair(24, -7, eye => eye.ButtonEye(0.21f)).Pair(42, -22, cheek => cheek.Glowing(0.4f).Spot(Blush, 0.15f, 0.09f));
         Head.Surface(0, -26).Smile(0.15f);
         return this;
     }

@@ -108,8 +108,8 @@ internal static partial class HeroClips
             Keys("IceStorm", (0, Ready), (0.18f, Gathered), (0.36f, Raised, OutBack),
                     (0.6f, Raised with { Torso = (-8, 25, -16) }), (0.85f, Raised with { Torso = (-8, -25, -4) }),
                     (1.1f, Chopped, InQuad), (1.35f, Ready))
-                .Doing([Sound(0.25f, skill_icestorm), Effect(0.3f, IceStormEffect), EffectOnTarget(1.12f, ShardIceExplosionEffect),
-                    .. Blasts(0.55f, 0.75f, 0.95f, 1.15f)]),
+                .Doing([Sound(0.25f, skill_icestorm), Effect(0.3f, IceStormEffect),
+                    EffectOnTarget(1.12f, ShardIceExplosionEffect), .. Blasts(0.55f, 0.75f, 0.95f, 1.15f)]),
 
             Keys("GravityStorm", (0, Ready), (0.3f, Roaring.Lifted(0.6f)), (0.95f, Gathered.Lifted(1.2f)),
                     (1.1f, Planted, InCubic), (1.25f, Planted), (1.45f, Ready))

@@ -29,7 +29,7 @@ internal sealed class Figure(IReadOnlyList<Figure.Part> parts)
         {
             Mesh = new Mesh(part.Mesh.Vertices.ToArray().Select(corner => corner with
             {
-                Color = Color.Lerp(dark, light, (corner.Color.R + corner.Color.G + corner.Color.B) / 3),
+                Color = corner.Color == Paint.Ink ? Paint.Ink : Color.Lerp(dark, light, corner.Color.G),
                 Glow = MathF.Max(corner.Glow, 0.4f),
             })),
         }),

@@ -41,7 +41,7 @@ internal static class SummonTemplates
     }
 
     private static Lazy<Figure> SpiritOf(int costume) =>
-        new(() => Costumes.ById[costume].Value.AsSpirit(Color.Hex(0x0a1f8a), Color.Hex(0xb8ffff)));
+        new(() => Costumes.ById[costume].Value.AsSpirit(Color.Hex(0x2f7cf0), Color.Hex(0xd0ffff)));
 
     private static Node Beast(Figure figure, AnimationSet moves, float scale, float radius, float height, float speed)
     {
