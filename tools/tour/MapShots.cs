@@ -1,20 +1,58 @@
-using Lumenfall.Art.Maps;
-using Lumenfall.Engine;
+using Lumenfall.Battle;
+using Lumenfall.Headless;
+using RZProtocol;
 
 namespace Lumenfall.Tools.Tours;
 
+/// <summary>Each map in the middle of a fight.</summary>
 internal sealed class MapShots : IShotList
 {
+    private static GameManager Battle => GameManager.Instance;
+
     public void Take(Tour tour)
     {
-        foreach (var name in MapTemplates.Names)
+        var stages = GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values;
+        foreach (var stage in stages.Where(row => row.id % 5 == 3).DistinctBy(row => row.stage_prefab))
         {
-            var host = tour.NewWorld();
-            var map = host.World.Resources.Require<Template>($"Prefabs/Stage/{name}").Instantiate();
-            host.World.Lighting.Ambient = Color.Hex(0xc8c8c8);
-            Node.Spawn("Camera", new Camera { FieldOfView = 30 }, new FollowCamera { Target = map.Find("Waypoint1") }).Rotated(45, 0, 0);
-            host.RunFor(5);
-            tour.Shoot(name);
+            var rig = Play(tour, stage.id);
+            ShootFight(tour, rig, stage.stage_prefab);
+            Battle.ReserveBoss();
+            rig.Host.RunUntil(() => Battle.CurrentMap?.BossFsm is { } boss && Battle.PlayerCharacter?.targetCharacter == boss);
+            ShootFight(tour, rig, $"{stage.stage_prefab}-boss");
         }
+
+        foreach (var type in Enum.GetValues<DungeonType>())
+        {
+            var rig = Play(tour, stage: 42);
+            (Battle.CurrentDungeonType, Battle.CurrentDungeonID) = (type, 1);
+            Visit(tour, rig, GameMode.Dungeon);
+        }
+
+        Visit(tour, Play(tour, stage: 42), GameMode.Infinite);
+    }
+
+    private static GameRig Play(Tour tour, int stage)
+    {
+        var rig = tour.NewRig().Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            account.Stage = stage;
+        });
+        rig.ClosePopups();
+        return rig;
+    }
+
+    private static void Visit(Tour tour, GameRig rig, GameMode mode)
+    {
+        Battle.ChangeMap(mode);
+        rig.Host.RunFor(1.6);
+        ShootFight(tour, rig, Battle.CurrentMap?.Node.Name ?? "none");
+    }
+
+    private static void ShootFight(Tour tour, GameRig rig, string name)
+    {
+        rig.Host.RunUntil(() => Battle.PlayerCharacter?.GapToTarget < 1.5f);
+        rig.Host.RunFor(0.35);
+        tour.Shoot(name);
     }
 }
