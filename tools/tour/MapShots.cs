@@ -12,12 +12,12 @@ internal sealed class MapShots : IShotList
     public void Take(Tour tour)
     {
         var stages = GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values;
-        foreach (var stage in stages.Where(row => row.id % 5 == 3).DistinctBy(row => row.stage_prefab))
+        foreach (var stage in stages.Where(row => row.id is >= 20 and < 50 && row.id % 5 == 3).DistinctBy(row => row.stage_prefab))
         {
             var rig = Play(tour, stage.id);
             ShootFight(tour, rig, stage.stage_prefab);
             Battle.ReserveBoss();
-            rig.Host.RunUntil(() => Battle.CurrentMap?.BossFsm is { } boss && Battle.PlayerCharacter?.targetCharacter == boss);
+            rig.Host.RunUntil(() => Battle.CurrentMap?.BossFsm is not null, withinSeconds: 120);
             ShootFight(tour, rig, $"{stage.stage_prefab}-boss");
         }
 
@@ -52,7 +52,7 @@ internal sealed class MapShots : IShotList
     private static void ShootFight(Tour tour, GameRig rig, string name)
     {
         rig.Host.RunUntil(() => Battle.PlayerCharacter?.GapToTarget < 1.5f);
-        rig.Host.RunFor(0.35);
+        rig.Host.RunFor(0.6);
         tour.Shoot(name);
     }
 }

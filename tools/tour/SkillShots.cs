@@ -7,6 +7,8 @@ namespace Lumenfall.Tools.Tours;
 /// <summary>Each skill at its peak, cast by a hero too feeble to end the fight.</summary>
 internal sealed class SkillShots : IShotList
 {
+    private const int MeadowStage = 30;
+
     public void Take(Tour tour)
     {
         foreach (var row in GameRig.Tables.SkillDataStorage.FirstLevels)
@@ -14,6 +16,7 @@ internal sealed class SkillShots : IShotList
             var rig = tour.NewRig().Play(account =>
             {
                 SampleAccounts.MidGame(account);
+                account.Stage = MeadowStage;
                 account.Stats[StatType.kATK] = 1;
                 account.Skills.ForEach(skill => skill.EquipIndex = 0);
             });

@@ -46,7 +46,7 @@ internal static class EffectLooks
 
     private static Dictionary<EffectType, ParticleStyle[]> Blows() => new()
     {
-        [StrikeEffect] = [Flash(Shapes.Star, Gold, 2.4f, 0.3f) with { Spin = 120 }, Flash(Shapes.Ring, White, 1.5f, 0.3f), Sparks(Fire, 14, 13)],
+        [StrikeEffect] = [Flash(Shapes.Star, 0xffee9a, 1.7f, 0.22f) with { Spin = 120 }, Flash(Shapes.Ring, White, 1.5f, 0.3f), Sparks(Fire, 14, 13)],
         [AirStrikeEffect] = [Wave(White, 1.8f, 0.35f), Rising(Shapes.Streak, Steel, 8, 0.8f, 0.7f) with { Facing = ParticleFacing.Travel, Upward = 8, Emission = 0.1f, Life = 0.35f }],
         [LeapAttackStrikeEffect] =
             [Mark(Shapes.Cracks, 0x3a2418, 3, 0.9f), Wave(Gold, 3.5f), Spikes(0xb08a64, 10, (2, 2.5f), 1.2f), Debris(Earth, 12, 5)],
@@ -69,7 +69,7 @@ internal static class EffectLooks
         ],
         [FlashBlade] =
         [
-            Mark(Shapes.Streak, White, 4.2f, 0.2f).Times(12, 0.36f) with { Arc = 360, Radius = (0, 2.5f), Height = (0.6f, 1.6f), Spin = (-500, 500) },
+            Mark(Shapes.Streak, 0xb5fff6, 3.4f, 0.3f).Times(12, 0.36f) with { Arc = 360, Radius = (0, 2.5f), Height = (0.6f, 1.6f), Spin = (-500, 500) },
             Sweep(Lumen, 5.5f, 900, 0.35f).After(0.1f) with { Count = 3, Arc = 360, IsEven = true },
             Rising(Shapes.Star, Lumen, 14, 5, 0.45f),
         ],
@@ -79,8 +79,8 @@ internal static class EffectLooks
     {
         [TornadoEffect] =
         [
-            Mark(Shapes.Funnel, 0xd8fff0, 3.2f, 1.15f) with { Spin = 800 },
-            Sweep(0xa5f0d0, 3.8f, 700, 0.4f).Times(5, 0.85f) with { Arc = 360, Height = 0.25f },
+            Mark(Shapes.Funnel, 0x9fe8d8, 3.2f, 1.15f) with { Spin = 800 },
+            Sweep(0x5cd8b0, 3.8f, 700, 0.4f).Times(5, 0.85f) with { Arc = 360, Height = 0.25f },
             Rising(Shapes.Chunk, 0x58c466, 18, 3, 0.15f) with { Swirl = 480, Upward = (3, 6), Emission = 0.5f, Facing = ParticleFacing.Tumble },
         ],
         [FireExplosionEffect] =
@@ -112,7 +112,7 @@ internal static class EffectLooks
             {
                 Material = Material.Lit, Arc = 360, Radius = (2, 4.5f), Height = 7, Upward = -130, Drag = 17, Growth = (1, 1, 0.8f),
             },
-            Mark(Shapes.Beam, 0xfff6c8, 0.4f, 0.3f).Times(7, 0.4f).After(0.3f) with { Arc = 360, Radius = (1.8f, 5), Growth = (1, 1, 0) },
+            Mark(Shapes.Beam, 0xfff6c8, 0.22f, 0.3f).Times(7, 0.4f).After(0.3f) with { Arc = 360, Radius = (1.8f, 5), Growth = (1, 1, 0) },
             Rising(Shapes.Star, White, 16, 5, 0.35f).After(0.34f),
         ],
         [Disintegrate] =

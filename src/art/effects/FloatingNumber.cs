@@ -8,7 +8,7 @@ namespace Lumenfall.Art.Effects;
 /// <summary>A number that pops up over a fighter, each a little beside the last so that quick hits stay readable.</summary>
 internal sealed class FloatingNumber(Node anchor) : Component
 {
-    private const float Life = 0.8f;
+    private const float Life = 0.7f;
 
     private static readonly Vector3[] Places =
         [new(0, 2.1f, 0), new(0.55f, 2.5f, 0), new(-0.5f, 2.3f, 0), new(0.3f, 1.7f, 0), new(-0.35f, 2.8f, 0)];
@@ -31,7 +31,7 @@ internal sealed class FloatingNumber(Node anchor) : Component
             "DamageEffect",
             anchor,
             new FloatingNumber(anchor),
-            new NumberEffect(label) { PointsPerSize = 85 },
+            new NumberEffect(label) { PointsPerSize = 78 },
             new Animator(Motion),
             new AutoDisableComponent { duration = Life });
     }

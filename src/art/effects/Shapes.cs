@@ -59,11 +59,11 @@ internal static class Shapes
         .Triangle(Solid, new(0.09f, 0, 0.05f), new(-0.07f, 0, 0.05f), new(0.12f, 0, 0.6f))
         .Triangle(Solid, new(0.13f, 0, 0.48f), new(0.06f, 0, 0.45f), new(-0.03f, 0, 1))));
 
-    /// <summary>A magic circle: two rings, a star between its points, and a band of marks.</summary>
+    /// <summary>A magic circle: two rings, a band of marks and a wreath of petals.</summary>
     public static Mesh Sigil { get; } = MeshBuilder.Make(mesh => mesh
         .Band(Solid, Solid, 0.95f, 1, 24).Band(Solid, Solid, 0.72f, 0.75f, 24)
         .Around(12, mark => mark.At(0, 0, 0.85f).Scale(0.07f).Add(Star))
-        .Around(5, line => line.Quad(Solid, new(0.68f, 0, 0.21f), new(-0.68f, 0, 0.21f), new(-0.68f, 0, 0.245f), new(0.68f, 0, 0.245f))));
+        .Around(6, petal => petal.At(0, 0, 0.36f).Band(Solid, Solid, 0.335f, 0.36f, 8, 240)));
 
     /// <summary>A dial with hour marks and two hands.</summary>
     public static Mesh Dial { get; } = MeshBuilder.Make(mesh =>

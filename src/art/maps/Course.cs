@@ -27,8 +27,8 @@ internal sealed record Course(Vector3[] Road, Vector3[] Waypoints)
 
     /// <summary>All the ground that the camera can ever see.</summary>
     public Rect Extent => Rect.Between(
-        Road.Select(Plan).Aggregate(Vector2.Min) - new Vector2(ViewMargin * 0.7f + FloorRadius, ViewMargin),
-        Road.Select(Plan).Aggregate(Vector2.Max) + new Vector2(ViewMargin * 0.7f + FloorRadius, ViewMargin + FloorRadius));
+        Road.Select(Plan).Aggregate(Vector2.Min) - new Vector2(ViewMargin + FloorRadius),
+        Road.Select(Plan).Aggregate(Vector2.Max) + new Vector2(ViewMargin + FloorRadius));
 
     public Vector3 Bridge => Crossing(side: -1);
 

@@ -77,7 +77,7 @@ public static class MapTemplates
         var point = new Node($"SpawnPoint{waypoint}").At(course.GroupAt(waypoint));
         for (var i = 0; i < GroupSize; i++)
         {
-            var radius = course.FloorRadius > 0 ? course.FloorRadius - 2.5f : MathF.Sqrt(i + 0.6f);
+            var radius = course.FloorRadius > 0 ? course.FloorRadius - 2.5f : 1.25f * MathF.Sqrt(i + 0.6f);
             var wanted = point.Position + Vector3.Transform(Vector3.UnitZ * radius, Rotations.Euler(0, i * GoldenAngle, 0));
             point.With(new Node($"Monster{i}").At((ground.Nearest(wanted) ?? point.Position) - point.Position));
         }

@@ -1,3 +1,4 @@
+using Lumenfall.Battle;
 using Lumenfall.Engine;
 
 namespace Lumenfall.Art.Maps;
@@ -6,9 +7,11 @@ namespace Lumenfall.Art.Maps;
 internal sealed class Scenery
 {
     /// <summary>Nothing farther than this from the open ground is ever seen clearly.</summary>
-    private const float Depth = 13;
+    private const float Depth = 15;
 
     private const float BorderSpacing = 5.5f;
+
+    private static readonly Vector3 Behind = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, BattleScene.CameraYaw, 0));
 
     private readonly MeshBuilder mesh = new();
     private readonly Random random = new(7);
@@ -70,7 +73,7 @@ internal sealed class Scenery
 
     private void PlantClusters()
     {
-        foreach (var heart in Spots(perUnit: land.Props.Length > 0 ? (land.IsPaved ? 0.35f : 0.65f) : 0))
+        foreach (var heart in Spots(perUnit: land.Props.Length > 0 ? (land.IsPaved ? 0.35f : 0.45f) : 0))
         {
             // Thickest along the verge, which is the part that the narrow screen shows.
             if (course.Beyond(heart) is var beyond && (beyond is < 0 or > Depth || random.NextSingle() > 1.5f / (beyond + 0.1f)))
@@ -110,10 +113,10 @@ internal sealed class Scenery
 
     private bool IsDry(Vector3 spot) => terrain.HeightAt(spot) > -0.05f && course.FromStream(spot) > Course.StreamHalfWidth + 1;
 
-    // The camera looks down along +z at 45 degrees, so a prop hides as much ground behind it as it is tall.
+    // At the angle of the camera, a prop hides about as much ground behind it as it is tall.
     private bool HasRoom(Prop prop, Vector3 spot, float scale) =>
         course.Beyond(spot) > prop.Radius * scale * 0.7f
-        && course.Beyond(spot + Vector3.UnitZ * prop.Height * scale * 0.8f) > 0
+        && course.Beyond(spot + Behind * prop.Height * scale * 0.8f) > 0
         && IsDry(spot)
         && taken.All(other => Vector3.Distance(other.At, spot) > (other.Radius + prop.Radius * scale) * 0.95f);
 
@@ -128,6 +131,6 @@ internal sealed class Scenery
             stand.At(-0.12f, 0.015f, 0.05f).Band(shade.Darker(0.15f), shade, 0, prop.Radius, 9);
         }
 
-        prop.Model(stand.Turn(0, random.Range(-30f, 30f), 0), random);
+        prop.Model(stand.Turn(0, BattleScene.CameraYaw + random.Range(-30f, 30f), 0), random);
     }
 }

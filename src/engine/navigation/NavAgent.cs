@@ -4,7 +4,10 @@ namespace Lumenfall.Engine;
 public sealed class NavAgent : Component
 {
     /// <summary>The share of its speed with which an agent gives way to others.</summary>
-    private const float GivingWay = 0.6f;
+    private const float GivingWay = 0.9f;
+
+    /// <summary>The room that an agent likes to have around its own radius.</summary>
+    private const float ElbowRoom = 0.6f;
 
     /// <summary>How far a goal may drift before a path round an obstacle is worked out again.</summary>
     private const float ReplanDistance = 1;
@@ -172,12 +175,12 @@ public sealed class NavAgent : Component
     private Vector3 Sidestep(Vector3 position, Vector3 heading, BodyGrid crowd)
     {
         var away = Vector3.Zero;
-        foreach (var other in crowd.Near(Volume.Sphere(position, Radius), Layers.Character))
+        foreach (var other in crowd.Near(Volume.Sphere(position, Radius + ElbowRoom), Layers.Character))
         {
             if (other.Node != Node)
             {
                 var offset = (position - other.Placed.Foot).Flat();
-                var depth = 1 - offset.Length() / (Radius + other.Placed.Radius);
+                var depth = 1 - offset.Length() / (Radius + ElbowRoom + other.Placed.Radius);
                 away += (offset == Vector3.Zero ? Node.Right : offset.Normalized()) * MathF.Max(0, 3 * depth);
             }
         }

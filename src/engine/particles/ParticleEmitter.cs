@@ -72,7 +72,14 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer
         var growth = progress < PrimeOfLife
             ? float.Lerp(style.Growth.Birth, style.Growth.Prime, Ease.OutQuad.Apply(progress / PrimeOfLife))
             : float.Lerp(style.Growth.Prime, style.Growth.End, Ease.InQuad.Apply((progress - PrimeOfLife) / (1 - PrimeOfLife)));
-        var placement = Rotations.Place(position, rotation, new Vector3(dice.Roll(style.Size) * growth)) * Node.WorldMatrix;
+        var size = dice.Roll(style.Size) * growth;
+        if (style.Facing == ParticleFacing.Camera)
+        {
+            // Drawn nearer by its own size, or its lower half would sink into the ground.
+            position += Vector3.Transform(Vector3.UnitY * size, toCamera);
+        }
+
+        var placement = Rotations.Place(position, rotation, new Vector3(size)) * Node.WorldMatrix;
         sink.Draw(style.Mesh, placement, style.Material, Color.Lerp(style.Color, style.EndColor ?? style.Color, progress));
     }
 

@@ -5,8 +5,10 @@ public static class BattleScene
 {
     public const string CameraName = "CM vcam2";
 
+    /// <summary>The camera looks down and a little across the roads, so that opponents stand beside each other in the picture.</summary>
+    public const float CameraPitch = 41, CameraYaw = -18;
+
     private const float FieldOfView = 30;
-    private const float Pitch = 45;
 
     /// <summary>The manager, the pools, the camera and the tombstone. <see cref="GameManager.StartGameManager"/> sets them going.</summary>
     public static IEnumerable<Node> Build() =>
@@ -14,7 +16,7 @@ public static class BattleScene
         new Node(nameof(GameManager), new GameManager()),
         new Node(nameof(CharacterInstanceManager), new CharacterInstanceManager()),
         new Node(CameraName, new Camera { FieldOfView = FieldOfView }, new FollowCamera(), new MainCameraController())
-            .Rotated(Pitch, 0, 0),
+            .Rotated(CameraPitch, CameraYaw, 0),
         World.Current.Resources.Require<Template>(BattlePaths.Tombstone).Build().Hidden(),
     ];
 }
