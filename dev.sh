@@ -7,7 +7,14 @@ configuration=Debug
 draws=false
 case "${1:-}" in
   tour) draws=true ;;
-  bench | bench-frames) draws=true configuration=Release ;;
+  bench-frames) draws=true configuration=Release ;;
+  # It runs a window manager and moves the pointer, which must not happen on the developer's own screen.
+  bench | bench-launch)
+    draws=true configuration=Release
+    unset DISPLAY WAYLAND_DISPLAY
+    want xdotool has_command xdotool
+    want openbox has_command openbox
+    ;;
   bench*) configuration=Release ;;
 esac
 

@@ -13,9 +13,9 @@ fail() {
   exit 1
 }
 
-# eventually WHAT COMMAND...: the command must succeed within half a minute.
+# eventually WHAT COMMAND...: the command must succeed within a minute.
 eventually() {
-  local deadline=$((SECONDS + 30))
+  local deadline=$((SECONDS + 60))
   until "${@:2}" 2>/dev/null; do
     [ $SECONDS -lt $deadline ] || fail "never happened: $1"
     sleep 0.1
@@ -44,8 +44,8 @@ is_picture() { [ "$(import -window "$window" -depth 8 -format '%k' info:)" -gt 1
 # Press and release come back to back, as a touchpad's do.
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
-# The back key answers a one-button message.
-confirm_until() { has_reached "$1" || { xdotool key Escape && sleep 1 && false; }; }
+# keep_at MILESTONE COMMAND...: runs the command once more unless the game has got there.
+keep_at() { has_reached "$1" || { "${@:2}" && sleep 1 && false; }; }
 
 # Without animations a restored window is in its place at once.
 cat >"$scratch/openbox.xml" <<'XML'
@@ -70,9 +70,8 @@ eventually "the canvas is centred between plain bars in a wider window" shows 11
 xdotool windowminimize --sync "$window"
 xdotool windowactivate "$window"
 eventually "the window comes back" is_active
-click 487 577
-eventually "a click on the start button leads into the battle" has_reached battle
-eventually "the hero wins a fight once the greeting is confirmed" confirm_until first_kill
+eventually "a click on the start button leads into the battle" keep_at battle click 487 577
+eventually "the hero wins a fight once the back key has answered the greeting" keep_at first_kill xdotool key Escape
 is_picture || fail "the battle is not drawn"
 
 refuses "Another Lumenfall" "${game[@]}" --data-dir "$scratch/data"

@@ -14,6 +14,7 @@ internal static class BenchCommand
         BattleFigures.Allocation,
         BattleFigures.CrowdGrowth,
         BattleFigures.FrameRates,
+        LaunchBenchmark.Measure,
     ];
 
     public static Command Create()
@@ -22,7 +23,7 @@ internal static class BenchCommand
         command.SetAction(_ =>
         {
             foreach (var (name, value) in Measurements.SelectMany(measure => measure()))
-                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
+                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
         });
         return command;
     }

@@ -7,13 +7,13 @@ namespace Lumenfall.Tools.Bench;
 
 /// <summary>Launches the real game as a process of its own, plays it into the battle, minimises it, and measures as it goes.</summary>
 /// <remarks>It starts a window manager, so it wants a virtual screen to itself.</remarks>
-public static class LaunchBenchmark
+internal static class LaunchBenchmark
 {
     private const string StartButtonX = "375", StartButtonY = "1154";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(10);
 
     public static Command Create()
@@ -26,7 +26,7 @@ public static class LaunchBenchmark
         return command;
     }
 
-    public static List<(string Name, double Value)> Measure()
+    public static List<Figure> Measure()
     {
         var folder = Directory.CreateTempSubdirectory();
         using var windowManager = Start("openbox");
@@ -46,10 +46,10 @@ public static class LaunchBenchmark
         }
     }
 
-    private static IEnumerable<(string, double)> Play(Process game)
+    private static IEnumerable<Figure> Play(Process game)
     {
-        yield return ("first_frame_seconds", Reach(game, "first_frame"));
-        yield return ("start_button_seconds", Reach(game, "start_button"));
+        yield return new("first_frame_seconds", Reach(game, "first_frame"));
+        yield return new("start_button_seconds", Reach(game, "start_button"));
 
         string window = Xdotool("search", "--onlyvisible", "--name", "^Lumenfall$");
         Xdotool("mousemove", "--window", window, StartButtonX, StartButtonY, "click", "1");
@@ -60,13 +60,13 @@ public static class LaunchBenchmark
         Reach(game, "first_kill");
         Thread.Sleep(Fighting);
         game.Refresh();
-        yield return ("rss_mb", game.WorkingSet64 >> 20);
+        yield return new("rss_mb", game.WorkingSet64 >> 20);
 
         Xdotool("windowminimize", "--sync", window);
         Thread.Sleep(Settling);
         var before = game.TotalProcessorTime;
         Thread.Sleep(Minimised);
-        yield return ("minimised_cpu_percent", 100 * (game.TotalProcessorTime - before) / Minimised);
+        yield return new("minimised_cpu_percent", 100 * (game.TotalProcessorTime - before) / Minimised);
     }
 
     /// <summary>Waits for the game's next milestone, and returns its seconds since the process began.</summary>
