@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Lumenfall.Desktop.Tests;
 
@@ -42,6 +43,23 @@ public sealed class SystemTests : IDisposable
         }
 
         Assert.Equal([new(DataFolder.StandardPath, null), new("@my games", new(400, 700))], seen);
+    }
+
+    [Fact]
+    public void AReminderIsShownWhenDueUnlessItWasCancelled()
+    {
+        var clock = new FakeTimeProvider();
+        List<string> shown = [];
+        using var notifier = new DesktopNotifier(clock, command => shown.Add(command.ArgumentList[^1]));
+
+        notifier.Schedule(new("Title", "cancelled", clock.GetUtcNow().AddHours(1)), "");
+        notifier.CancelAll();
+        notifier.Schedule(new("Title", "--full; $(gold)", clock.GetUtcNow().AddHours(8)), "");
+        clock.Advance(TimeSpan.FromHours(7));
+        Assert.Empty(shown);
+
+        clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(["--full; $(gold)"], shown);
     }
 
     [Fact]
