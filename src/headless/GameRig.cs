@@ -12,12 +12,14 @@ public sealed partial class GameRig : IDisposable
     private static readonly Lazy<DesignTables> ShippedTables = new(() => DesignTables.Load());
 
     private readonly RigOptions options;
-    private readonly MemoryProtectedStorage secrets = new();
+    private MemoryProtectedStorage secrets = new();
+    private string settingsFolder;
 
     /// <summary>Starts the server and makes an empty world that holds every resource.</summary>
     public GameRig(RigOptions? options = null)
     {
         this.options = options ?? new RigOptions();
+        settingsFolder = Folder;
         Clock = new FakeTimeProvider(this.options.Start);
         Backend = new Backend(Tables, Path.Combine(Folder, LocalServer.DatabaseName), Clock, this.options);
         Link = new ScriptedLink(Backend, Clock);
@@ -56,6 +58,14 @@ public sealed partial class GameRig : IDisposable
         MakeWorld();
     }
 
+    /// <summary>Ends the game and makes a new world on the same server, with a data folder that has never been used.</summary>
+    public void RestartInNewDataFolder()
+    {
+        World.Quit();
+        (settingsFolder, secrets) = (Directory.CreateDirectory(Path.Combine(settingsFolder, "other")).FullName, new());
+        Restart(quitFirst: false);
+    }
+
     public void Dispose()
     {
         Host.Dispose();
@@ -71,7 +81,7 @@ public sealed partial class GameRig : IDisposable
         {
             Seed = options.Seed,
             Clock = Clock,
-            Settings = new SettingsStore(Path.Combine(Folder, "settings.json"), Log.Add),
+            Settings = new SettingsStore(Path.Combine(settingsFolder, "settings.json"), Log.Add),
             ProtectedStorage = secrets,
             Http = new PolledHttp(Clock, Link),
             TextMeasurer = options.TextMeasurer,

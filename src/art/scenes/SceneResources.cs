@@ -39,6 +39,7 @@ public static class SceneResources
     private static Node[] GameScene() =>
     [
         new(nameof(SpriteManager), new SpriteManager()),
+        new(nameof(RenderTextureManager), new RenderTextureManager()),
         .. BattleScene.Build(),
         SceneScreens.Game(),
         new(nameof(TutorialManager), new TutorialManager()),

@@ -40,6 +40,16 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         else if (running.Scene != scene) waiting = change;
     }
 
+    /// <summary>Goes back to where start-up begins, at once and with no transition.</summary>
+    public void LoadFirstScene()
+    {
+        World.Time.Scale = 1;
+        World.KeepScreenAwake = false;
+        UIManager.InstanceOrNull?.DisposeUIs();
+        (PreScene, CurrentScene) = (CurrentScene, SceneType.kLogo);
+        World.Scenes.Load(LogicDataManager.Instance.SceneDataStorage.SceneDataDict[CurrentScene].sceneName);
+    }
+
     public SceneTransition GetSceneTransition(SceneTransitionAnimationType type) =>
         World.Resources.Require<Template>(TransitionPath(type)).Instantiate<SceneTransition>();
 

@@ -14,7 +14,18 @@ public sealed record ClientSettings
     /// <summary>The game's page in the store, where a review is left.</summary>
     public string StorePage { get; init; } = "https://store.example/lumenfall";
 
-    public string SupportMail { get; init; } = "support@lumenfall.example";
+    public string SupportMail { get; init; } = "support@example.com";
+
+    public string TermsUrl { get; init; } = "https://example.com/terms";
+
+    public string KoreanTermsUrl { get; init; } = "https://example.com/ko/terms";
+
+    public string PrivacyUrl { get; init; } = "https://example.com/privacy";
+
+    public string KoreanPrivacyUrl { get; init; } = "https://example.com/ko/privacy";
+
+    /// <summary>The maker's page in the app store.</summary>
+    public string MakerPageUrl { get; init; } = "https://example.com/games";
 
     /// <summary>Whether a password may be sent to an address: over https, or over plain http within this machine.</summary>
     public static bool IsSecure(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)

@@ -75,9 +75,10 @@ public sealed partial class UserManager
         if (setting == Off) NIMBPush.ClearPushNotifications();
     }
 
-    /// <summary>Deletes everything that the game keeps on the device, and starts an empty account record.</summary>
+    /// <summary>Deletes everything that the game keeps on the device, and starts an empty account record with no player.</summary>
     public void ResetUserData()
     {
+        (userInfo, userCharacter, GoldADWaitTime) = (null, null, 0);
         World.Settings.DeleteAll();
         Secrets.Delete(DamagedRecordName);
         UserProperty = EmptyRecord();

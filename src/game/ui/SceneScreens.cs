@@ -1,5 +1,9 @@
 using Lumenfall.UI.Hud;
 using Lumenfall.UI.LevelUp;
+using Lumenfall.UI.Modes;
+using Lumenfall.UI.Ranking;
+using Lumenfall.UI.Rewards;
+using Lumenfall.UI.Settings;
 using Lumenfall.UI.Skills;
 using Lumenfall.UI.Summon;
 
@@ -11,6 +15,7 @@ public static class SceneScreens
     public static Node Login() => UIRoot.Build(
     [
         // Title and account
+        new UIRecoverPopup(),
 
         // Shared
         new UIMessagePopup(),
@@ -37,15 +42,25 @@ public static class SceneScreens
         new UILevelUpPopup(),
 
         // Dungeons, tower and arena
+        new UIDungeonPopup(),
+        new UIInfiniteDungeonPopup(),
+        new UIArenaPopup(),
+        new UIArenaOpponentPopup(),
 
         // Missions, mail and ranking
+        new UIRankingPopup(),
 
         // Shop, passes and events
 
         // Rewards and buffs
-        new Rewards.UIRewardPopup(),
+        new UIRewardPopup(),
 
         // Settings and account
+        new UISettingPopup(),
+        new UILanguagePopup(),
+        new UICouponPopup(),
+        new UIUserInfoPopup(),
+        new UINicknamePopup(),
 
         // Shared
         new UIMessagePopup(),

@@ -12,6 +12,9 @@ public sealed partial class GameManager
 
     public bool moveToNormalSceneReserved => pendingReturn is { IsDone: false };
 
+    /// <summary>True from a fall or a win until the next fight begins.</summary>
+    public bool IsBetweenFights => CurrentGameState is GameState.Dead or GameState.Clear || PlayerCharacter is { IsDead: true };
+
     /// <summary>Changes the mode behind the fade; false if that is refused.</summary>
     /// <param name="mode">Another mode than the present one.</param>
     /// <param name="after">For the ladder only: runs once its map is there.</param>
@@ -22,6 +25,18 @@ public sealed partial class GameManager
         GameMode.Arena => StartArena(),
         _ => StartNormal(after),
     };
+
+    /// <summary>For an entry that is paid for already: a fall or a win since the tap delays it, rather than wasting it.</summary>
+    public void ChangeMapOnceFree(GameMode mode)
+    {
+        StartRoutine(Enter());
+
+        IEnumerable<Wait> Enter()
+        {
+            while (IsBetweenFights) yield return Wait.Frame;
+            ChangeMap(mode);
+        }
+    }
 
     /// <summary>Settles the fight that just ended after a pause. While one such return is pending, another is ignored.</summary>
     public void ReturnToNormalSceneAfter(float delay)

@@ -109,6 +109,15 @@ public sealed partial class QMNetworkManager
         missions.SetAchieveList();
     }
 
+    /// <summary>Drops the session, its missions and all that was still to be sent in it: for an account that is gone.</summary>
+    public void LogOut()
+    {
+        IsLoggedIn = false;
+        ForgetLastSession();
+        Transport.EndSession();
+        MissionManager.Instance.MissionGroupList = [];
+    }
+
     private static void OfferRetry(string requestName, string codeName, Action retry) =>
         UIManager.InstanceOrNull?.OpenErrorMessage(requestName, codeName, "", retry);
 

@@ -1,4 +1,5 @@
 using Lumenfall.UI.Equipment;
+using Lumenfall.UI.Modes;
 using Lumenfall.UI.Runes;
 using Lumenfall.UI.Shop;
 using Lumenfall.UI.Skills;
@@ -73,7 +74,8 @@ public sealed partial class UIBottom
                     Kit.Solid(Theme.Panel.Darker(0.15f)).Cover((0, 4, 0, 0)),
                     Kit.Row([.. tabs.Select(tab => tab.Node)]).Named("Tabs").Gap(4).Cover((6, 8, 6, 3))
                         .Animated(TabBarClips).Keep(out tabBarAnimator))
-                .Size(Screen.CanvasSize.X, HudLayout.TabBarHeight).Pin(Anchor.Bottom).Blocking()).Cover());
+                .Size(Screen.CanvasSize.X, HudLayout.TabBarHeight).Pin(Anchor.Bottom).Blocking(),
+            UIMapPanel.Node).Cover());
     }
 
     public UIStatusScrollViewController StatList { get; } = new();
@@ -87,6 +89,8 @@ public sealed partial class UIBottom
     public UIGachaPanel UIGachaPanel { get; } = new();
 
     public UIShopPopup UIShop { get; }
+
+    public UIMapPanel UIMapPanel { get; } = new();
 
     /// <summary>Hears the ends of the sheet's rise and fall.</summary>
     public AnimatorEventReceiver PanelEvents { get; } = new();

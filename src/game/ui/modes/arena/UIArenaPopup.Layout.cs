@@ -1,0 +1,19 @@
+namespace Lumenfall.UI.Modes;
+
+public sealed partial class UIArenaPopup
+{
+    private readonly Podium podium;
+    private readonly UIArenaScrollViewController ranking;
+    private readonly UIArenaScrollViewItem myRow;
+    private readonly UIRequireItemButton enterButton;
+
+    public UIArenaPopup() => Build(Kit.Popup("ui.hud.arena", Close,
+        Kit.Row(
+            Kit.Tag(Kit.Label("ui.arena.season", Theme.Small), Theme.Danger).Named("ArenaSeason"),
+            Kit.Spacer(),
+            Kit.Row(Kit.Icon("clock", 32), Kit.Label("ui.arena.countdown", Theme.Hint)).Named("ArenaCountdown").Gap(6)).Height(36),
+        new Podium().Out(out podium).Node,
+        new UIArenaScrollViewController().Out(out ranking).Node.Height(400),
+        new UIArenaScrollViewItem().Out(out myRow).Node.Named("MyRow"),
+        new UIRequireItemButton("Enter", ButtonStyle.Confirm, OnClickEnter).Out(out enterButton).Node.Width(320)));
+}

@@ -1,0 +1,53 @@
+using static System.FormattableString;
+
+namespace Lumenfall.UI.Modes;
+
+/// <summary>A player's card, with a live picture of their character. It holds a studio from its filling until it is hidden.</summary>
+public sealed partial class UICharacterSlot : View
+{
+    private const int LastRankWithBadge = 3;
+
+    public OrskRenderStudio? OrskRenderStudio { get; private set; }
+
+    /// <summary>Fills the card. The mode says whether <paramref name="floor"/> is a stage, a tower floor or not shown.</summary>
+    public void SetData(
+        int floor, int arenaScore, int rank, int characterModel, int accountLevel, string? accountName,
+        int rightItemID, double atk, int leftItemID, bool combineArenaType, GameMode mode)
+    {
+        floorInformation.SetActive(mode is GameMode.Normal or GameMode.Infinite);
+        floorIcon.Picture = Kit.Sprite(mode == GameMode.Infinite ? "tower" : "flag");
+        floorText.Text = mode == GameMode.Infinite ? Invariant($"{Math.Max(1, floor)}F") : Invariant($"{floor}");
+
+        arenaScoreInformation.SetActive(!combineArenaType && arenaScore != 0);
+        arenaBothInformation.SetActive(combineArenaType);
+        arenaScoreText.Text = arenaBothScoreText.Text = Invariant($"{arenaScore}");
+        arenaBothRankingText.Text = Invariant($"{rank}");
+
+        rankImage.Picture = rank <= LastRankWithBadge ? SpriteManager.Instance.GetRankIconSprite(rank) : null;
+        Decorate(combineArenaType ? null : rank);
+
+        ReturnStudio();
+        OrskRenderStudio = RenderTextureManager.Instance.GetOrskModelRawImage(characterModel, rightItemID, leftItemID);
+        characterPreviewImage.Picture = OrskRenderStudio.renderTexture;
+
+        accountLevelText.Text = Invariant($"{accountLevel}");
+        accountNameText.Text = accountName ?? "";
+        atkText.Text = atk.ToCurrencyString();
+    }
+
+    /// <summary>Fills the card from a ranking. An arena's score is points; any other counts what was cleared.</summary>
+    public void SetData(RankingInfo entry, GameMode mode)
+    {
+        var (floor, points) = mode == GameMode.Arena ? (0, entry.Score) : (entry.Score + 1, 0);
+        SetData(floor, points, entry.Rank, entry.SkinID, entry.AccountLevel, entry.AccountName,
+            entry.WeaponID, entry.CombatPower, entry.ShieldID, combineArenaType: false, mode);
+    }
+
+    protected override void OnDisable() => ReturnStudio();
+
+    private void ReturnStudio()
+    {
+        RenderTextureManager.Registered?.CloseOrskStudio(OrskRenderStudio);
+        OrskRenderStudio = null;
+    }
+}

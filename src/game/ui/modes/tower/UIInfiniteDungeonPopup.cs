@@ -1,0 +1,76 @@
+using Lumenfall.UI.Rewards;
+using static System.FormattableString;
+
+namespace Lumenfall.UI.Modes;
+
+/// <summary>The tower: its leaders, the player's next floor with its prizes, and the way in.</summary>
+public sealed partial class UIInfiniteDungeonPopup : UIPopup
+{
+    private IReadOnlyList<RankingInfo> rankList = [];
+    private RankingInfo? myRank;
+
+    private static UserManager User => UserManager.Instance;
+
+    private static int Tickets => User.GetDungeonTicket(GameMode.Infinite, default, isAD: false);
+
+    private static int AdvertTickets => User.GetDungeonTicket(GameMode.Infinite, default, isAD: true);
+
+    public override UIType GetUIType() => UIType.kInfiniteDungeonPopup;
+
+    public void SetRanking(IReadOnlyList<RankingInfo> list, RankingInfo? my) => (rankList, myRank) = (list, my);
+
+    public void SetPopup()
+    {
+        podium.Show(rankList, GameMode.Infinite);
+        if (myRank is not null) ShowStanding(myRank);
+        ShowTickets();
+    }
+
+    public void OnClickEnter()
+    {
+        if (TutorialManager.IsRunning)
+        {
+            NIMBAnalytics.ProgressEvent("tutorial_infinite");
+            TutorialManager.Instance.ClickAndEnd();
+        }
+
+        if (Tickets <= 0 && AdvertTickets <= 0) ModeEntry.SayNoTicket();
+        else if (ModeEntry.RefusesNow()) return;
+        else if (User.UserInfo.InfiniteDungeonInfo is not { } tower || FloorAfter(tower.LastClearedStage) is null) ModeEntry.SayNotNow();
+        else if (Tickets > 0) RequestEntry(tower, byAdvert: false);
+        else ModeEntry.AfterAdvert("infinite", () => RequestEntry(tower, byAdvert: true));
+    }
+
+    protected override void OpenInit() => SetPopup();
+
+    private static InfiniteStageData? FloorAfter(int floorsCleared) =>
+        LogicDataManager.Instance.InfiniteStageDataStorage.GetInfiniteStageData(floorsCleared);
+
+    private void ShowStanding(RankingInfo mine)
+    {
+        currentMyRankingText.Text = Invariant($"{mine.Rank}");
+        currentMyFloorText.Text = Invariant($"{mine.Score + 1}F");
+        rewardSlots.Fill(
+            FloorAfter(mine.Score)?.RewardList.Where(reward => reward.RewardType != default) ?? [],
+            (slot, reward) => slot.SetData(RewardCell.IconOf(reward), (int)reward.Amount));
+    }
+
+    private void ShowTickets()
+    {
+        var (constants, ticket) = (LogicDataManager.Instance.Constants, SpriteManager.Instance.InfiniteDungeonTicketSprite);
+        var shown = Tickets > 0 ? enterButton : AdvertTickets > 0 ? advertButton : spentButton;
+        foreach (var button in new[] { enterButton, advertButton, spentButton }) button.Node.SetActive(button == shown);
+
+        if (shown == advertButton) shown.ShowTickets(Kit.Sprite("advert"), AdvertTickets, constants.InfiniteADTicket);
+        else shown.ShowTickets(ticket, Tickets, constants.InfiniteTicket);
+    }
+
+    private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) =>
+        QMNetworkManager.Instance.SendInfiniteDungeonStartRequest(byAdvert, tower.LastClearedStage, result =>
+        {
+            Close();
+            if (result.Info is { } info) (tower.LastCheckTime, tower.LastClearedStage) = (info.LastCheckTime, info.LastClearedStage);
+            User.SpendTicket(GameMode.Infinite, default, byAdvert);
+            GameManager.Instance.ChangeMapOnceFree(GameMode.Infinite);
+        });
+}
