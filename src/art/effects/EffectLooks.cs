@@ -50,7 +50,7 @@ internal static class EffectLooks
         [AirStrikeEffect] = [Wave(White, 1.8f, 0.35f), Rising(Shapes.Streak, Steel, 8, 0.8f, 0.7f) with { Facing = ParticleFacing.Travel, Upward = 8, Emission = 0.1f, Life = 0.35f }],
         [LeapAttackStrikeEffect] =
             [Mark(Shapes.Cracks, 0x3a2418, 3, 0.9f), Wave(Gold, 3.5f), Spikes(0xb08a64, 10, (2, 2.5f), 1.2f), Debris(Earth, 12, 5)],
-        [WarcryEffect] = [Wave(Gold, 4.5f).Times(3, 0.36f) with { Height = 0.7f }, Sparks(White, 14, 17) with { Upward = 0, IsEven = true, Size = 0.8f }],
+        [WarcryEffect] = [Wave(Gold, 4.5f, 0.3f).Times(2, 0.24f) with { Height = 0.7f, Color = Color.Hex(Gold).WithAlpha(0.7f) }, Sparks(White, 10, 17) with { Upward = 0, IsEven = true, Size = 0.8f }],
         [WhirlWindEffect] = [Sweep(Steel, 3, 1100, 0.42f) with { Count = 2, Arc = 360, IsEven = true }, Sweep(Azure, 2.2f, 1400, 0.42f), Wave(White, 3)],
         [ShadowStrike] =
             [Mark(Shapes.Glow, Night, 2.8f, 0.8f), Billow(0x6a3ab8, Night, 12, 1.6f, 0.38f) with { Emission = 0.4f, Swirl = 260 }],
