@@ -10,13 +10,16 @@ public static class BattleScene
 
     private const float FieldOfView = 30;
 
+    /// <summary>Just below the hero's feet, which keeps them clear of the quest bar when a panel has pushed that up.</summary>
+    private static readonly Vector3 FramedPoint = new(0, -0.3f, 0);
+
     /// <summary>The manager, the pools, the camera and the tombstone. <see cref="GameManager.StartGameManager"/> sets them going.</summary>
     public static IEnumerable<Node> Build() =>
     [
         new Node(nameof(GameManager), new GameManager()),
         new Node(nameof(CharacterInstanceManager), new CharacterInstanceManager()),
-        new Node(CameraName, new Camera { FieldOfView = FieldOfView }, new FollowCamera(), new MainCameraController())
-            .Rotated(CameraPitch, CameraYaw, 0),
+        new Node(CameraName, new Camera { FieldOfView = FieldOfView }, new FollowCamera { Framing = { Offset = FramedPoint } })
+            .With(new MainCameraController()).Rotated(CameraPitch, CameraYaw, 0),
         World.Current.Resources.Require<Template>(BattlePaths.Tombstone).Build().Hidden(),
     ];
 }

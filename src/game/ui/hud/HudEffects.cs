@@ -5,7 +5,7 @@ internal static class HudEffects
 {
     public const string WarningEnd = "Effect_Warning_End";
 
-    private const float BannerDrop = -190;
+    private const float BannerDrop = -300, BandDrop = -230;
 
     private static readonly AnimationSet GainClips = Once("Effect_Get", 0.55f,
         Track.Scale("", (0, 0.5f), (0.55f, 1.7f, Ease.OutCubic)),
@@ -30,7 +30,8 @@ internal static class HudEffects
             [
                 Track.Flash("Band", (0, 0), (0.15f, 1), (1.5f, 1), (1.9f, 0)),
                 Track.Scale("Band", (0, 1, 0, 1), (0.25f, 1, Ease.OutBack)),
-                Track.Move("Cry", (0, 420, 0, 0), (0.3f, 20, 0, 0, Ease.OutCubic), (1.5f, -20, 0, 0), (1.9f, -420, 0, 0, Ease.InQuad)),
+                Track.Move("Cry", (0, 420, 0, 0), (0.3f, 20, 0, 0, Ease.OutCubic),
+                    (1.5f, -20, 0, 0), (1.9f, -420, 0, 0, Ease.InQuad)),
             ],
         },
         new Clip(WarningEnd, 0.1f) { Tracks = [Track.Fade("", (0, 1), (0.1f, 0))] });
@@ -42,7 +43,10 @@ internal static class HudEffects
 
     public static Node Win(out Animator effect) => Banner("WinEffect", WinClips, out effect,
         Kit.Rays(440, Theme.Accent.Lighter(0.4f)),
-        Kit.Row(Kit.Icon("star", 84).Rotated(0, 0, 14), Kit.Icon("star", 112).Offset(0, 18), Kit.Icon("star", 84).Rotated(0, 0, -14))
+        Kit.Row(
+                Kit.Icon("star", 84).Rotated(0, 0, 14),
+                Kit.Icon("star", 112).Offset(0, 18),
+                Kit.Icon("star", 84).Rotated(0, 0, -14))
             .Named("Stars").Gap(0).Offset(0, 76),
         Kit.Ribbon(Kit.Label("ui.hud.win", Theme.Banner.Sized(46)), Theme.ColorOf(ButtonStyle.Accent)));
 
@@ -60,7 +64,7 @@ internal static class HudEffects
                     Stripe().Pin(Anchor.Bottom),
                     Kit.Row(Kit.Icon("skull", 96), Kit.Label("ui.hud.boss.warning", Theme.Banner), Kit.Icon("skull", 96))
                         .Named("Cry").Size(660, 110))
-                .Size(Screen.CanvasSize.X, 132).Pin(Anchor.Center, 0, BannerDrop - 40))
+                .Size(Screen.CanvasSize.X, 132).Pin(Anchor.Center, 0, BandDrop))
         .Animated(WarningClips).Keep(out effect).Hidden();
 
     /// <summary>Starts an effect from its beginning, whether or not it is showing.</summary>
@@ -71,7 +75,7 @@ internal static class HudEffects
     }
 
     private static Node Banner(string name, AnimationSet clips, out Animator effect, params ReadOnlySpan<SceneItem?> parts) =>
-        Kit.Group(name, parts).Size(540, 120).Pin(Anchor.Top, 0, BannerDrop - 30).Pivot(Anchor.Center)
+        Kit.Group(name, parts).Size(540, 120).Pin(Anchor.Top, 0, BannerDrop).Pivot(Anchor.Center)
             .Animated(clips).Keep(out effect).Hidden();
 
     private static Node Stripe() => Kit.Solid(Theme.Danger).Size(Screen.CanvasSize.X, 6);

@@ -1,6 +1,6 @@
 namespace Lumenfall.UI.Hud;
 
-/// <summary>A part of the main screen that stays up and leaves the back key alone, with the things that all of them consult.</summary>
+/// <summary>A part of the main screen that stays up and leaves the back key alone, with what they all consult.</summary>
 public abstract class HudElement : UIBase
 {
     protected static UIManager Manager => UIManager.Instance;

@@ -1,12 +1,16 @@
+using Lumenfall.UI.Equipment;
+using Lumenfall.UI.Summon;
+
 namespace Lumenfall.UI.Hud;
 
 /// <summary>Whether a feature has something to claim, which is what lights its badge. A missing record has nothing.</summary>
 internal static class WaitingRewards
 {
     private const int PassCount = 4;
-    private const int CopiesPerMerge = 5;
-    private const int LargeSummon = 35;
     private const int FreePrice = 1;
+
+    private static readonly EquipmentType[] LevelledSummons = [EquipmentType.Weapon, EquipmentType.Shield];
+    private static readonly EquipmentType[] Summons = [.. LevelledSummons, EquipmentType.Rune];
 
     private static DesignTables Tables => LogicDataManager.Instance.Tables;
 
@@ -40,18 +44,13 @@ internal static class WaitingRewards
         && Enumerable.Range(1, calendar.PackageIndexDict.Count)
             .Any(day => day <= attendance.Day && Lacks(attendance.ReceivedRewardList, day));
 
-    /// <summary>Something to merge, or something better to wear.</summary>
-    public static bool InEquipment() => User.UserInfo.EquipmentInfos.Exists(item => item.Row is { } row
-        && (row.equipmenttype == EquipmentType.Costume
-            ? row.grade > User.GetCurrentEquipment(row.equipmenttype)?.Row?.grade
-            : item.Count >= CopiesPerMerge || (User.GetCurrentEquipment(row.equipmenttype)?.Row is { } worn
-                && (row.grade, row.subgrade).CompareTo((worn.grade, worn.subgrade)) > 0)));
+    public static bool InEquipment() => User.UserInfo.EquipmentInfos.Exists(EquipmentRules.HasNews);
 
     public static bool InRunes() => User.UserInfo.RuneInfos.Exists(rune =>
         rune.Count >= Tables.RuneDataStorage.GetRuneData(rune.DataID, rune.Level + 1)?.UpgradeCost);
 
-    public static bool InSummons() => HasLevelReward(EquipmentType.Weapon) || HasLevelReward(EquipmentType.Shield)
-        || Math.Max(User.WeaponGachaCoupon, Math.Max(User.ShieldGachaCoupon, User.RuneGachaCoupon)) >= LargeSummon;
+    public static bool InSummons() =>
+        LevelledSummons.Any(SummonRules.HasUnclaimedReward) || Summons.Any(SummonRules.HasLargeTicketPack);
 
     public static bool InShop() => User.UserInfo.IAPCountInfoList.Exists(bought =>
         bought.Count < bought.MaxCount && Tables.ShopDataStorage.GetIAPData(bought.IapID)?.price_type == FreePrice);
@@ -71,11 +70,9 @@ internal static class WaitingRewards
         }
 
         return records.Exists(record => !record.RewardReceived
-            && Tables.MissionDataStorage.GetMissionData(record.MissionID) is { IsGroupBonus: true } bonus && bonus.clearamount <= claimed);
+            && Tables.MissionDataStorage.GetMissionData(record.MissionID) is { IsGroupBonus: true } bonus
+            && bonus.clearamount <= claimed);
     }
-
-    private static bool HasLevelReward(EquipmentType type) => Tables.SummonRewardDataStorage.GetTypeList(type).Exists(reward =>
-        reward.rewardlevel <= User.GetSummonLevel(type) && !User.GetReceiveSummonReward(type, reward.rewardlevel));
 
     private static bool Lacks(List<int>? received, int id) => received is null || !received.Contains(id);
 }

@@ -27,7 +27,7 @@ public static partial class Kit
     public static Node MenuButton(string name, string sprite, string key, Action? onClick) =>
         Tappable(name, onClick, Group("Tile",
             Icon(sprite, 64).Offset(0, 4),
-            Label(key, Theme.Small.Sized(19)).Size(108, 28).Pin(Anchor.Bottom, 0, -15)).Skin(Skins.Card(Theme.Panel))).Size(86);
+            Label(key, Theme.Small.Sized(19)).Size(108, 28).Pin(Anchor.Bottom, 0, -11)).Skin(Skins.Card(Theme.Panel))).Size(86);
 
     /// <summary>Makes anything a button: a card, an item frame, a picture.</summary>
     public static Node Tappable(string name, Action? onClick, Node face) => Pressable(name, new Button(onClick), face, null);

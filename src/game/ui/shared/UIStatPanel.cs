@@ -6,7 +6,8 @@ public sealed class UIStatPanel : View
     private readonly Dictionary<StatType, Label> values = [];
 
     public UIStatPanel() =>
-        Build(Kit.Modal(null, Close, Kit.Well([.. Enum.GetValues<StatType>().Where(stat => stat > 0).Select(StatRow)]).Gap(4)).Hidden());
+        Build(Kit.Modal(null, Close,
+            Kit.Well([.. Enum.GetValues<StatType>().Where(stat => stat > 0).Select(StatRow)]).Gap(4)).Hidden());
 
     public void Open()
     {

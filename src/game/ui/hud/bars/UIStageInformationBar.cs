@@ -77,7 +77,9 @@ public sealed partial class UIStageInformationBar : InformationBar
     private static (int Kills, int? Needed) Progress() => Game.CurrentGameMode switch
     {
         GameMode.Infinite => (Game.InfiniteKillCount,
-            Tables.InfiniteStageDataStorage.GetInfiniteStageData(ClearedFloors) is { } floor ? floor.wave * floor.monster_count : null),
+            Tables.InfiniteStageDataStorage.GetInfiniteStageData(ClearedFloors) is { } floor
+                ? floor.wave * floor.monster_count
+                : null),
         GameMode.Dungeon => (Game.DungeonKillCount, Dungeon?.boss_require_num),
         _ => (Game.NormalMonsterKillCount,
             Tables.StageStatusDataStorage.GetStageStatusData(User.UserInfo.LastClearStage)?.boss_require_num),
@@ -131,6 +133,8 @@ public sealed partial class UIStageInformationBar : InformationBar
         bossHpGauge.Value = (float)health;
         bossHpText.Show(Math.Clamp(health, 0, 1) * Percent);
         bossTimeGauge.Value = bossTime / bossMaxTime;
-        bossTimeText.Show(bossTime);
+        var (seconds, hundredths) = Math.DivRem((int)Math.Round(bossTime * 100d, MidpointRounding.AwayFromZero), 100);
+        secondsText.Show(seconds);
+        hundredthsText.Show(hundredths);
     }
 }

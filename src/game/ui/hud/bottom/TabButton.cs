@@ -3,14 +3,16 @@ namespace Lumenfall.UI.Hud;
 /// <summary>One tab of the bottom menu, with its badge, its lock and its hint.</summary>
 internal sealed class TabButton
 {
+    private readonly Image icon;
     private readonly Node padlock, badge, finger;
 
     public TabButton(string name, string sprite, string key, ToggleGroup group, Action<bool> onChange)
     {
         Node = Kit.Tab(name, group, onChange, Kit.Column(
-                Kit.Icon(out var icon, 58, sprite),
+                Kit.Icon(out icon, 58, sprite),
                 Kit.Label(out var caption, key, Theme.Small).Height(26)).Gap(-2).Fill())
             .With(Kit.Badge(out badge).Offset(-12, -10), Kit.Lock(out padlock), Kit.Finger(out finger).Offset(22, -12));
+        padlock.Skin(Skins.Flat(Theme.Shade.WithAlpha(0.5f), 20)).Padding((8, 0, 8, 28));
         var toggle = Toggle = Node.Require<Toggle>();
         toggle.StateChanged += () =>
         {
@@ -24,7 +26,15 @@ internal sealed class TabButton
     public Toggle Toggle { get; }
 
     /// <summary>The lock swallows taps, and is the only thing that keeps a locked tab shut.</summary>
-    public bool IsLocked { get => padlock.IsActiveSelf; set => padlock.SetActive(value); }
+    public bool IsLocked
+    {
+        get => padlock.IsActiveSelf;
+        set
+        {
+            padlock.SetActive(value);
+            icon.Enabled = !value;
+        }
+    }
 
     public void ShowBadge(bool isDue) => badge.SetActive(isDue && !IsLocked);
 

@@ -12,8 +12,9 @@ public sealed partial class UIBottom
 {
     private const string NudgeTrigger = "Toggle";
 
-    /// <summary>How far the sheet has risen. A channel of its own, because what stands on the sheet is not below it in the tree.</summary>
-    private static readonly Channel Rise = new(Vector4.Zero, node => node.GetInParents<UIBottom>() is { } menu ? menu.Raise : null);
+    /// <summary>How far the sheet has risen. It has a channel because what stands on the sheet is not its child.</summary>
+    private static readonly Channel Rise = new(Vector4.Zero,
+        node => node.GetInParents<UIBottom>() is { } menu ? menu.Raise : null);
 
     private static readonly AnimationSet PanelClips = new("Closed",
         new Clip("Closed", 0),
@@ -59,7 +60,8 @@ public sealed partial class UIBottom
             Kit.Row(
                 IdleButton,
                 GoldADButton,
-                Kit.Button("DungeonQuitButton", ButtonStyle.Danger, OnClickDungeonQuit, Kit.Icon("exit", 44), Kit.Label("ui.hud.giveup"))
+                Kit.Button("DungeonQuitButton", ButtonStyle.Danger, OnClickDungeonQuit,
+                    Kit.Icon("exit", 44), Kit.Label("ui.hud.giveup"))
                     .Size(200, 76).Hidden().Out(out dungeonQuitButton))
                 .Docked(Anchor.BottomLeft, HudLayout.QuestRow).Out(out sideButtons),
             Kit.Sheet(
@@ -102,7 +104,9 @@ public sealed partial class UIBottom
     private static Node OnSheet(View panel) => panel.Node.Cover().Hidden();
 
     private static Node GoldButton(string name, string sprite, Action onClick, out Label amount) => Kit.Tappable(name, onClick,
-            Kit.Row(Kit.Icon(sprite, 56).Animated(UIClips.Pulse), Kit.Amount("RewardIcons/101", out amount, Theme.Small).FillWidth())
+            Kit.Row(
+                    Kit.Icon(sprite, 56).Animated(UIClips.Pulse),
+                    Kit.Amount("RewardIcons/101", out amount, Theme.Small).FillWidth())
                 .OnCard(Theme.Panel, Theme.Accent).Padding((12, 4, 12, 8)).Gap(2))
         .Size(184, 76).Animated(UIClips.PopIn).Hidden();
 

@@ -67,7 +67,7 @@ public sealed partial class UIBottom
         Announce("tuto.x2", () => Tutorial.CheckAndStartTutorial(TutorialType.X2, Tutorial.StartX2Tutorial));
     }
 
-    /// <summary>Sets the locks by the main quest alone. What is open when the scene starts needs no introduction any more.</summary>
+    /// <summary>Sets the locks by the main quest alone. What is open from the start needs no introduction.</summary>
     private void LockInit()
     {
         foreach (var tab in Enum.GetValues<BottomTab>()) Tab(tab).IsLocked = !IsUnlocked(UnlockID(tab));
@@ -140,7 +140,8 @@ public sealed partial class UIBottom
         }
 
         Tutorial.ButtonClick();
-        if (tab == BottomTab.Stat && (MissionClearType?)Quest?.type is (MissionClearType.ATKUp or MissionClearType.HPUp) and var goal)
+        var goal = (MissionClearType?)Quest?.type;
+        if (tab == BottomTab.Stat && goal is MissionClearType.ATKUp or MissionClearType.HPUp)
         {
             Tutorial.StatusItem = StatList.UpgradeButton(goal == MissionClearType.ATKUp ? AttackRow : HealthRow);
         }

@@ -3,7 +3,7 @@ namespace Lumenfall.UI.Hud;
 /// <summary>The bottom menu: six tabs, the sheet that their panels rise on, and the small buttons beside the quest.</summary>
 public sealed partial class UIBottom : HudElement
 {
-    /// <summary>Where the camera holds the hero, from the top of the screen, while the sheet is up and while it is down.</summary>
+    /// <summary>Where the camera holds the hero, from the top of the screen, with the sheet up and with it down.</summary>
     public const float OpenFraming = 0.4f, ClosedFraming = 0.5f;
 
     private static readonly string[] TitleKeys = ["ui.panel.stat", "ui.equip", "ui.panel.skill", "ui.rune", "ui.panel.gacha"];

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI.Hud;
 
-/// <summary>The current main quest with its progress and reward. Claiming it is what opens the game's features, one by one.</summary>
+/// <summary>The current main quest with its progress and reward. Claims are what opens the game's features.</summary>
 public sealed partial class UIMainQuest : HudElement
 {
     private const int FirstQuest = 1;
@@ -66,7 +66,6 @@ public sealed partial class UIMainQuest : HudElement
         else if (goal == MissionClearType.StageNClear)
         {
             ShowGoal(Texts.Format(quest.desc, quest.param), User.UserInfo.LastClearStage, quest.param);
-            progressText.Text = "";
         }
         else if (goal is >= MissionClearType.GoldDungeonTotalClear and <= MissionClearType.RuneDungeonTotalClear)
         {
@@ -98,6 +97,7 @@ public sealed partial class UIMainQuest : HudElement
         expandArrow.SetActive(!isExpanded);
         reduceArrow.SetActive(isExpanded);
         goalColumn.SetActive(isExpanded);
+        rewardButton.Width(isExpanded ? null : ReducedWidth - FacePadding.Size.X);
         SetCount();
         Node.Width(isExpanded ? ExpandedWidth : ReducedWidth);
     }
@@ -122,7 +122,9 @@ public sealed partial class UIMainQuest : HudElement
         if (QuestID == Constants.ReviewPopupID)
         {
             Manager.ShowMessage(
-                UIMessageType.kOkAndCancel, Texts.Get("message_review"), () => World.Host.Device.Open(ClientSettings.Current.StorePage));
+                UIMessageType.kOkAndCancel,
+                Texts.Get("message_review"),
+                () => World.Host.Device.Open(ClientSettings.Current.StorePage));
         }
     }
 }

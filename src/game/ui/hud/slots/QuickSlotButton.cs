@@ -5,9 +5,9 @@ namespace Lumenfall.UI.Hud;
 /// <summary>One quick slot: a skill's icon under the sweep of its cooldown, or the level that will open the slot.</summary>
 internal sealed class QuickSlotButton
 {
-    private static readonly Sprite Empty = Skins.Box(Theme.Panel.WithAlpha(0.85f), Theme.Outline, 18, 4);
+    private static readonly Sprite Empty = Skins.Box(Theme.Panel, Theme.Outline, 18, 4);
     private static readonly Sprite Locked = Skins.Box(Theme.Outline.Lighter(0.06f), Theme.Outline, 18, 4);
-    private static readonly Color Cooling = new(0.27f, 0.25f, 0.38f, 1);
+    private static readonly Color Cooling = new(0.34f, 0.32f, 0.48f, 1);
 
     private readonly Image icon, sweep;
     private readonly Label unlockLevel;
@@ -22,7 +22,9 @@ internal sealed class QuickSlotButton
                 Kit.Icon(out sweep, HudLayout.SlotSize).Named("Cooldown").Tinted(Cooling).Hidden()
                     .With(Kit.Text(out var secondsText, Theme.Heading.Sized(27)).Cover(6))).Skin(Empty))
             .Size(HudLayout.SlotSize)
-            .With(Kit.Column(Kit.Icon("lock", 36).Faded(0.75f), Kit.Text(out unlockLevel, Theme.Small.In(Theme.DimText)).Height(26))
+            .With(Kit.Column(
+                    Kit.Icon("lock", 36).Faded(0.75f),
+                    Kit.Text(out unlockLevel, Theme.Small.In(Theme.DimText)).Height(26))
                 .Named("Lock").Gap(0).Padding(4).Skin(Locked).Cover().Blocking().Out(out padlock));
         sweep.Fill = FillMode.Radial;
         seconds = new Readout(secondsText, 10, left => $"{left:F1}");

@@ -26,7 +26,8 @@ public sealed partial class UIQuickSlot
                 EndButton("x2ButtonRemain", ButtonStyle.Special, OnClickX2Button,
                     DoubleSpeed("advert"), Kit.Text(out x2TimeText, Theme.Small)).Out(out x2RemainButton),
                 Kit.Solid(Theme.Outline).Named("Gauge")
-                    .With(GaugeBar(Theme.Text).Out(out animatedFillBar), GaugeBar(Theme.Secondary).Named("FillBar").Out(out fillBar))
+                    .With(GaugeBar(Theme.Text).Out(out animatedFillBar))
+                    .With(GaugeBar(Theme.Secondary).Named("FillBar").Out(out fillBar))
                     .Size(MPBarWidth, GaugeHeight).Pin(Anchor.Top, 0, GaugeHeight).Hidden().Out(out gauge))
             .Gap(4).Size(Screen.CanvasSize.X - 2 * HudLayout.Edge, HudLayout.SlotSize).Docked(Anchor.Bottom, HudLayout.SlotRow));
         x2Countdown = new Readout(countdown, 1, MinutesAndSeconds);
@@ -36,7 +37,7 @@ public sealed partial class UIQuickSlot
         Kit.Button(name, style, onClick, Kit.Column(sign, caption.Height(24)).Gap(0).Cover((8, 6, 8, 13)))
             .Size(EndButtonWidth, HudLayout.SlotSize);
 
-    private static Node DoubleSpeed(string sprite) => Kit.Row(Kit.Icon(sprite, 34), Kit.Text("x2", Theme.Heading)).Gap(2).Height(38);
+    private static Node DoubleSpeed(string sprite) => Kit.Row(Kit.Icon(sprite, 30), Kit.Text("x2")).Gap(2).Height(36);
 
     private static Node GaugeBar(Color color) => Kit.Solid(color).Size(0, GaugeHeight).Pin(Anchor.Left);
 }

@@ -45,7 +45,8 @@ public sealed partial class UIQuickSlot : HudElement
         gauge.SetActive(true);
         fillBar.Width(width);
         gaugeEasing?.Stop();
-        gaugeEasing = new Tween(this).Value(animatedFillBar.Widget.Width ?? 0, width, GaugeEaseSeconds, now => animatedFillBar.Width(now));
+        gaugeEasing = new Tween(this)
+            .Value(animatedFillBar.Widget.Width ?? 0, width, GaugeEaseSeconds, now => animatedFillBar.Width(now));
     }
 
     public void OnClickSkill(int index) => Game.Hero.PickSkill(index);

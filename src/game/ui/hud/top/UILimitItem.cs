@@ -37,7 +37,8 @@ public sealed class UILimitItem : View
         else if (shownSeconds != (long)left.TotalSeconds)
         {
             shownSeconds = (long)left.TotalSeconds;
-            limitTime.Text = FormattableString.Invariant($"{shownSeconds / SecondsPerMinute:00}:{shownSeconds % SecondsPerMinute:00}");
+            limitTime.Text =
+                FormattableString.Invariant($"{shownSeconds / SecondsPerMinute:00}:{shownSeconds % SecondsPerMinute:00}");
         }
     }
 }

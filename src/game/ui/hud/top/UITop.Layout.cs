@@ -2,12 +2,12 @@ namespace Lumenfall.UI.Hud;
 
 public sealed partial class UITop
 {
-    private const float ColumnGap = 20;
+    private const float ColumnGap = 19;
     private const float ColumnInset = 16;
     private const float ColumnTop = -HudLayout.TopBarHeight - 10;
 
     /// <summary>The offers stand inside the menus' columns, under the stage bar.</summary>
-    private const float OfferInset = 124, OfferTop = ColumnTop - 106;
+    private const float OfferInset = 130, OfferTop = ColumnTop - 126;
 
     private readonly Label levelText, nicknameText, attackText, goldText, cashText;
     private readonly Gauge expGauge;
@@ -17,7 +17,7 @@ public sealed partial class UITop
     private readonly Node dungeonButton, arenaButton, attendanceButton, adRewardButton, noAdsButton, specialEventButton;
     private readonly Cells<UILimitItem> limitItems = new(() => new UILimitItem());
 
-    /// <summary>What is hidden early on and in dungeons. Buttons with a rule of their own lie within these, and so obey both.</summary>
+    /// <summary>Hidden early on and in dungeons. Buttons with a rule of their own lie within these, and obey both.</summary>
     private readonly Node[] sideFeatures;
 
     public UITop()
@@ -55,17 +55,18 @@ public sealed partial class UITop
                 Offer("NoAdsButton", "RewardIcons/1001", "ui.hud.noads", OnClickNoAds).Out(out noAdsButton))
                 .Named("TopObj").Hidden().Out(out var top),
             Side(Anchor.TopLeft, OfferInset, OfferTop,
-                Offer("SpecialEventButton", "event", "ui.hud.event", OnClickSpecialEvent).With(Kit.Badge(out specialRedDot))
-                    .Hidden().Out(out specialEventButton),
+                Kit.Group("Events", Offer("SpecialEventButton", "event", "ui.hud.event", OnClickSpecialEvent)
+                    .With(Kit.Badge(out specialRedDot)).Out(out specialEventButton)).Hidden().Out(out var events),
                 Kit.Column(limitItems).Named("LimitItemParent").Gap(ColumnGap))).Cover());
-        sideFeatures = [left, right, top];
+        sideFeatures = [left, right, top, events];
     }
 
     /// <summary>A glowing icon over its caption: lighter than a menu's tile, since it stands nearer the fight.</summary>
-    internal static Node Offer(string name, string sprite, Node caption, Action onClick) => Kit.Tappable(name, onClick, Kit.Group("Face",
-        Kit.Icon("glow", 104).Tinted(Theme.Accent.Lighter(0.5f)).Pin(Anchor.Center, 0, 2),
-        Kit.Icon(sprite, 66).Offset(0, 2),
-        caption.Size(104, 26).Pin(Anchor.Bottom, 0, -14))).Size(76);
+    internal static Node Offer(string name, string sprite, Node caption, Action onClick) =>
+        Kit.Tappable(name, onClick, Kit.Group("Face",
+            Kit.Icon("glow", 104).Tinted(Theme.Accent.Lighter(0.5f)).Pin(Anchor.Center, 0, 2),
+            Kit.Icon(sprite, 66).Offset(0, 2),
+            caption.Size(100, 26).Pin(Anchor.Bottom, 0, -14))).Size(76);
 
     // Its rounded corners lie beyond the screen's edges.
     private static Node Bar(params ReadOnlySpan<SceneItem?> parts) => Kit.Row(parts).Named("Bar")

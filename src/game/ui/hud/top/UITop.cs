@@ -90,7 +90,8 @@ public sealed partial class UITop : HudElement
 
         if (IsUnlocked(Constants.InfiniteUnlockID) && !Tutorial.CheckTutorial(TutorialType.Infinite))
         {
-            Announce("tuto.infinite", () => Tutorial.CheckAndStartTutorial(TutorialType.Infinite, Tutorial.StartInfiniteTutorial));
+            Announce("tuto.infinite",
+                () => Tutorial.CheckAndStartTutorial(TutorialType.Infinite, Tutorial.StartInfiniteTutorial));
         }
     }
 
@@ -112,7 +113,8 @@ public sealed partial class UITop : HudElement
         SetSpecialEvent();
     }
 
-    private static bool IsUnlocked(DungeonType dungeon) => IsUnlocked(Tables.GameConstantsDataStorage.GetDungeonUnlockID(dungeon));
+    private static bool IsUnlocked(DungeonType dungeon) =>
+        IsUnlocked(Tables.GameConstantsDataStorage.GetDungeonUnlockID(dungeon));
 
     private static double BuffedAttack()
     {

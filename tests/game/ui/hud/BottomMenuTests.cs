@@ -1,0 +1,102 @@
+using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Hud;
+using RZClient.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class BottomMenuTests : HudGame
+{
+    private static UIBottom Menu => Assert.IsType<UIBottom>(Screens.Bottom);
+
+    [Fact]
+    public void PanelsRiseSwapAndFallWithTheQuickSlotsOnTop()
+    {
+        PlayMidGame();
+        var resting = SlotFoot();
+        Host.Tap("StatusButton");
+        Menu.OnClickCloseBottomUI();
+        Host.RunFor(0.4);
+        Assert.Equal(resting + HudLayout.PanelHeight, SlotFoot(), 0.01);
+
+        Host.Tap("SkillButton");
+        Assert.Equal(resting + HudLayout.PanelHeight, SlotFoot(), 0.01);
+        Assert.Equal([false, true], [Menu.StatList.Node.IsActive, Menu.SkillPanel.Node.IsActive]);
+
+        Host.Tap("ShopButton");
+        Host.RunFor(0.4);
+        Assert.Equal([false, true], [Menu.SkillPanel.Node.IsActive, Menu.UIShop.Node.IsActive]);
+
+        Host.Press(Key.Back);
+        Host.RunFor(0.4);
+        Assert.Equal((null, false, resting), (Message, Menu.UIShop.Node.IsActive, SlotFoot()));
+        Host.Press(Key.Back);
+        Assert.Equal(Texts.Get("uicommon_exitdesc"), Message);
+
+        float SlotFoot() => Host.FindShown("SkillSlot_0")[0].Widget.MeasureBounds().Y;
+    }
+
+    [Fact]
+    public void ATutorialGoesOnWhenTheSheetIsAlreadyUp()
+    {
+        PlayQuest(GameRig.Tables.MainQuestDataStorage.MainQuestDataPack.Values
+            .Last(row => row.type == (int)MissionClearType.ATKUp).id);
+        Host.Tap("SkillButton");
+        Host.RunFor(0.4);
+        TutorialManager.Instance.StartStatusButtonTutorial();
+        Rig.TapWhenReady("StatusButton");
+        Host.RunFor(0.4);
+        Assert.Equal(Menu.StatList.UIStatusScrollViewItems[0].UpgradeButton, TutorialManager.Instance.Target);
+    }
+
+    [Fact]
+    public void InADungeonTheMenusRefuseAndGivingUpEndsTheRun()
+    {
+        PlayMidGame();
+        EnterDungeon();
+        Assert.False(Host.IsShown("MailButton"));
+        foreach (var button in new[] { "StatusButton", "SettingButton", "UIMainQuest/Claim" })
+        {
+            Host.FindShown(nameof(UIToastMessage)).ForEach(toast => toast.SetActive(false));
+            Rig.TapWhenReady(button);
+            AssertToast("ui.notnow");
+        }
+
+        Assert.Null(Menu.CurrentTab);
+        Host.Tap("DungeonQuitButton");
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Assert.Equal(0, Game.Hero.HP);
+        WaitFor("MailButton");
+        Assert.False(Host.IsShown("DungeonQuitButton"));
+    }
+
+    [Fact]
+    public void GivingUpAfterTheRunIsWonSparesTheHero()
+    {
+        PlayMidGame();
+        EnterDungeon();
+        Host.Tap("DungeonQuitButton");
+        Game.CurrentGameState = GameState.Clear;
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Assert.True(Game.Hero.HP > 0);
+    }
+
+    [Theory]
+    [InlineData(10001, 4, false)]
+    [InlineData(10001, 5, true)]
+    [InlineData(10015, 1, true)]
+    [InlineData(20014, 1, true)]
+    [InlineData(30002, 5, false)]
+    [InlineData(30010, 1, true)]
+    public void TheGearBadgeMeansSomethingToMergeOrBetterToWear(int id, int count, bool isLit)
+    {
+        PlayMidGame(account => account.Equipment.ForEach(item => item.Count = 1));
+        Rig.User.SetEquipmentCount(id, count);
+        Assert.Equal(isLit, Host.IsShown("EquipmentButton/RedDot"));
+    }
+}

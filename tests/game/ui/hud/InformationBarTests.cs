@@ -1,0 +1,106 @@
+using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Hud;
+using RZClient.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class InformationBarTests : HudGame
+{
+    private static UIStageInformationBar Bar => Assert.IsType<UIStageInformationBar>(Game.UIStageInformationBar);
+
+    [Fact]
+    public void TheClockFellsASlowHeroAndTheBossThenWaitsForATap()
+    {
+        MeetAnUnbeatableBoss();
+        var shown = Host.TextsOf("BossTime");
+        TutorialManager.Instance.IsTutorial = true;
+        Host.RunFor(1);
+        Assert.Equal(shown, Host.TextsOf("BossTime"));
+
+        TutorialManager.Instance.ClickAndEnd();
+        Host.RunFor(Constants.BossTime - 0.5);
+        Assert.True(Game.Hero.HP > 0);
+        Host.RunFor(0.6);
+        Assert.Equal((0, "00.00"), (Game.Hero.HP, string.Concat(Host.TextsOf("BossTime"))));
+        WaitFor("LoseEffect");
+
+        Host.RunUntil(() => Game.CurrentGameState == GameState.Play);
+        FillTheBar();
+        Assert.Contains("100%", Host.TextsOf("Normal"));
+        Host.Tap("BossReserveButton");
+        Assert.Equal((GameState.Boss, true), (Game.CurrentGameState, Host.IsShown("Warning")));
+    }
+
+    [Fact]
+    public void TheClockStopsOnceTheStageIsWon()
+    {
+        MeetAnUnbeatableBoss();
+        Game.CurrentGameState = GameState.Clear;
+        Host.RunFor(Constants.BossTime + 1);
+        Assert.True(Game.Hero.HP > 0);
+    }
+
+    [Fact]
+    public void RunningClocksLeaveNoGarbage()
+    {
+        MeetAnUnbeatableBoss();
+        var skill = Assert.IsAssignableFrom<Skill>(Game.Hero.EquippedSkill[0]);
+        var (bar, slots) = (Bar, Assert.IsType<UIQuickSlot>(Screens.QuickSlot));
+        CoolDown();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        CoolDown();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void CoolDown()
+        {
+            for (skill.remainTime = 5; skill.remainTime > 0; skill.remainTime -= 0.016f)
+            {
+                slots.SetSkillCooldown(0, skill);
+                bar.SetBossBar();
+            }
+        }
+    }
+
+    [Fact]
+    public void TheTitleFollowsTheModeAndTheLanguage()
+    {
+        PlayMidGame();
+        Assert.Equal(["Stage 43"], Host.TextsOf("StageTitle"));
+        Game.ChangeMap(GameMode.Infinite);
+        WaitFor("DungeonQuitButton");
+        Texts.Table.ChangeLanguage(SupportLanguage.kBrazilPortuguese);
+        Assert.Equal(["Andar 9"], Host.TextsOf("StageTitle"));
+    }
+
+    [Fact]
+    public void TheArenaBarIsThePlayersShareOfWhatIsLeft()
+    {
+        var bar = new UIArenaInformationBar();
+        foreach (var (player, opponent, share) in new[] { (30, 10, 0.75f), (0, 0, 0), (5, -5, 1), (-5, 5, 0) })
+        {
+            bar.UpdateArenaProgress(player, opponent);
+            Assert.Equal(share, bar.Node.Find("Gauge")?.Require<Gauge>().Value);
+        }
+    }
+
+    private static void FillTheBar()
+    {
+        Game.NormalMonsterKillCount = 1000;
+        Bar.UpdateStageProgress(false);
+    }
+
+    private void MeetAnUnbeatableBoss()
+    {
+        PlayMidGame(account =>
+            (account.Stats[StatType.kATK], account.Stats[StatType.kHP]) = (1, 3 * account.Stats[StatType.kHP]));
+        FillTheBar();
+        Assert.False(Host.IsShown("BossTime"));
+        WaitFor("BossTime");
+    }
+}

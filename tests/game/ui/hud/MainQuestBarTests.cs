@@ -1,0 +1,121 @@
+using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Hud;
+using RZClient.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class MainQuestBarTests : HudGame
+{
+    [Fact]
+    public void ANewPlayerIsLedFromTheFirstLaunchToTheFirstStageClear()
+    {
+        Rig.Play();
+        Assert.Equal(Texts.Get("tuto.start"), Message);
+        Assert.False(Host.IsShown("MailButton"));
+
+        // The player does as told: confirms notices, taps what is pointed at, and claims what is lit.
+        for (var turn = 0; turn < 600 && Rig.User.UserInfo is { LastClearStage: 0 } or { MainQuest.MissionID: < 5 }; turn++)
+        {
+            if (Message is not null) Rig.TapWhenReady("UIMessagePopup/OK");
+            else if (TutorialManager.Instance.Target is { } target && Host.CanTap(target)) Host.Tap(target);
+            else if (Host.IsShown("UIMainQuest/GetEffect") && Host.CanTap("UIMainQuest/Claim")) Claim();
+            Host.RunFor(0.5);
+        }
+
+        Assert.Equal(5, Rig.User.UserInfo.MainQuest?.MissionID);
+        Rig.Play();
+        Assert.Contains("Stage 2", Host.TextsOf("StageTitle"));
+        Assert.Equal([false, true], [Host.IsShown("StatusButton/Lock"), Host.IsShown("SkillButton/Lock")]);
+    }
+
+    [Fact]
+    public void KillsPastTheFirstGoalStartTheFirstTutorialOnce()
+    {
+        Rig.Play();
+        for (var kill = 0; kill < 9; kill++) MissionManager.Instance.AddMissionCount(MissionClearType.EnemyKill, 1);
+        Host.RunFor(1);
+
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kTutorialStartRequest);
+        Assert.Null(Message);
+        TutorialManager.Instance.ClickAndEnd();
+        Assert.Equal(UIRoot.HudCanvas, Screens.MainQuest?.Node.Parent?.Name);
+    }
+
+    [Fact]
+    public void AStatQuestShowsLevelsAndCannotBeClaimedEarly()
+    {
+        PlayMidGame(account =>
+        {
+            account.MainQuest = new MissionInfo { MissionID = 6, ClearType = MissionClearType.ATKUp };
+            account.Stats[StatType.kATK] = 12;
+        });
+        Claim();
+
+        Assert.Contains("Lv.12 / Lv.15", Host.TextsOf("UIMainQuest"));
+        Assert.True(Host.IsShown("StatusButton/Finger"));
+        Host.Tap("ReduceArrow");
+        Assert.Equal(168, Screens.MainQuest?.Node.Widget.MeasureBounds().Width);
+        Host.Tap("ExpandArrow");
+        Assert.Contains("Lv.12 / Lv.15", Host.TextsOf("UIMainQuest"));
+    }
+
+    [Theory]
+    [InlineData(8, TutorialType.Skill, "tuto.skill", "SkillButton")]
+    [InlineData(11, TutorialType.Gacha, "tuto.summon.weapon", "GachaButton")]
+    [InlineData(20, TutorialType.Rune, "tuto.rune", "RuneButton")]
+    [InlineData(30, TutorialType.GoldDungeon, "tuto.dungeon.gold", "DungeonButton")]
+    [InlineData(46, TutorialType.Infinite, "tuto.infinite", "InfiniteTowerButton")]
+    public void AClaimAnnouncesWhatItOpensAndThenPointsAtIt(int quest, TutorialType tutorial, string notice, string button)
+    {
+        PlayQuest(quest, tutorial);
+        Rig.World.Settings.SetInt(UITop.FirstOpenKey, 1);
+        Assert.Equal(quest > UITop.SideMenuUnlockID, Host.CanTap(button));
+
+        Claim();
+        Assert.Equal(Texts.Get(notice), Message);
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Host.RunUntil(() => TutorialManager.Instance.Target?.Name == button && Host.CanTap(button));
+        Assert.False(Host.IsShown("EquipmentButton/Lock") && quest >= Constants.GachaMenuUnlockID);
+    }
+
+    [Theory]
+    [InlineData(14, "ShopButton")]
+    [InlineData(28, "MailButton")]
+    public void SomeThingsOpenWithoutANotice(int quest, string button)
+    {
+        PlayQuest(quest);
+        Assert.False(Host.CanTap(button));
+        Claim();
+        Rig.ClosePopups();
+        Host.RunUntil(() => Host.CanTap(button));
+    }
+
+    [Theory]
+    [InlineData(GameState.Play, GameState.None)]
+    [InlineData(GameState.Dead, GameState.Dead)]
+    [InlineData(GameState.Clear, GameState.Clear)]
+    [InlineData(GameState.Error, GameState.Error)]
+    public void TheStatNoticeFreezesOnlyARunningBattle(GameState before, GameState after)
+    {
+        PlayQuest(1, TutorialType.Status);
+        Rig.User.UserInfo.MainQuest?.MissionID = 2;
+        Game.CurrentGameState = before;
+        Screens.Bottom?.SetLock();
+        Assert.Equal((Texts.Get("tuto.stat"), after), (Message, Game.CurrentGameState));
+    }
+
+    [Fact]
+    public void OneClaimAsksForAReview()
+    {
+        PlayQuest(Constants.ReviewPopupID - 1);
+        Claim();
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Assert.Equal(Lumenfall.Net.ClientSettings.Current.StorePage, Rig.Device.LastOpened);
+    }
+}

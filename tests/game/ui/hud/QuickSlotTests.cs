@@ -1,0 +1,77 @@
+using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Hud;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class QuickSlotTests : HudGame
+{
+    [Fact]
+    public void InManualModeASkillWaitsForItsTapAndThenCoolsDown()
+    {
+        PlayMidGame();
+        Host.Tap("AutoSkillButton");
+        Game.Hero.ResetCooldown();
+        Host.RunFor(6);
+        Assert.False(Host.IsShown("Cooldown"));
+        Assert.False(Host.CanTap("SkillSlot_5"));
+        Assert.Equal([$"Lv.{Constants.SkillSlot6Level}"], Host.TextsOf("SkillSlot_5"));
+
+        Host.RunUntil(() => Game.Hero.targetCharacter is not null);
+        Host.Tap("SkillSlot_0");
+        WaitFor("SkillSlot_0/Cooldown");
+        var skill = Assert.IsAssignableFrom<Skill>(Game.Hero.EquippedSkill[0]);
+        skill.remainTime = 2.349f;
+        Screens.QuickSlot?.SetSkillCooldown(0, skill);
+        Assert.Equal(["2.3"], Host.TextsOf("SkillSlot_0"));
+
+        Host.Tap("ManualSkillButton");
+        WaitFor("SkillSlot_1/Cooldown");
+    }
+
+    [Fact]
+    public void DoubleSpeedIsFreeTheFirstTimeAndTakesAnAdvertAfterwards()
+    {
+        PlayQuest(Constants.x2UnlockID, TutorialType.X2);
+        Host.Tap("x2ButtonRemain");
+        AssertToast("message.cooltime");
+
+        Claim();
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Host.RunUntil(() => TutorialManager.Instance.Target is not null);
+        Rig.TapWhenReady("x2ButtonRemain");
+        WaitFor("x2Button");
+        Assert.False(TutorialManager.IsRunning);
+
+        foreach (var (left, text) in new[] { (125.4f, "02m05s"), (59.6f, "00m59s") })
+        {
+            Rig.User.FindBuff(BuffType.kSpeedX2)?.BuffTime = left;
+            Host.Step();
+            Assert.Contains(text, Host.TextsOf("x2Button"));
+        }
+
+        Rig.User.FindBuff(BuffType.kSpeedX2)?.BuffTime = 0.1f;
+        WaitFor("x2ButtonRemain");
+        Rig.Clock.Advance(TimeSpan.FromSeconds(Constants.X2RemainTime));
+        Rig.ClosePopups();
+        Host.Tap("x2ButtonRemain");
+        Rig.WatchAdvert();
+        Assert.True(Host.IsShown("x2Button"));
+    }
+
+    [Fact]
+    public void TheGaugeJumpsAndItsFollowerCatchesUp()
+    {
+        PlayMidGame();
+        Screens.QuickSlot?.SetGauge(3);
+        var bars = Host.FindShown("UIQuickSlot/Gauge")[0].Children;
+        Assert.Equal([0, 445], bars.Select(bar => bar.Widget.Width));
+        Host.RunFor(0.6);
+        Assert.Equal([445, 445], bars.Select(bar => bar.Widget.Width));
+    }
+}

@@ -1,0 +1,92 @@
+using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Hud;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class TopBarTests : HudGame
+{
+    private static UITop Top => Assert.IsType<UITop>(Screens.Top);
+
+    [Fact]
+    public void ItShowsThePlayerWithTheAttackBuffCountedIn()
+    {
+        PlayMidGame(account =>
+            (account.Level, account.Items[ItemType.Cash]) = (GameRig.Tables.LevelDataStorage.LevelDataList.Count, 12345));
+        var attack = Game.HeroData.Atk;
+        Assert.Superset(new HashSet<string> { "MAX", "Rowan", "12,345", attack.ToCurrencyString() },
+            Host.TextsOf("UITop").ToHashSet());
+
+        Rig.User.FindBuff(BuffType.kAttack)?.BuffTime = 60;
+        Top.UpdateText();
+        var factor = GameRig.Tables.BuffLevelDataStorage.GetBuffLevelData(BuffType.kAttack, 1)?.value ?? 0;
+        Assert.Contains((attack * factor).ToCurrencyString(), Host.TextsOf("UITop"));
+    }
+
+    [Fact]
+    public void TheMissionBadgeCountsTodaysLoginAndABonusThatIsStillDue()
+    {
+        PlayMidGame();
+        var missions = MissionManager.Instance;
+        missions.MissionGroupList.RemoveAll(group => group.Type != MissionType.Daily);
+        missions.SetAchieveList();
+        var bonuses = missions.GetMissionInfos(MissionType.Daily);
+        var goals = missions.GetMissionGroup(MissionType.Daily).Except(bonuses).ToList();
+        goals.ForEach(goal => goal.Count = 0);
+        Assert.True(IsLit());
+
+        Receive(goals);
+        Assert.True(IsLit());
+        Receive(bonuses);
+        Assert.False(IsLit());
+
+        void Receive(List<MissionInfo> records) =>
+            records.ForEach(each => missions.ReceiveMissionReward(MissionType.Daily, each.MissionID));
+
+        bool IsLit()
+        {
+            Top.SetMissionRedDot();
+            return Host.IsShown("MissionButton/RedDot");
+        }
+    }
+
+    [Fact]
+    public void BadgesAndButtonsGoWhenNothingIsLeft()
+    {
+        PlayMidGame();
+        var info = Rig.User.UserInfo;
+        Rig.User.UpdateStagePass(PassGuageType.kChapter, info.LastClearStage);
+        string[] shown = ["DungeonButton/RedDot", "PassButton/RedDot", "AttendanceButton", "SpecialEventButton"];
+        Assert.All(shown, path => Assert.True(Host.IsShown(path), path));
+
+        info.MaterialDungeonInfos.ForEach(dungeon => Rig.User.SetDungeonTicket(GameMode.Dungeon, 0, dungeon.Type, isAD: false));
+        info.PassList.ForEach(pass => pass.ReceiveFree = [.. GameRig.Tables.PassDataStorage.PassDataDict.Keys]);
+        info.AttendanceInfos[0].ReceivedRewardList = [.. Enumerable.Range(1, 7)];
+        info.SpecialGroupInfos[0].EventInfoList?.ForEach(goal => goal.RewardReceived = true);
+        Top.SetPassRedDot();
+        Top.SetSpecialEvent();
+        Top.SetUIFirstOpen();
+        Assert.All(shown, path => Assert.False(Host.IsShown(path), path));
+    }
+
+    [Fact]
+    public void AnOfferCountsDownAndLeavesWhenItExpires()
+    {
+        PlayMidGame();
+        var id = GameRig.Tables.ShopDataStorage.IAPDataDict.Values.First(row => row.appearParam > 0).ID;
+        Rig.User.UserInfo.LimitedIAPInfo =
+            [new() { IapID = id, ExpireTime = Rig.Clock.GetUtcNow().UtcDateTime.AddSeconds(3605.5) }];
+        Top.SetLimit();
+        Host.Step(2);
+        Assert.Equal(["60:05"], Host.TextsOf(nameof(UILimitItem)));
+
+        Rig.Clock.Advance(TimeSpan.FromSeconds(3606));
+        Host.Step();
+        Assert.False(Host.IsShown("LimitItemParent"));
+    }
+}
