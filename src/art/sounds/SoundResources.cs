@@ -9,7 +9,7 @@ public static class SoundResources
     // Shared by every world, so that each sound is synthesised once.
     private static readonly Dictionary<string, SoundClip> Clips = new(
     [
-        .. Songs.All.Select(song => Clip(SoundBox.DefaultMusicFolder, song.Key, song.Value.Render, channels: 2)),
+        .. Songs.All.Select(song => Clip(SoundBox.DefaultMusicFolder, song.Key, () => RenderTidily(song.Value), channels: 2)),
         .. SoundEffects.All.Select(effect => Clip(SoundBox.DefaultEffectFolder, effect.Key, effect.Value, channels: 1)),
     ]);
 
@@ -21,6 +21,14 @@ public static class SoundResources
             FileNames = Songs.All.Keys.Concat(SoundEffects.All.Keys).ToDictionary(type => type, type => type.ToString()),
         }));
         foreach (var (path, clip) in Clips) resources.Add(path, () => clip);
+    }
+
+    // A song leaves twice its size in working buffers, and the battle allocates too little for a collection to come by itself.
+    private static float[] RenderTidily(Song song)
+    {
+        var samples = song.Render();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return samples;
     }
 
     private static KeyValuePair<string, SoundClip> Clip(string folder, SoundType type, Func<float[]> synthesise, int channels) =>

@@ -8,7 +8,7 @@ namespace Lumenfall.Desktop;
 internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer mixer, World world)
 {
     // While minimised the loop only looks, this often, whether it is wanted again.
-    private const int BackgroundLooksPerSecond = 5;
+    private const int BackgroundLooksPerSecond = 3;
     private const int UsualFrameRate = 60;
 
     private readonly FramePacer pacer = new();
