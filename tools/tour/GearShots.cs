@@ -44,6 +44,8 @@ internal sealed class GearShots : IShotList
         int[] lucky = [10006, 10011, 10019, 10003, 10027, 10013, 10008, 10022, 10026, 10010];
         UIManager.Instance.GetUI<UIGachaResultPopup>()?.CreateGachaResult(
             [.. lucky.Select(id => new RewardInfo { RewardType = RewardType.Equipment, TypeID = id })], ad: false);
+        rig.Host.RunFor(1.25);
+        tour.Shoot("UIGachaResultPopup-suspense");
         Finish("UIGachaResultPopup-lucky");
 
         void Tap(string path, double seconds = 0.7)

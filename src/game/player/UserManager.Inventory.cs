@@ -56,23 +56,14 @@ public sealed partial class UserManager
         RefreshHoldings();
     }
 
-    /// <summary>
-    /// Sets an item's upgrade level. A worn item has its full stats again only once the caller has put it on anew.
-    /// </summary>
+    /// <summary>Sets an item's upgrade level, and with it the hero's stats if the item is worn.</summary>
     public void SetEquipmentLevel(int id, int level)
     {
-        if (GetEquipment(id) is not { Row: { } row } item) return;
+        if (GetEquipment(id) is not { } item) return;
 
         item.Level = level;
-        if (Hero is { } hero)
-        {
-            hero.RemoveAllModifierFrom(item);
-            var upgrade = new StatModifier(row.statupgrade * level, row.calculatetype1, item);
-            hero.Status.GetValueOrDefault(row.stattype1)?.AddStatModifier(upgrade);
-        }
-
-        UIManager.InstanceOrNull?.UpdateTopCanvas();
         RefreshHoldings();
+        UIManager.InstanceOrNull?.UpdateTopCanvas();
         UserCharacter.ChangeEquipment();
     }
 

@@ -22,7 +22,8 @@ public static class EquipmentRules
     }
 
     public static bool CanMerge(EquipmentInfo item) =>
-        item is { Count: >= CopiesPerMerge, Row: { equipmenttype: not EquipmentType.Costume } row } && row.Neighbour(1) is not null;
+        item is { Count: >= CopiesPerMerge, Row: { equipmenttype: not EquipmentType.Costume } row }
+        && row.Neighbour(1) is not null;
 
     extension(EquipmentData row)
     {
@@ -33,7 +34,8 @@ public static class EquipmentRules
         public bool Outranks(EquipmentData other) => (row.grade, row.subgrade).CompareTo((other.grade, other.subgrade)) > 0;
 
         /// <summary>The row that many ids further on. The next one is what a merge makes.</summary>
-        public EquipmentData? Neighbour(int step) => LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(row.id + step);
+        public EquipmentData? Neighbour(int step) =>
+            LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(row.id + step);
     }
 
     public static string GradeText(int grade) => Texts.Get(FormattableString.Invariant($"ui.grade.{grade + 1}"));

@@ -1,6 +1,6 @@
 namespace Lumenfall.UI.Equipment;
 
-/// <summary>What the details of a weapon, a shield and a costume share: the frame, stepping through the items, and wearing one.</summary>
+/// <summary>What all details share: the frame, stepping through the items, and wearing one.</summary>
 public abstract class ItemDetailPanel : View
 {
     protected const float ActionHeight = 96;
@@ -63,7 +63,7 @@ public abstract class ItemDetailPanel : View
 
     /// <summary>What wearing an item would add to a stat. One that is not owned counts as a single new copy.</summary>
     protected static double GainFrom(EquipmentData row, StatType stat) =>
-        Hero?.PreviewEquip(UserManager.Instance.GetEquipment(row.id) ?? new EquipmentInfo { DataID = row.id, Count = 1 }, stat) ?? 0;
+        Hero?.PreviewEquip(UserManager.Instance.GetEquipment(row.id) ?? new() { DataID = row.id, Count = 1 }, stat) ?? 0;
 
     protected static Node Action(Node button) => button.Width(null).FillWidth().Height(ActionHeight);
 
@@ -93,7 +93,7 @@ public abstract class ItemDetailPanel : View
     {
         if (currentSelectedEquipment is not { Row: { } row }) return;
 
-        QMNetworkManager.Instance.SendEquipmentEquip(new EquipmentEquipInfo { EquipType = row.equipmenttype, DataID = row.id }, _ =>
+        QMNetworkManager.Instance.SendEquipmentEquip(new() { EquipType = row.equipmenttype, DataID = row.id }, _ =>
         {
             if (!GameManager.Instance.TryEquipItem(row.id)) return;
 

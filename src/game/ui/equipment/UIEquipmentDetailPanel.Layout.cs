@@ -20,8 +20,8 @@ public sealed partial class UIEquipmentDetailPanel
             Kit.Balance("RewardIcons/201", out stoneCountText)),
         Action(Kit.Button("MergeButton", ButtonStyle.Accent, OnClickMerge, MergeFace())).Out(out mergeButton),
         Unavailable("MergeButtonDisabled", MergeFace()).Out(out mergeButtonDisabled),
-        Action(Kit.PriceButton(
-            "UpgradeButton", "ui.upgrade", Kit.Amount("RewardIcons/201", out upgradeCostText), ButtonStyle.Secondary, OnClickUpgrade))
+        Action(Kit.PriceButton("UpgradeButton", "ui.upgrade",
+            Kit.Amount("RewardIcons/201", out upgradeCostText), ButtonStyle.Secondary, OnClickUpgrade))
             .Out(out upgradeButton),
         Unavailable("UpgradeButtonDisabled", Kit.Text(out upgradeDisabledText, Theme.Heading)).Out(out upgradeButtonDisabled)));
 

@@ -31,7 +31,8 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
     {
         if (currentSelectedEquipment is not { Row: { } row } item) return;
 
-        if (User.EquipmentUpgradeCoupon < row.GetUpgradeCost(item.Level)) UIManager.Instance.ShowToastMessage("message.equipupgradefail");
+        var isTooDear = User.EquipmentUpgradeCoupon < row.GetUpgradeCost(item.Level);
+        if (isTooDear) UIManager.Instance.ShowToastMessage("message.equipupgradefail");
         else QMNetworkManager.Instance.SendEquipmentStrengthen(item, result => OnUpgraded(row, result));
     }
 
@@ -74,8 +75,6 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
         // A request can be held behind another, so the price is that of the level reached, not the one seen at the tap.
         User.EquipmentUpgradeCoupon -= row.GetUpgradeCost(result.Level - 1);
         User.SetEquipmentLevel(row.id, result.Level);
-        if (result.IsEquipped && User.GetEquipment(row.id) is { } item) Hero?.EquipItem(item);
-
         Owner.Refresh();
         Refresh();
         upgradeEffect.Play(Theme.Accent);

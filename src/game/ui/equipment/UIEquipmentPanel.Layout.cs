@@ -14,14 +14,16 @@ public sealed partial class UIEquipmentPanel
         UISkinScrollViewController = new(this);
         UIEquipmentDetailPanel = new(this);
         UISkinDetailPanel = new(this);
-        tabs = new SideTabs(OnChangeToggles, ("sword", "ui.gear.weapon"), ("shield", "ui.gear.shield"), ("costume", "ui.gear.costume"));
+        tabs = new SideTabs(OnChangeToggles,
+            ("sword", "ui.gear.weapon"), ("shield", "ui.gear.shield"), ("costume", "ui.gear.costume"));
         Build(Kit.Row(
             Kit.Column(
                 Kit.Balance("RewardIcons/201", out stoneCountText).Width(SideTabs.Width),
                 tabs.Node,
-                Kit.Button("MergeAllButton", ButtonStyle.Accent, UIEquipmentScrollViewController.OnClickMergeAll,
-                    Kit.Icon("merge", 34), Kit.Label("ui.gear.mergeall", Theme.Small).FillWidth().Height(56))
-                    .Size(SideTabs.Width, 80).Out(out mergeAllButton)).Gap(8),
+                Kit.Group("MergeAllSlot",
+                    MergeAllFace().Skin(Skins.Well).Cover(3).Faded(0.4f),
+                    Kit.Button("MergeAllButton", ButtonStyle.Accent, UIEquipmentScrollViewController.OnClickMergeAll,
+                        MergeAllFace()).Size(SideTabs.Width, 80).Out(out mergeAllButton)).Size(SideTabs.Width, 80)).Gap(8),
             UIEquipmentScrollViewController.Node.Fill(),
             UISkinScrollViewController.Node.Fill().Hidden(),
             UIEquipmentDetailPanel.Node.OverScreen().Hidden(),
@@ -35,4 +37,7 @@ public sealed partial class UIEquipmentPanel
     public UIEquipmentDetailPanel UIEquipmentDetailPanel { get; }
 
     public UISkinDetailPanel UISkinDetailPanel { get; }
+
+    private static Node MergeAllFace() =>
+        Kit.Row(Kit.Icon("merge", 32), Kit.Label("ui.gear.mergeall", Theme.Small).Size(88, 56)).Gap(4);
 }

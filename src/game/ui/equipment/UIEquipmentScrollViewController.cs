@@ -35,8 +35,8 @@ public sealed class UIEquipmentScrollViewController : View, ITutorialList
         Refresh();
     }
 
-    public void Refresh() =>
-        SetEquipmentScrollView(LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentDatasType(currentType), showCount: true);
+    public void Refresh() => SetEquipmentScrollView(
+        LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentDatasType(currentType), showCount: true);
 
     public void SetScrollPosition()
     {

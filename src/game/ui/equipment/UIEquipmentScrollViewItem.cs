@@ -15,12 +15,13 @@ public sealed class UIEquipmentScrollViewItem : View
 
     public UIEquipmentScrollViewItem(float size) => Build(Kit.Tappable("", OnClickCell, Kit.Group("Face",
         new ItemFrame(size).Out(out frame).Node,
-        Kit.Text(out levelText, Theme.Small.Right()).Size(70, 28).Pin(Anchor.TopRight, -size / 10, -size / 16),
-        Kit.Gauge(out gauge, Theme.Confirm, Kit.Text(out countText, Theme.Small.Sized(18)))
-            .Size(size * 0.8f, 24).Pin(Anchor.Bottom, 0, size / 16),
+        Kit.Text(out levelText, Theme.Small.Sized(size / 6.2f).Right()).Size(size / 2, size / 4.4f)
+            .Pin(Anchor.TopRight, -size / 7, -size / 16),
+        Kit.Gauge(out gauge, Theme.Confirm, Kit.Text(out countText, Theme.Small.Sized(size / 7)))
+            .Size(size * 0.8f, size / 5.2f).Pin(Anchor.Bottom, 0, size / 16),
         WornMark().Pin(Anchor.Left, -4, 0).Out(out equippedMark),
         Kit.Group("Locked", Kit.Icon("lock", size * 0.28f).Pin(Anchor.BottomRight, -10, 10))
-            .Skin(Skins.Flat(Theme.Shade.WithAlpha(0.55f), (int)(size / 6))).Cover().Out(out lockMark),
+            .Skin(Skins.Flat(Theme.Shade.WithAlpha(0.5f), (int)(size / 6))).Cover().Out(out lockMark),
         Kit.Badge(out redDot),
         new Burst(size * 2, MergeEffectState).Out(out mergeEffect).Node)).Size(size));
 

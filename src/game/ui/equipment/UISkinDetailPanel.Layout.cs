@@ -14,7 +14,9 @@ public sealed partial class UISkinDetailPanel
             StatLine.Section("ui.gear.effect.worn",
                 new StatLine().Out(out firstStat).Node.Named("FirstStat"),
                 new StatLine().Out(out secondStat).Node.Named("SecondStat")),
-            StatLine.Section("ui.gear.effect.owned", new StatLine().Out(out firstOwned).Node, new StatLine().Out(out secondOwned).Node),
+            StatLine.Section("ui.gear.effect.owned",
+                new StatLine().Out(out firstOwned).Node,
+                new StatLine().Out(out secondOwned).Node),
             StatLine.Section("ui.gear.skill",
                 Kit.Row(Kit.Icon(out inherentSkillImage, 68), Kit.Text(out inherentSkillName, Theme.Heading.Left()).FillWidth()))
                 .Named("InherentSkill").Out(out inherentSkill))));

@@ -5,7 +5,7 @@ public sealed partial class UISkinDetailPanel : ItemDetailPanel
 {
     private const double UnownedTolerance = 0.01;
 
-    /// <summary>A change of costume restarts the battle, which a boss fight, its outcome or a ranked run must not suffer.</summary>
+    /// <summary>A change of costume restarts the battle, which would cut short a boss fight or a ranked run.</summary>
     public static bool CanChangeSkin => GameManager.Instance is
     {
         CurrentGameMode: not (GameMode.Arena or GameMode.Infinite),

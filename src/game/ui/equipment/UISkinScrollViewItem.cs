@@ -18,7 +18,8 @@ public sealed class UISkinScrollViewItem : View
                 Kit.Text(out unlockText, Theme.Body))
                 .Skin(Skins.Flat(Theme.Shade.WithAlpha(0.55f), (int)(portrait / 6))).Cover().Out(out lockMark)).Size(portrait),
         Kit.Text(out nameText, portrait > 150 ? Theme.Heading : Theme.Small),
-        Kit.Row(Kit.Text(out statTypeText, Theme.Hint.Sized(18)), Kit.Text(out statValueText, Theme.Small.In(Theme.Accent))).Gap(6),
+        Kit.Row(Kit.Text(out statTypeText, Theme.Hint.Sized(18)), Kit.Text(out statValueText, Theme.Small.In(Theme.Accent)))
+            .Gap(6),
         Kit.Badge(out redDot)).OnCard().Gap(0).Padding((12, 10, 12, 14))));
 
     /// <summary>Where a tap opens the details; none for the card inside the details.</summary>

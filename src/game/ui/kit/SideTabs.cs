@@ -1,6 +1,6 @@
 namespace Lumenfall.UI;
 
-/// <summary>A column of tabs beside a panel's content, each an icon over its caption, with a badge. The first starts on.</summary>
+/// <summary>A column of tabs, each with an icon, a caption and a badge. The first starts on.</summary>
 public sealed class SideTabs : View
 {
     public const float Width = 156;
@@ -16,7 +16,7 @@ public sealed class SideTabs : View
         Build(Kit.Column([.. tabs.Select((tab, index) => Kit.Tab($"Toggle_{index}", group, isOn =>
         {
             if (isOn) onSelect(index);
-        }, Kit.Column(Kit.Icon(tab.Icon, 40), Kit.Label(tab.Key, Theme.Small).Height(24)).Gap(-4))
+        }, Kit.Column(Kit.Icon(tab.Icon, 48), Kit.Label(tab.Key, Theme.Small).Height(24)).Gap(-2))
             .Fill().With(Kit.Badge(out badges[index])))]).Gap(4).Width(Width).FillHeight());
         Node.Named("ToggleGroup");
         Select(0);

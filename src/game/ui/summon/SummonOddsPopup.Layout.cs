@@ -51,6 +51,7 @@ public abstract partial class SummonOddsPopup
         public SubgradeCell() =>
             Build(Kit.Card(Kit.Text(out letter, Theme.Title.In(Theme.Accent)), Kit.Text(out chance, Theme.Body)).FillWidth());
 
-        public void Show(string? subgrade, int percent) => (letter.Text, chance.Text) = (subgrade ?? "", Invariant($"{percent}%"));
+        public void Show(string? subgrade, int percent) =>
+            (letter.Text, chance.Text) = (subgrade ?? "", Invariant($"{percent}%"));
     }
 }

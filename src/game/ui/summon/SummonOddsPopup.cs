@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI.Summon;
 
-/// <summary>The chances of a summon as the tables give them: each rune's, or each grade's at a level and each sub-grade's.</summary>
+/// <summary>The chances of a summon: each rune's, or each grade's at a level and each sub-grade's.</summary>
 public abstract partial class SummonOddsPopup : UIPopup
 {
     private const int SubgradeTable = 201;
@@ -40,7 +40,8 @@ public abstract partial class SummonOddsPopup : UIPopup
 
         summonLevelText.Text = Invariant($"Level {currentLevel}");
         rows.Fill(Outcomes(Tables.SummonLevelDataStorage.GetLevelData(currentLevel)?.randomid ?? 0), ShowGrade);
-        subgrades.Fill(Outcomes(SubgradeTable), (cell, outcome) => cell.Show(Sample(0, outcome.rewardid - 1)?.GetSubGrade(), outcome.prob));
+        subgrades.Fill(Outcomes(SubgradeTable),
+            (cell, outcome) => cell.Show(Sample(0, outcome.rewardid - 1)?.GetSubGrade(), outcome.prob));
     }
 
     protected abstract bool IsLastLevel(int level);
@@ -57,7 +58,8 @@ public abstract partial class SummonOddsPopup : UIPopup
     private static void ShowRune(OddsRow row, RandomTableTargetData outcome)
     {
         var rune = Tables.RuneDataStorage.GetRuneData(outcome.rewardid, 1);
-        row.Show(SpriteManager.Instance.GetRuneIconSprite(outcome.rewardid), 0, Texts.Get(rune?.Name ?? ""), outcome.prob * RuneUnit);
+        row.Show(SpriteManager.Instance.GetRuneIconSprite(outcome.rewardid), 0,
+            Texts.Get(rune?.Name ?? ""), outcome.prob * RuneUnit);
     }
 
     private void ShowGrade(OddsRow row, RandomTableTargetData outcome)

@@ -29,32 +29,33 @@ public sealed partial class UIGachaDetailPanel
                         Kit.Amount(out ticketIcon, out ticketText, Theme.Body.Left()).Named("Tickets"),
                         Kit.Spacer(),
                         TicketButton("Ticket10Button", multi: false).Out(out ticket10Button),
-                        TicketButton("Ticket35Button", multi: true).Out(out ticket35Button)).Gap(4).Height(56)).Gap(6).FillWidth())
+                        TicketButton("Ticket35Button", multi: true).Out(out ticket35Button)).Gap(4).Height(56))
+                    .Gap(11).FillWidth())
                 .Skin(Skins.Card(Color.Lerp(kind.Color, Theme.Panel, 0.68f), kind.Color)).Gap(4).Padding((8, 8, 18, 12)).Fill(),
             Kit.Row(
-                Pack(Kit.PriceButton(
-                    "ADButton", "ui.button.free", Kit.Amount("advert", out advertCountText), ButtonStyle.Secondary, OnClickADGacha))
+                Pack(Kit.PriceButton("ADButton", "ui.button.free",
+                    Kit.Amount("advert", out advertCountText), ButtonStyle.Secondary, OnClickADGacha))
                     .Keep(out advertLook),
-                Pack(Kit.PriceButton(
-                    "10Button", "ui.summon.x10", Kit.Amount("RewardIcons/102", out gacha10CostText), ButtonStyle.Confirm, OnClickGacha10)),
-                Pack(Kit.PriceButton(
-                    "33Button", "ui.summon.x35", Kit.Amount("RewardIcons/102", out gacha33CostText), ButtonStyle.Accent, OnClickGacha33)))
+                Pack(Kit.PriceButton("10Button", "ui.summon.x10",
+                    Kit.Amount("RewardIcons/102", out gacha10CostText), ButtonStyle.Confirm, OnClickGacha10)),
+                Pack(Kit.PriceButton("33Button", "ui.summon.x35",
+                    Kit.Amount("RewardIcons/102", out gacha33CostText), ButtonStyle.Accent, OnClickGacha33)))
                 .Gap(6)).Gap(8));
         Node.Named($"Summon{kind.Type}Panel");
     }
 
     private static Node Altar(SummonKind kind) => Kit.Group("Altar",
-        Kit.Rays(330, kind.Color.Lighter(0.35f)),
+        Kit.Rays(250, kind.Color.Lighter(0.6f)),
         Kit.Icon("sigil", 214).Tinted(kind.Color.Lighter(0.55f)).Animated(UIClips.SlowSpin),
         Kit.Icon(kind.Chest, 150).Animated(UIClips.Bob),
         Kit.Icon("sparkle", 40).Offset(-70, 76).Animated(UIClips.Blink),
-        Kit.Icon("sparkle", 28).Offset(78, -62).Animated(UIClips.Pulse)).Clipped();
+        Kit.Icon("sparkle", 28).Offset(78, -62).Animated(UIClips.Pulse));
 
     private static Node Pack(Node button) => button.Width(null).FillWidth();
 
     private static Node SmallButton(string name, string icon, string key, Action onClick) =>
-        Kit.Tappable(name, onClick, Kit.Row(Kit.Icon(icon, 34), Kit.Label(key, Theme.Small)).OnCard().Gap(4).Padding((8, 2, 10, 6)))
-            .FillWidth().Height(56);
+        Kit.Tappable(name, onClick, Kit.Row(Kit.Icon(icon, 34), Kit.Label(key, Theme.Small)).OnCard()
+            .Gap(4).Padding((8, 2, 10, 6))).FillWidth().Height(56);
 
     private Node TicketButton(string name, bool multi) => Kit.Button(name, ButtonStyle.Special, () => OnClickGachaTicket(multi),
         Kit.Text(Invariant($"x{SummonRules.PackSize(multi)}"))).Size(92, 58);

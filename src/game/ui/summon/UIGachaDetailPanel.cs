@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI.Summon;
 
-/// <summary>One summon's page: its level, its packs for gems, tickets and adverts, and the ways to its odds and rewards.</summary>
+/// <summary>One summon's page: its level, its packs for gems, tickets and adverts, its odds and rewards.</summary>
 public sealed partial class UIGachaDetailPanel : View
 {
     private readonly UIGachaPanel parentPanel;
@@ -66,5 +66,6 @@ public sealed partial class UIGachaDetailPanel : View
         UIManager.Instance.Open(type);
     }
 
-    public void OnClickGachaSummonLevelRewardButton() => UIManager.Instance.GetUI<UIGachaLevelRewardPopup>()?.Open(GachaTargetType);
+    public void OnClickGachaSummonLevelRewardButton() =>
+        UIManager.Instance.GetUI<UIGachaLevelRewardPopup>()?.Open(GachaTargetType);
 }

@@ -107,8 +107,14 @@ public sealed class UIGachaPanel : View
 
     private void SummonForGems(EquipmentType type, bool multi)
     {
-        if (User.Cash < SummonRules.GemPrice(multi)) RefuseForGems();
-        else QMNetworkManager.Instance.SendGachaRequest(type, multi, ad: false, result => OnSummoned(type, result, false), RefuseForGems);
+        if (User.Cash < SummonRules.GemPrice(multi))
+        {
+            RefuseForGems();
+            return;
+        }
+
+        QMNetworkManager.Instance.SendGachaRequest(
+            type, multi, ad: false, result => OnSummoned(type, result, isAdvert: false), RefuseForGems);
     }
 
     private void Book(EquipmentType type, SummonInfo? reported, List<RewardInfo>? drawn, bool isAdvert)

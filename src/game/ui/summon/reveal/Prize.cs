@@ -3,9 +3,13 @@ using Lumenfall.UI.Equipment;
 namespace Lumenfall.UI.Summon;
 
 /// <summary>Something drawn, as the reveal shows it. Of two prizes, the one of higher rank takes the showcase.</summary>
-public sealed record Prize(Sprite? Picture, string Name, Color Color, int Rank, int Grade = 0, string GradeName = "", string Letter = "")
+public sealed record Prize(
+    Sprite? Picture, string Name, Color Color, int Rank, int Grade = 0, string GradeName = "", string Letter = "")
 {
     private const int RanksPerGrade = 4;
+
+    /// <summary>Equipment of the lowest grade, which lands without sparks so that the rest stands out.</summary>
+    public bool IsPlain => this is { Grade: 0, GradeName: not "" };
 
     public bool IsRare => Grade >= Teasers.RareGrade;
 

@@ -8,7 +8,7 @@ public sealed class RevealCell : View, IClipEventReceiver
 
     private readonly Action<Prize> onShown;
     private readonly ItemFrame frame;
-    private readonly Image halo, aura;
+    private readonly Image halo, aura, sigil, back;
     private readonly Burst burst;
     private readonly Animator animator;
     private EquipmentData? gachaData;
@@ -21,11 +21,15 @@ public sealed class RevealCell : View, IClipEventReceiver
         this.onShown = onShown;
         Build(Kit.Group("",
             Kit.Group("Socket").Skin(Skins.Box(Theme.Outline.WithAlpha(0.6f), Theme.Card, 18, 2)).Cover(4),
-            Kit.Group("Halo", Kit.Rays(250, Color.White).Keep(out halo)).Cover(),
-            Kit.Icon(out aura, 260, "glow").Named("Aura").Pin(Anchor.Center),
-            new ItemFrame(110).Out(out frame).Node.Named("Face").Width(null).Height(null).Cover()
-                .With(Kit.Group("Glare").Skin(Skins.Flat(Color.White, 18)).Cover()),
-            new Burst(240).Out(out burst).Node,
+            Kit.Rays(270, Color.White).Keep(out halo),
+            Kit.Group("Aura", Kit.Icon(out aura, 300, "glow"), Kit.Icon(out sigil, 220, "sigil").Animated(RevealClips.Whirl))
+                .Pin(Anchor.Center),
+            new ItemFrame(110).Out(out frame).Node.Named("Face").Width(null).Height(null).Cover().With(
+                Kit.Group("Back", Kit.Text("?", Theme.Banner)).Skin(Skins.Box(Theme.Disabled, Color.White, 18, 6))
+                    .Cover().Keep(out back),
+                Kit.Group("Glare").Skin(Skins.Flat(Color.White, 18)).Cover()),
+            new Burst(280).Out(out burst).Node,
+            new SoundPlayerForAnimator(),
             animator = new Animator(RevealClips.Cell)));
     }
 
@@ -44,8 +48,9 @@ public sealed class RevealCell : View, IClipEventReceiver
         animator.Restart(RevealClips.Empty);
     }
 
-    public void SetData(EquipmentData row) => SetData(
-        row, row.grade < Teasers.RareGrade ? Teaser.None : Teasers.Choose(row.grade, World.Random.Range(0, Teasers.HighestRoll + 1)));
+    public void SetData(EquipmentData row) => SetData(row, row.grade < Teasers.RareGrade
+        ? Teaser.None
+        : Teasers.Choose(row.grade, World.Random.Range(0, Teasers.HighestRoll + 1)));
 
     public void SetData(EquipmentData row, Teaser wanted)
     {
@@ -106,7 +111,7 @@ public sealed class RevealCell : View, IClipEventReceiver
 
         halo.Tint = shown.Color;
         halo.Node.SetActive(shown.IsRare);
-        if (shown.Grade > 0 || shown.Letter is "") burst.Play(shown.Color);
+        if (!shown.IsPlain) burst.Play(shown.Color);
         if (shown.IsRare) SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_rune_upgrade_success);
         onShown(shown);
     }
@@ -125,8 +130,6 @@ public sealed class RevealCell : View, IClipEventReceiver
         handler?.Invoke();
     }
 
-    protected override void OnAttach() => Node.Add<SoundPlayerForAnimator>();
-
     private EquipmentData? AtGrade(int grade) => gachaData is { } row
         ? LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(row.equipmenttype, grade, row.subgrade)
         : null;
@@ -134,7 +137,7 @@ public sealed class RevealCell : View, IClipEventReceiver
     private void Deal(Prize prize, string state)
     {
         Show(prize);
-        aura.Tint = prize.Color;
+        Glow(prize.Color);
         isEnd = state is RevealClips.Draw or RevealClips.DrawRune or RevealClips.DrawRareQuick;
         frame.Node.SetActive(true);
         animator.Restart(state);
@@ -146,9 +149,11 @@ public sealed class RevealCell : View, IClipEventReceiver
         frame.Show(prize.Picture, prize.Grade, markText: prize.Letter);
     }
 
+    private void Glow(Color color) => (aura.Tint, sigil.Tint, back.Tint) = (color, color.Lighter(0.5f), color);
+
     private void Charge(int hopedGrade, string state)
     {
-        aura.Tint = Theme.Grade(hopedGrade);
+        Glow(Theme.Grade(hopedGrade));
         animator.Restart(state);
     }
 }

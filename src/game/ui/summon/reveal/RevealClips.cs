@@ -26,9 +26,11 @@ internal static class RevealClips
         Heralded(DrawRare, 0.5f),
         Heralded(DrawEpic, 0.9f),
         Heralded(DrawMythic, 1.3f),
-        ClassUp(FirstClassUp, FirstChargeSeconds, 1, nameof(RevealCell.ClassUp1Suc)),
-        ClassUp(SecondClassUp, SecondChargeSeconds, 2, nameof(RevealCell.ClassUp2Suc)),
+        ClassUp(FirstClassUp, FirstChargeSeconds, startScale: 1, nameof(RevealCell.ClassUp1Suc)),
+        ClassUp(SecondClassUp, SecondChargeSeconds, startScale: 2, nameof(RevealCell.ClassUp2Suc)),
         Failure());
+
+    public static AnimationSet Whirl { get; } = UIClips.Looping(3, Track.Turn("", (0, 0), (3, 0, 0, -360, Ease.Linear)));
 
     /// <summary>A rattle that grows from nothing to the given angle, and then stops dead.</summary>
     public static Track Shake(string target, float from, float until, float degrees)
@@ -53,10 +55,16 @@ internal static class RevealClips
         Events = [new(0.12f, nameof(RevealCell.Impact))],
     };
 
-    /// <summary>A blank white card swells in the light of its grade before it turns its face.</summary>
+    /// <summary>A face-down card swells in the light of its grade before it turns its face.</summary>
     private static Clip Heralded(string name, float wait) => new(name, wait + LandSeconds)
     {
-        Tracks = [.. Charging(wait, 0.2f, 1), Track.Flash("Glare", (wait, 1), (wait + 0.25f, 0)), .. Landing(wait, 0.2f)],
+        Tracks =
+        [
+            .. Charging(wait),
+            Track.Flash("Back", (wait - 0.01f, 1), (wait, 0)),
+            Track.Flash("Glare", (wait - 0.2f, 0), (wait, 1, Ease.InQuad), (wait + 0.25f, 0)),
+            Landing(wait, 0.2f),
+        ],
         Events = [new(wait, nameof(RevealCell.Impact)), new(wait + LandSeconds, nameof(RevealCell.EndEffect))],
     };
 
@@ -64,9 +72,10 @@ internal static class RevealClips
     {
         Tracks =
         [
-            .. Charging(wait, 0.4f, 1.2f),
-            Track.Flash("Glare", (0, startScale - 1), (0.25f, 0), (wait / 2, 0), (wait, 1, Ease.InQuad), (wait + 0.25f, 0)),
-            .. Landing(wait, startScale),
+            .. Charging(wait),
+            Track.Flash("Glare",
+                (0, startScale > 1 ? 1 : 0), (0.25f, 0), (wait / 2, 0), (wait, 1, Ease.InQuad), (wait + 0.25f, 0)),
+            Landing(wait, startScale),
         ],
         Events = [Sound(0.05f, SoundType.skill_concentration), new(wait, moment)],
     };
@@ -79,9 +88,10 @@ internal static class RevealClips
         {
             Tracks =
             [
-                .. Charging(Wait, 0.4f, 1.2f),
+                .. Charging(Wait),
                 Track.Flash("Glare", (Wait / 2, 0), (Wait, 0.8f, Ease.InQuad), (Wait + 0.05f, 0)),
-                Track.Scale("Face", (0, 1), (0.3f, 1.35f), (Wait, 1.6f), (Wait + 0.2f, 0.8f, Ease.OutCubic), (Wait + LandSeconds, 1)),
+                Track.Scale("Face",
+                    (0, 1), (0.3f, 1.35f), (Wait, 1.6f), (Wait + 0.2f, 0.8f, Ease.OutCubic), (Wait + LandSeconds, 1)),
             ],
             Events =
             [
@@ -92,18 +102,16 @@ internal static class RevealClips
         };
     }
 
-    private static Track[] Charging(float wait, float fromAura, float toAura) =>
+    private static Track[] Charging(float wait) =>
     [
         Shake("Face", wait / 4, wait, 11),
         Track.Flash("Aura", (0, 0), (wait / 3, 1), (wait, 1), (wait + 0.2f, 0)),
-        Track.Scale("Aura", (0, fromAura), (wait, 1.7f * toAura, Ease.OutQuad)),
+        Track.Scale("Aura", (0, 0.5f), (wait, 1.8f, Ease.OutQuad), (wait + 0.2f, 2.6f)),
     ];
 
-    private static Track[] Landing(float wait, float startScale) =>
-    [
-        Track.Scale("Face",
-            (0, startScale), (0.3f, 1.35f), (wait, 1.6f), (wait + 0.07f, 2.1f, Ease.OutCubic), (wait + LandSeconds, 1, Ease.InCubic)),
-    ];
+    private static Track Landing(float wait, float startScale) => Track.Scale("Face",
+        (0, startScale), (0.3f, 1.35f), (wait, 1.6f), (wait + 0.07f, 2.1f, Ease.OutCubic), (wait + LandSeconds, 1, Ease.InCubic));
 
-    private static ClipEvent Sound(float time, SoundType sound) => new(time, nameof(SoundPlayerForAnimator.PlayFX), Int: (int)sound);
+    private static ClipEvent Sound(float time, SoundType sound) =>
+        new(time, nameof(SoundPlayerForAnimator.PlayFX), Int: (int)sound);
 }

@@ -1,10 +1,10 @@
 namespace Lumenfall.UI.Summon;
 
-/// <summary>Deals a summon's draws into their sockets one after another, and then lets the teased ones show what they are.</summary>
+/// <summary>Deals a summon's draws into their sockets one by one, and then lets the teased ones show what they are.</summary>
 public sealed class RevealGrid : View
 {
-    private const float Width = 714, Height = 520, Gap = 6;
-    private const int FewestColumns = 5;
+    private const float Width = 714, Height = 536, Gap = 8, WidestPitch = 150;
+    private const int FewestColumns = 4;
     private const float StepSeconds = 0.02f, TeaseSeconds = 0.01f, SoundGuardSeconds = 0.1f;
     private const float BystanderOpacity = 0.35f;
 
@@ -25,10 +25,10 @@ public sealed class RevealGrid : View
         cells.Resize(count);
 
         var columns = FewestColumns;
-        while (RowsFor(columns) * Width / columns > Height) columns++;
+        while (RowsFor(columns) * PitchFor(columns) > Height) columns++;
 
         // The cells are placed by hand, not by a grid layout, so that one can be brought to the front without moving.
-        var pitch = Width / columns;
+        var pitch = PitchFor(columns);
         foreach (var (index, cell) in cells.Shown.Index())
         {
             var (row, column) = Math.DivRem(index, columns);
@@ -41,6 +41,8 @@ public sealed class RevealGrid : View
         StartRoutine(Reveal(deal, onSettled));
 
         int RowsFor(int columns) => (count + columns - 1) / columns;
+
+        static float PitchFor(int columns) => MathF.Min(WidestPitch, Width / columns);
     }
 
     private IEnumerable<Wait> Reveal(Action<int> deal, Action onSettled)

@@ -6,7 +6,8 @@ public sealed class SummonShowcase : View, IClipEventReceiver
     /// <summary>From the chest's arrival to its bursting.</summary>
     public const float OpeningSeconds = 0.8f;
 
-    private const string Opening = nameof(Opening), Present = nameof(Present), PresentRare = nameof(PresentRare), Flash = nameof(Flash);
+    private const string Opening = nameof(Opening), Present = nameof(Present), PresentRare = nameof(PresentRare);
+    private const string Flash = nameof(Flash);
 
     private static readonly AnimationSet Clips = new(null,
         new Clip(Opening, OpeningSeconds + 0.2f)
@@ -15,7 +16,8 @@ public sealed class SummonShowcase : View, IClipEventReceiver
             [
                 Track.Move("Chest", (0, 0, 420, 0), (0.18f, 0, Ease.InQuad)),
                 Track.Scale("Chest",
-                    (0.16f, 0.9f, 1.15f, 1), (0.22f, 1.25f, 0.75f, 1), (0.32f, 1), (OpeningSeconds, 1.25f), (OpeningSeconds + 0.2f, 1.9f)),
+                    (0.16f, 0.9f, 1.15f, 1), (0.22f, 1.25f, 0.75f, 1), (0.32f, 1),
+                    (OpeningSeconds, 1.25f), (OpeningSeconds + 0.2f, 1.9f)),
                 RevealClips.Shake("Chest", 0.25f, OpeningSeconds, 13),
                 Track.Flash("Chest", (OpeningSeconds, 1), (OpeningSeconds + 0.12f, 0)),
                 Track.Scale("Light", (0, 0.2f), (OpeningSeconds, 0.8f, Ease.InQuad), (OpeningSeconds + 0.2f, 1, Ease.OutCubic)),
@@ -35,7 +37,7 @@ public sealed class SummonShowcase : View, IClipEventReceiver
         });
 
     private static readonly AnimationSet FlashClips =
-        new(null, new Clip(Flash, 0.35f) { Tracks = [Track.Flash("", (0, 0.6f), (0.35f, 0, Ease.OutQuad))] });
+        new(null, new Clip(Flash, 0.35f) { Tracks = [Track.Flash("", (0, 1), (0.35f, 0, Ease.OutQuad))] });
 
     private readonly Image chest, prize, rays, sigil, glow, gradeTag;
     private readonly Label nameText, gradeText;
@@ -55,11 +57,13 @@ public sealed class SummonShowcase : View, IClipEventReceiver
         new Burst(900).Out(out burst).Node.Offset(0, 30),
         Kit.Column(
             Kit.Row(Kit.Tag(Kit.Text(out gradeText, Theme.Body), Color.White).Height(42).Keep(out gradeTag)),
-            Kit.Text(out nameText, Theme.Banner.Sized(44))).Named("Caption").Gap(0).Width(700).Pin(Anchor.Bottom).Out(out caption),
+            Kit.Text(out nameText, Theme.Banner.Sized(44)))
+            .Named("Caption").Gap(0).Width(700).Pin(Anchor.Bottom).Out(out caption),
         animator = new Animator(Clips)).Size(750, 520));
 
     /// <summary>A flash over the whole screen, for the popup to lay on top of everything.</summary>
-    public Node ScreenFlash { get; } = Kit.Solid(Color.White).Named("ScreenFlash").Cover().Animated(FlashClips);
+    public Node ScreenFlash { get; } = Kit.Icon("glow", 600).Named("ScreenFlash")
+        .Pin(Anchor.Top, 0, -330).Pivot(Anchor.Center).Scaled(3.4f).Animated(FlashClips);
 
     public void Begin(SummonKind kind)
     {
@@ -67,6 +71,7 @@ public sealed class SummonShowcase : View, IClipEventReceiver
         chest.Picture = Kit.Sprite(kind.Chest);
         prize.Picture = null;
         caption.SetActive(false);
+        burst.Stop();
         Light(kind.Color);
         animator.Restart(Opening);
     }
@@ -104,7 +109,7 @@ public sealed class SummonShowcase : View, IClipEventReceiver
     private void Explode(Color color)
     {
         burst.Play(color);
-        ScreenFlash.Tinted(color.Lighter(0.7f)).Require<Animator>().Restart(Flash);
+        ScreenFlash.Tinted(color.Lighter(0.6f)).Require<Animator>().Restart(Flash);
     }
 
     private void Light(Color color) =>

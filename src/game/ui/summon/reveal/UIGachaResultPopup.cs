@@ -20,17 +20,17 @@ public sealed partial class UIGachaResultPopup : UIPopup
         buttons.SetActive(drawn.Count == 0);
         if (drawn.Count == 0) return;
 
-        var tables = LogicDataManager.Instance;
+        var (tables, ids) = (LogicDataManager.Instance, drawn.Select(item => item.TypeID));
         if (drawn[0].RewardType == RewardType.Equipment)
         {
-            List<EquipmentData> rows = [.. drawn.Select(item => tables.EquipmentDataStorage.GetEquipmentData(item.TypeID)).OfType<EquipmentData>()];
+            var rows = ids.Select(id => tables.EquipmentDataStorage.GetEquipmentData(id)).OfType<EquipmentData>().ToList();
             currentType = rows.FirstOrDefault()?.equipmenttype ?? currentType;
             User.AddEquipments(rows.Select(row => new EquipmentInfo { DataID = row.id, Count = 1 }));
             grid.SetGachaScrollView(rows, OnSettled);
         }
         else
         {
-            List<RuneData> runes = [.. drawn.Select(item => tables.RuneDataStorage.GetRuneData(item.TypeID, 1)).OfType<RuneData>()];
+            var runes = ids.Select(id => tables.RuneDataStorage.GetRuneData(id, 1)).OfType<RuneData>().ToList();
             currentType = EquipmentType.Rune;
             runes.ForEach(rune => User.AddNewRune(rune.Index, 1));
             grid.SetGachaScrollView(runes, OnSettled);
@@ -82,7 +82,7 @@ public sealed partial class UIGachaResultPopup : UIPopup
     {
         var byTicket = SummonRules.HasTickets(currentType, multi);
         var price = byTicket ? SummonRules.PackSize(multi) : SummonRules.GemPrice(multi);
-        currency.Picture = byTicket ? SummonKind.Of(currentType).Ticket : SpriteManager.Instance.GetRewardIconSprite(ItemType.Cash);
+        currency.Picture = byTicket ? SummonKind.Of(currentType).Ticket : Kit.Sprite("RewardIcons/102");
         (cost.Text, cost.Color) = (price.ToCashString(), byTicket || User.Cash >= price ? Theme.Text : Theme.Bad);
     }
 

@@ -1,0 +1,169 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.Server;
+using Lumenfall.UI;
+using RZClient.Logic;
+using RZCore.Data;
+using RZCore.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+/// <summary>The equipment tab, through real taps on the whole game and its server.</summary>
+public sealed class EquipmentScreenTests : IDisposable
+{
+    private const int WornWeapon = 10014;
+
+    private readonly GameRig rig = new();
+
+    private HeadlessHost Host => rig.Host;
+
+    private static CharacterData Hero => GameManager.Instance.PlayerCharacterData!;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void UpgradesMergesAndWearsWithoutDrift()
+    {
+        Open(account => Item(account, WornWeapon).Level = 98);
+        Tap($"Item_{WornWeapon}", "UpgradeButton", "UpgradeButton");
+        Assert.Equal(["MAX"], Host.TextsOf("UpgradeButtonDisabled"));
+
+        Tap("UIEquipmentDetailPanel/Close", "Item_10002");
+        Assert.True(Host.IsShown("MergeButtonDisabled"));
+        Tap("UIEquipmentDetailPanel/Right", "MergeButton");
+        Assert.Equal((0, 3), (Count(10003), Count(10004)));
+        Assert.True(Host.IsShown("UIEquipmentDetailPanel/Item_10004"));
+
+        Host.Press(Key.Back);
+        Tap("MergeAllButton");
+        Assert.False(Host.IsShown("MergeAllButton"));
+        Tap("UIEquipmentPanel/Toggle_1", "Item_20005", "EquipButton", "UIEquipmentPanel/Toggle_2", "Item_30002", "EquipButton");
+        Host.RunFor(3);
+
+        Assert.Equal([WornWeapon, 20005, 30002], Hero.Equipments.Values.Select(item => item.DataID).Order());
+        AssertAgreesWithANewLogin();
+    }
+
+    [Theory]
+    [InlineData(10013, 0)]
+    [InlineData(10013, 900)]
+    [InlineData(10003, 5)]
+    public void ThePreviewIsWhatWearingGives(int id, int copies)
+    {
+        Open(account => (Item(account, id).Count, Item(account, WornWeapon).Count) = (copies, 400));
+        var before = Hero.Atk;
+        var preview = Hero.PreviewEquip(rig.User.GetEquipment(id)!, StatType.kATK);
+        Assert.Equal(before, Hero.Atk);
+
+        Tap($"Item_{id}");
+        Assert.StartsWith("(-", Host.TextsOf("WornStat/Change").Single());
+        Tap("EquipButton");
+        Assert.Equal(before + preview, Hero.Atk, before * 1e-9);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("UIEquipmentDetailPanel/Close")]
+    [InlineData("UIEquipmentDetailPanel/Left")]
+    public void MergingTheWornItemAwayWearsItsSuccessorEvenWhenTheEffectIsCutShort(string? interruption)
+    {
+        Open(account => Item(account, WornWeapon).Count = 10);
+        Tap($"Item_{WornWeapon}");
+        Host.Tap("MergeButton");
+        rig.Settle();
+        if (interruption is not null) Host.Tap(interruption);
+        Host.RunFor(1);
+
+        Assert.Equal((WornWeapon + 1, 2), (Hero.Equipments[EquipmentType.Weapon].DataID, Count(WornWeapon + 1)));
+        AssertAgreesWithANewLogin();
+    }
+
+    [Fact]
+    public void WhatCannotBeDoneIsExplainedAndNotSent()
+    {
+        Open(account => account.Items[ItemType.EquipmentEnhancementStone] = 4);
+        Tap("Item_10001", "UpgradeButton");
+        Assert.Equal([Texts.Get("message.equipupgradefail")], Host.TextsOf("UIToastMessage"));
+
+        Tap("UIEquipmentDetailPanel/Close", "UIEquipmentPanel/Toggle_2", "Item_30001");
+        GameManager.Instance.CurrentGameState = GameState.Boss;
+        Tap("EquipButton");
+        Assert.Equal([Texts.Get("message.cantequipnow")], Host.TextsOf("UIToastMessage"));
+        Assert.Equal(30003, Hero.Equipments[EquipmentType.Costume].DataID);
+
+        Screens.Bottom!.EquipmentPanel.Disable();
+        Assert.Equal([Texts.Get("message.cooltime")], Host.TextsOf("UIToastMessage"));
+        Screens.Bottom.EquipmentPanel.UISkinDetailPanel.OnClickUpgrade();
+        Assert.Empty(rig.Link.Refused);
+    }
+
+    [Fact]
+    public void EachTabKeepsItsScrollPositionAndFindsItsOwnBestItem()
+    {
+        Open();
+        var grid = Screens.Bottom!.EquipmentPanel.UIEquipmentScrollViewController;
+        var scroll = grid.Node.FindDeep("ScrollView")!.Require<ScrollView>();
+        scroll.ScrollTo(200);
+        Tap("UIEquipmentPanel/Toggle_1");
+        scroll.ScrollTo(50);
+        Assert.Equal(20013, grid.BestItem?.logicData?.id);
+
+        Tap("UIEquipmentPanel/Toggle_2", "UIEquipmentPanel/Toggle_0");
+        Assert.Equal((200, WornWeapon), (scroll.Position, grid.BestItem?.logicData?.id));
+    }
+
+    [Fact]
+    public void ACostumeWithoutASecondStatLeavesNothingOfTheOneBefore()
+    {
+        Open();
+        Tap("UIEquipmentPanel/Toggle_2", "Item_30009");
+        Assert.True(Host.IsShown("SecondStat") && Host.IsShown("InherentSkill"));
+
+        var row = PList.FromXml("<plist><dict><key>stattype1</key><integer>101</integer></dict></plist>");
+        Screens.Bottom!.EquipmentPanel.UISkinDetailPanel.Open(new EquipmentData(39999, row));
+        Assert.True(Host.IsShown("FirstStat"));
+        Assert.False(Host.IsShown("SecondStat") || Host.IsShown("InherentSkill"));
+    }
+
+    private static EquipmentInfo Item(Account account, int id) => account.Equipment.Single(item => item.DataID == id);
+
+    private int Count(int id) => rig.User.GetEquipment(id)!.Count;
+
+    // Without skills no buff moves the hero's stats while they are being compared.
+    private void Open(Action<Account>? edit = null)
+    {
+        rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            account.Skills.ForEach(skill => skill.EquipIndex = 0);
+            edit?.Invoke(account);
+        }).ClosePopups();
+        Tap("EquipmentButton");
+    }
+
+    private void Tap(params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            rig.TapWhenReady(path);
+            rig.Settle();
+            Host.RunFor(0.7);
+        }
+    }
+
+    private void AssertAgreesWithANewLogin()
+    {
+        rig.Requests.SendChapterProgress(clear: false);
+        GameManager.Instance.CurrentGameState = GameState.None;
+        rig.Settle();
+        Assert.Empty(rig.Disagreements());
+        Assert.Empty(rig.Link.Refused);
+
+        var (attack, health) = (Hero.Atk, Hero.MaxHp);
+        rig.Play();
+        Assert.Equal(attack, Hero.Atk, attack * 1e-9);
+        Assert.Equal(health, Hero.MaxHp, health * 1e-9);
+    }
+}

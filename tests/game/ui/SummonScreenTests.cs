@@ -1,0 +1,175 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.Server;
+using Lumenfall.UI;
+using Lumenfall.UI.Summon;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+/// <summary>The summon tab and its reveal, through real taps on the whole game and its server.</summary>
+public sealed class SummonScreenTests : IDisposable
+{
+    private const string OK = "UIGachaResultPopup/OK";
+    private const int LumenHammer = 10027;
+
+    private readonly GameRig rig = new();
+
+    private HeadlessHost Host => rig.Host;
+
+    private static UIGachaResultPopup Result => UIManager.Instance.GetUI<UIGachaResultPopup>()!;
+
+    private List<RevealCell> Cells => rig.World.Scenes.FindAll<RevealCell>();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void EveryWayToSummonReachesTheInventoryOnce()
+    {
+        Open();
+        var (gems, copies) = (rig.User.Cash, Copies());
+        Tap("Ticket35Button");
+        Assert.False(UIManager.Instance.IsPopupOpened());
+
+        // Nine tickets are left, so the next pack is paid with gems. The back key cuts its reveal short.
+        Tap("Again10");
+        Host.Press(Key.Back);
+        Tap("UIGachaPanel/Toggle_1", "Ticket10Button", "Again35", OK, "UIGachaPanel/ADButton", "UIGachaADSummonPopup/ADButton");
+        rig.WatchAdvert();
+        Host.RunUntil(() => Host.CanTap(OK));
+        Assert.False(Host.IsShown("Again10"));
+        Tap(OK, "UIGachaPanel/Toggle_2", "10Button", OK, "RewardButton", "UIGachaLevelRewardPopup/Get");
+
+        Assert.Equal(copies + 35 + 10 + 10 + 35 + 10, Copies());
+        Assert.Equal(gems - 2 * SummonRules.GemPrice(false) - SummonRules.GemPrice(true), rig.User.Cash);
+        Assert.Equal((2, 11), (rig.User.GetADViewCount(EquipmentType.Shield), rig.User.GetADSummonCount(EquipmentType.Shield)));
+        Assert.True(rig.User.GetReceiveSummonReward(EquipmentType.Rune, 2));
+
+        rig.Requests.SendChapterProgress(clear: false);
+        GameManager.Instance.CurrentGameState = GameState.None;
+        rig.Settle();
+        Assert.Empty(rig.Disagreements());
+
+        int Copies() => rig.User.UserInfo.EquipmentInfos.Sum(item => item.Count);
+    }
+
+    [Theory]
+    [InlineData(3, 0, Teaser.None)]
+    [InlineData(4, 299, Teaser.FailedClassUp)]
+    [InlineData(4, 300, Teaser.None)]
+    [InlineData(5, 4999, Teaser.OneClassUp)]
+    [InlineData(5, 5000, Teaser.None)]
+    [InlineData(6, 4999, Teaser.TwoClassUps)]
+    [InlineData(6, 5000, Teaser.None)]
+    public void TheRollChoosesTheTeaser(int grade, int roll, Teaser expected) =>
+        Assert.Equal(expected, Teasers.Choose(grade, roll));
+
+    [Theory]
+    [InlineData(LumenHammer - 8, Teaser.FailedClassUp, new[] { 4 })]
+    [InlineData(LumenHammer - 4, Teaser.OneClassUp, new[] { 4, 5 })]
+    [InlineData(LumenHammer, Teaser.TwoClassUps, new[] { 4, 5, 6 })]
+    public void ATeasedCellClimbsToItsTrueGradeAndOnlyThenSettles(int id, Teaser teaser, int[] grades)
+    {
+        Open();
+        List<Prize> faces = [];
+        var cell = new RevealCell(faces.Add);
+        cell.Node.SetParent(Screens.Bottom!.Node);
+        cell.SetData(GameRig.Tables.EquipmentDataStorage.GetEquipmentData(id)!, teaser);
+        Host.RunUntil(() => cell.isEnd);
+        Assert.False(cell.isButtonView);
+
+        cell.ShowEffect();
+        Host.RunUntil(() => cell.isButtonView);
+        Assert.Equal(grades, faces.Select(face => face.Grade));
+        Assert.All(faces, face => Assert.Equal("A", face.Letter));
+
+        cell.Clear();
+        cell.SetData(ItemType.RuneGachaTicket);
+        Assert.True(cell is { isEnd: true, isButtonView: true });
+    }
+
+    [Fact]
+    public void ARevealThatWasCutShortLeavesNothingInTheNext()
+    {
+        Open();
+        Reveal(RewardType.Equipment, LumenHammer, 12);
+        Host.RunUntil(() => Cells.Count(cell => !cell.isButtonView) > 2);
+        Assert.False(Host.IsShown(OK));
+        Host.Press(Key.Back);
+
+        Reveal(RewardType.Rune, 100, 10);
+        Host.RunUntil(() => Host.CanTap(OK));
+        Host.RunFor(4);
+        Assert.Equal(10, Cells.Count);
+        var rune = Kit.Sprite("RuneIcons/icon_rune_001");
+        Assert.All(Cells, cell => Assert.Same(rune, cell.Node.FindDeep("Face")!.Require<ItemFrame>().Icon.Picture));
+
+        static void Reveal(RewardType type, int id, int count) =>
+            Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = type, TypeID = id }, count)], ad: false);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTutorialLeadsFromTheSummonToWearingTheBestDrawOrEndsWhenRefused(bool canPay)
+    {
+        rig.Play(account =>
+        {
+            account.MainQuest = new MissionInfo { MissionID = 12, ClearType = MissionClearType.EquipGacha };
+            account.Tutorials.UnionWith(Enum.GetValues<TutorialType>().Where(type => type != TutorialType.GachaEnd));
+            account.Items[ItemType.Cash] = GameRig.Tables.Constants.Gacha33Cost - (canPay ? 0 : 1);
+        }).ClosePopups();
+        var tutorial = TutorialManager.Instance;
+        tutorial.StartGachaTutorial();
+
+        var steps = 0;
+        for (; tutorial.Target is { } target; steps++)
+        {
+            Host.RunFor(0.5);
+            Host.Tap(target);
+            Host.RunUntil(() => tutorial.Target is not null || !tutorial.IsTutorial);
+        }
+
+        rig.Settle();
+        Assert.False(tutorial.IsTutorial);
+        Assert.Equal(canPay ? 6 : 2, steps);
+        Assert.Equal(rig.User.GetAllEquipments(EquipmentType.Weapon)[^1], rig.User.GetCurrentEquipment(EquipmentType.Weapon));
+    }
+
+    [Fact]
+    public void TheOddsFollowTheLevelShownAndTheGaugeStopsAtFull()
+    {
+        Open(account => account.Summons.ForEach(summon => (summon.Level, summon.Exp) = (9, 123456)));
+        Tap("ProbButton");
+        Assert.Contains("0.05%", Host.TextsOf("UIGachaProbPopup"));
+        Tap("NextButton");
+        Assert.Superset(new HashSet<string> { "Level 10", "0.2%", "13.8%", "40%" }, Host.TextsOf("UIGachaProbPopup").ToHashSet());
+        Assert.False(Host.FindShown("NextButton").Single().Require<Button>().Interactable);
+
+        Tap("UIGachaProbPopup/Close", "RewardButton");
+        Assert.Equal(1, Host.FindShown("UIGachaLevelRewardPopup/Gauge").Single().Require<Gauge>().Value);
+        Assert.Equal(8, Host.FindShown("UIGachaLevelRewardPopup/Get").Count);
+    }
+
+    private void Open(Action<Account>? edit = null)
+    {
+        rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            edit?.Invoke(account);
+        }).ClosePopups();
+        Tap("GachaButton");
+    }
+
+    private void Tap(params string[] paths)
+    {
+        foreach (var path in paths)
+        {
+            rig.TapWhenReady(path);
+            rig.Settle();
+            Host.RunFor(0.4);
+        }
+    }
+}
