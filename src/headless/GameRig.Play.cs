@@ -10,7 +10,9 @@ public sealed partial class GameRig
     /// <summary>Starts the game at its logo.</summary>
     public void Launch() => World.Scenes.Load(SceneResources.FirstScene);
 
-    /// <summary>Goes from the logo through the title into the running battle. Afterwards <see cref="Host"/> may be a new one.</summary>
+    /// <summary>
+    /// Goes from the logo through the title into the running battle. Afterwards <see cref="Host"/> may be a new one.
+    /// </summary>
     /// <param name="account">Changes the stored account first; see <see cref="SampleAccounts"/>.</param>
     public GameRig Play(Action<Account>? account = null)
     {

@@ -11,7 +11,8 @@ public static class SampleAccounts
     private static DesignTables Tables => GameRig.Tables;
 
     /// <summary>A few evenings in, with every menu unlocked and every tutorial done.</summary>
-    public static void MidGame(Account account) => Advance(account, "Rowan", stage: 42, level: 37, gearRank: 13, costumes: 3, boost: 25);
+    public static void MidGame(Account account) =>
+        Advance(account, "Rowan", stage: 42, level: 37, gearRank: 13, costumes: 3, boost: 25);
 
     /// <summary>A few weeks in.</summary>
     public static void LateGame(Account account) =>
@@ -21,7 +22,8 @@ public static class SampleAccounts
     public static Action<Account> AboutToClaim(int questId, params TutorialType[] unseen) => account =>
     {
         var quest = Tables.MainQuestDataStorage.MainQuestDataPack[questId];
-        account.MainQuest = new MissionInfo { MissionID = questId, ClearType = (MissionClearType)quest.type, Count = quest.amount };
+        account.MainQuest =
+            new MissionInfo { MissionID = questId, ClearType = (MissionClearType)quest.type, Count = quest.amount };
         account.Tutorials.UnionWith(Enum.GetValues<TutorialType>().Except(unseen));
         foreach (var passed in Tables.MainQuestDataStorage.MainQuestDataPack.Values.Where(row => row.id <= questId))
         {
@@ -44,7 +46,8 @@ public static class SampleAccounts
             .First(row => row.type == (int)MissionClearType.StageNClear && row.param > stage);
         account.MainQuest = new MissionInfo { MissionID = quest.id, ClearType = (MissionClearType)quest.type };
 
-        Train(account, Tables.StageStatusDataStorage.GetStageStatusData(stage) ?? throw new ArgumentOutOfRangeException(nameof(stage)), boost);
+        Train(account, Tables.StageStatusDataStorage.GetStageStatusData(stage)
+            ?? throw new ArgumentOutOfRangeException(nameof(stage)), boost);
         Collect(account, gearRank, costumes);
         FillPurse(account);
     }
@@ -67,13 +70,15 @@ public static class SampleAccounts
             }));
 
         static int LevelFor(StatType stat, double value) =>
-            Enumerable.Range(1, int.MaxValue - 1).First(level => Tables.StatusDataStorage.GetStatusBaseValue(stat, level) >= value);
+            Enumerable.Range(1, int.MaxValue - 1)
+                .First(level => Tables.StatusDataStorage.GetStatusBaseValue(stat, level) >= value);
     }
 
     private static void Collect(Account account, int gearRank, int costumes)
     {
         account.Equipment.Clear();
-        foreach (var (first, best) in new[] { (FirstWeapon, gearRank), (FirstShield, gearRank - 1), (FirstCostume, costumes - 1) })
+        foreach (
+            var (first, best) in new[] { (FirstWeapon, gearRank), (FirstShield, gearRank - 1), (FirstCostume, costumes - 1) })
         {
             account.Equipment.AddRange(Enumerable.Range(0, best + 1).Select(rank => new EquipmentInfo
             {
@@ -91,7 +96,8 @@ public static class SampleAccounts
 
     private static void FillPurse(Account account)
     {
-        account.Items[ItemType.Gold] = 24.6 * Tables.StatusDataStorage.GetStatusUpgradeCost(StatType.kATK, account.Stats[StatType.kATK]);
+        account.Items[ItemType.Gold] =
+            24.6 * Tables.StatusDataStorage.GetStatusUpgradeCost(StatType.kATK, account.Stats[StatType.kATK]);
         account.Items[ItemType.Cash] = 195 * account.Stage;
         account.Items[ItemType.EquipmentEnhancementStone] = 85 * account.Stage;
         account.Items[ItemType.SkillEnhancementStone] = 62 * account.Stage;

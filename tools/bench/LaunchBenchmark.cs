@@ -5,7 +5,9 @@ using Lumenfall.Desktop;
 
 namespace Lumenfall.Tools.Bench;
 
-/// <summary>Launches the real game as a process of its own, plays it into the battle, minimises it, and measures as it goes.</summary>
+/// <summary>
+/// Launches the real game as a process of its own, plays it into the battle, minimises it, and measures as it goes.
+/// </summary>
 /// <remarks>It starts a window manager, so it wants a virtual screen to itself.</remarks>
 internal static class LaunchBenchmark
 {
@@ -18,7 +20,8 @@ internal static class LaunchBenchmark
 
     public static Command Create()
     {
-        var command = new Command("bench-launch", "Time the real game's launch, and measure its memory and its cost when minimised.");
+        var command =
+            new Command("bench-launch", "Time the real game's launch, and measure its memory and its cost when minimised.");
         command.SetAction(_ =>
         {
             foreach (var (name, value) in Measure()) Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));

@@ -18,7 +18,8 @@ public static class SceneResources
         resources.AddScene("LoginScene", () => [.. TitlePicture.Build(), new LoginSceneMaster().Node, SceneScreens.Login()]);
         resources.AddScene("GameScene", GameScene);
         resources.AddScene(ArenaBattleMain.SceneName, ArenaBattleMain.BuildScene);
-        resources.AddScene(OrskSceneManager.LoadingScene, () => [Backdrop(), new Node("Title", new Canvas(), TitlePicture.Crest())]);
+        resources.AddScene(OrskSceneManager.LoadingScene, () =>
+            [Backdrop(), new Node("Title", new Canvas(), TitlePicture.Crest())]);
         resources.AddScene(OrskSceneManager.LoadingSceneWithoutTitle, () => [Backdrop()]);
         TransitionTemplates.Register(resources);
     }

@@ -3,7 +3,9 @@ using Lumenfall.UI;
 
 namespace Lumenfall.Art.Scenes;
 
-/// <summary>The login scene's picture: the hero on a hill at dusk, before the fall of light that gives the game its name.</summary>
+/// <summary>
+/// The login scene's picture: the hero on a hill at dusk, before the fall of light that gives the game its name.
+/// </summary>
 internal static class TitlePicture
 {
     public const string Wordmark = "Title/wordmark";

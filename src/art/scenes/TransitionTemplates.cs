@@ -38,14 +38,16 @@ internal static class TransitionTemplates
         new SceneTransitionBlur(blur, cover, progress));
 
     private static Node Overlay() => Cover(
-        Kit.Group("Doors", Door("Left", Anchor.Left), Door("Right", Anchor.Right), new Animator(Doors).Out(out var animator)).Cover(),
+        Kit.Group("Doors", Door("Left", Anchor.Left), Door("Right", Anchor.Right), new Animator(Doors).Out(out var animator))
+            .Cover(),
         new SceneTransitionOverlay(animator));
 
     private static Node Cover(params ReadOnlySpan<SceneItem?> parts) =>
         new Node("Transition", new Canvas(DrawLayer.Transition), Kit.Group("Blocker").Cover().Blocking()).With(parts);
 
     /// <summary>Half of the screen, with its half of the emblem at the seam.</summary>
-    private static Node Door(string name, Vector2 side) => Kit.Solid(Theme.Panel).Named(name).Pin(side).Width(DoorWidth).FillHeight()
+    private static Node Door(string name, Vector2 side) =>
+        Kit.Solid(Theme.Panel).Named(name).Pin(side).Width(DoorWidth).FillHeight()
         .Clipped().With(Kit.Icon("emblem", 360).Pin(new Vector2(1 - side.X, side.Y)).Pivot(Anchor.Center));
 
     private static Clip Slide(string name, float from, float to) => new(name, DoorSeconds)

@@ -28,10 +28,14 @@ public sealed record LaunchOptions(string DataDirectory, PixelSize? Size)
         };
         var size = SizeOption("The window's size in pixels; it fits the monitor otherwise.");
         var statusUrl = StatusUrlOption();
-        var reset = new Option<bool>("--reset-account") { Description = "Forget the stored account and settings, and start anew." };
-        var milestones = new Option<bool>("--milestones") { Description = "Print when each stage of the launch is reached.", Hidden = true };
-        var devBattle = new Option<bool>("--dev-battle") { Description = "Open the developer's battle scene, which needs no login." };
-        var command = new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size, statusUrl, reset, devBattle, milestones };
+        var reset =
+            new Option<bool>("--reset-account") { Description = "Forget the stored account and settings, and start anew." };
+        var milestones =
+            new Option<bool>("--milestones") { Description = "Print when each stage of the launch is reached.", Hidden = true };
+        var devBattle =
+            new Option<bool>("--dev-battle") { Description = "Open the developer's battle scene, which needs no login." };
+        var command =
+            new RootCommand("Lumenfall, an idle action RPG.") { dataDirectory, size, statusUrl, reset, devBattle, milestones };
         command.SetAction(parsed => play(new(parsed.GetRequiredValue(dataDirectory), parsed.GetValue(size))
         {
             StatusUrl = parsed.GetValue(statusUrl),

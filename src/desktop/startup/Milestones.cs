@@ -5,7 +5,9 @@ using Lumenfall.Player;
 
 namespace Lumenfall.Desktop;
 
-/// <summary>Prints each stage of the launch with its seconds since the process began, for the benchmark and the window check.</summary>
+/// <summary>
+/// Prints each stage of the launch with its seconds since the process began, for the benchmark and the window check.
+/// </summary>
 internal sealed class Milestones : IFrameSystem
 {
     private readonly Queue<(string Name, Func<World, bool> IsReached)> ahead = new(
@@ -24,6 +26,7 @@ internal sealed class Milestones : IFrameSystem
         if (!ahead.TryPeek(out var next) || !next.IsReached(world)) return;
 
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine(FormattableString.Invariant($"{ahead.Dequeue().Name} {(DateTime.Now - process.StartTime).TotalSeconds:0.00}"));
+        Console.WriteLine(
+            FormattableString.Invariant($"{ahead.Dequeue().Name} {(DateTime.Now - process.StartTime).TotalSeconds:0.00}"));
     }
 }

@@ -4,7 +4,9 @@ using Lumenfall.Services;
 
 namespace Lumenfall.Desktop;
 
-/// <summary>Shows local notifications through the desktop's own notifier, where there is one, for as long as the process lives.</summary>
+/// <summary>
+/// Shows local notifications through the desktop's own notifier, where there is one, for as long as the process lives.
+/// </summary>
 /// <param name="clock">Its timers run while the window is minimised and the world stands still.</param>
 /// <param name="run">Starts a program.</param>
 public sealed class DesktopNotifier(TimeProvider clock, Action<ProcessStartInfo> run) : INotificationCenter, IDisposable

@@ -12,11 +12,12 @@ public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler =
     private const int ChunkSize = 64 << 10;
 
     // Following a redirect would lead past the caller's check of the address.
-    private readonly HttpClient client = new(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new DirectLoopback() })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestBody,
-    };
+    private readonly HttpClient client =
+        new(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new DirectLoopback() })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestBody,
+        };
 
     public HttpCall Get(string url, TimeSpan timeout) => new(Send(HttpMethod.Get, url, null, timeout));
 
@@ -55,10 +56,14 @@ public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler =
             using var request = new HttpRequestMessage(method, url) { Content = content };
             var until = progress is null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
             using var response = await client.SendAsync(request, until, deadline.Token).ConfigureAwait(false);
-            var length = response.Content.Headers.NonValidated.Contains("Content-Length") ? response.Content.Headers.ContentLength : null;
-            var reading = progress is null ? response.Content.ReadAsByteArrayAsync(deadline.Token) : ReadGradually(response.Content, progress);
+            var length =
+                response.Content.Headers.NonValidated.Contains("Content-Length") ? response.Content.Headers.ContentLength : null;
+            var reading = progress is null ? response.Content.ReadAsByteArrayAsync(deadline.Token) : ReadGradually(
+                response.Content, progress);
             var body = await reading.ConfigureAwait(false);
-            return new HttpReply(body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}") { ContentLength = length };
+            return new HttpReply(
+                body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}")
+            { ContentLength = length };
         }
         catch (OperationCanceledException)
         {

@@ -3,7 +3,9 @@ namespace Lumenfall.Flow;
 /// <summary>A logo, with the legal notice that goes with it and the colour behind both.</summary>
 public sealed record Logo(Image? Image, Image? Notice, Color CameraColor);
 
-/// <summary>The logo scene's component: it makes the managers, starts the services, shows the logos and goes on to the login.</summary>
+/// <summary>
+/// The logo scene's component: it makes the managers, starts the services, shows the logos and goes on to the login.
+/// </summary>
 public sealed partial class ApplicationMain : Component
 {
     private const float PauseWithoutLogos = 2;
@@ -40,7 +42,8 @@ public sealed partial class ApplicationMain : Component
 
     public static void ReadClientVersion()
     {
-        string content = World.Current.Host.Find<ContentLocation>()?.Directory ?? Path.Combine(AppContext.BaseDirectory, "content");
+        string content = World.Current.Host.Find<ContentLocation>()?.Directory
+            ?? Path.Combine(AppContext.BaseDirectory, "content");
         try
         {
             State.ClientVersion = File.ReadAllText(Path.Combine(content, "Version.txt"));
@@ -95,7 +98,9 @@ public sealed partial class ApplicationMain : Component
         OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
     }
 
-    /// <summary>The advert service starts whatever becomes of the consent form; it only learns whether consent was given.</summary>
+    /// <summary>
+    /// The advert service starts whatever becomes of the consent form; it only learns whether consent was given.
+    /// </summary>
     private void StartAdverts()
     {
         var adverts = NIMBAdvertController.Service;

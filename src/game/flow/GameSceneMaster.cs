@@ -1,6 +1,8 @@
 namespace Lumenfall.Flow;
 
-/// <summary>Starts the game behind the transition: the screen, the tutorial layer, the battle and any pending purchases.</summary>
+/// <summary>
+/// Starts the game behind the transition: the screen, the tutorial layer, the battle and any pending purchases.
+/// </summary>
 public sealed class GameSceneMaster : SceneMaster
 {
     private const float LoadingSeconds = 1;

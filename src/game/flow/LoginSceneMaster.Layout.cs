@@ -17,8 +17,10 @@ public sealed partial class LoginSceneMaster
             .Size(460, 112).Pin(Anchor.Bottom, 0, 180).Pivot(Anchor.Center).Animated(Beckon).Hidden().Out(out tapToStartButton),
         Kit.Group("LoginButtons", Kit.Button("New", "login.enter", ButtonStyle.Confirm, OnClickNew).Keep(out newButton))
             .Pin(Anchor.Bottom, 0, 270).Hidden().Out(out loginButtonsParent),
-        Kit.Button("Recover", ButtonStyle.Quiet, OnClickRecoverButton, Kit.Icon("account", 36), Kit.Label("login.recover", Theme.Small))
+        Kit.Button(
+            "Recover", ButtonStyle.Quiet, OnClickRecoverButton, Kit.Icon("account", 36), Kit.Label("login.recover", Theme.Small))
             .Size(270, 64).Pin(Anchor.BottomLeft, 20, 20).Hidden().Out(out recoverButton),
-        Kit.Text($"v{BuildSettings.Current.Version}", Theme.Small.In(Theme.DimText)).Named("Version").Pin(Anchor.BottomRight, -28, 38))
+        Kit.Text($"v{BuildSettings.Current.Version}", Theme.Small.In(Theme.DimText)).Named("Version")
+            .Pin(Anchor.BottomRight, -28, 38))
         .Cover());
 }

@@ -1,6 +1,8 @@
 namespace Lumenfall.Flow;
 
-/// <summary>Waits for the server's leave to play, then takes the player from a tap to the game, with a new account if need be.</summary>
+/// <summary>
+/// Waits for the server's leave to play, then takes the player from a tap to the game, with a new account if need be.
+/// </summary>
 public sealed partial class LoginSceneMaster : SceneMaster
 {
     /// <summary>There is one server.</summary>

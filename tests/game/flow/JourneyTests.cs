@@ -87,7 +87,8 @@ public sealed class JourneyTests : IDisposable
     {
         var user = rig.User.UserInfo;
         double gold = user.Items.Single(item => item.ItemID == ItemType.Gold).Count;
-        return (rig.Uid, user.LastClearStage, user.Level, Math.Round(user.Exp, 3), Math.Round(gold, 3), user.MainQuest?.MissionID);
+        return (
+            rig.Uid, user.LastClearStage, user.Level, Math.Round(user.Exp, 3), Math.Round(gold, 3), user.MainQuest?.MissionID);
     }
 
     /// <summary>Does what the game asks for: confirms its messages, follows its pointer and dismisses its popups.</summary>

@@ -59,7 +59,8 @@ public sealed class SceneChangeTests : IDisposable
         var transition = Node.Spawn("Transition").Add<RecordingTransition>();
         bool isCompleted = false;
 
-        transition.StartTransition([nameof(SceneMaster.SceneInitialize), nameof(SceneMaster.SceneInitialize)], () => isCompleted = true);
+        transition.StartTransition([nameof(SceneMaster.SceneInitialize), nameof(SceneMaster.SceneInitialize)], () =>
+            isCompleted = true);
         Assert.Equal([0.5f, 0.625f, 0.75f, 0.875f, 1], transition.Shown);
         rig.Host.RunFor(0.45);
         Assert.False(isCompleted);

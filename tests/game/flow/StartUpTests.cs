@@ -39,7 +39,8 @@ public sealed class StartUpTests : IDisposable
         rig.Play();
         var join = rig.Link.Posts[0].Message<UserJoinRequestMessage>();
         Assert.Equal(("GB", "1.0.0", DevicePlatformType.kGoogle), (join.Region, join.Version, join.Platform));
-        Assert.True(Find<IPushService, MemoryPushService>() is { Prompts: 1, HasPrivacyConsent: true, Subscription.IsSubscribed: true });
+        Assert.True(
+            Find<IPushService, MemoryPushService>() is { Prompts: 1, HasPrivacyConsent: true, Subscription.IsSubscribed: true });
         Assert.True(Find<IAdvertService, StandInAdverts>().HasUserConsent);
         Assert.Equal("GB", Find<ICrashReporter, MemoryCrashReporter>().Keys["Country"]);
         Assert.Equal(1, Find<ISocialService, MemorySocialService>().Activations);
@@ -103,5 +104,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(new Notification("Full", "1 > 0: gold <3", rig.Clock.GetUtcNow().AddMinutes(1)), Assert.Single(scheduled));
     }
 
-    private TStandIn Find<TService, TStandIn>() where TService : class => Assert.IsType<TStandIn>(rig.World.Host.Find<TService>());
+    private TStandIn Find<TService, TStandIn>() where TService : class =>
+        Assert.IsType<TStandIn>(rig.World.Host.Find<TService>());
 }

@@ -75,7 +75,8 @@ public sealed class TitleTests : IDisposable
     private static string WithValue(string file, string key, string value)
     {
         var plist = XElement.Parse(file);
-        foreach (var entry in plist.Descendants("key").Where(entry => entry.Value == key)) entry.ElementsAfterSelf().First().Value = value;
+        foreach (var entry in plist.Descendants("key").Where(entry => entry.Value == key))
+            entry.ElementsAfterSelf().First().Value = value;
         return plist.ToString();
     }
 

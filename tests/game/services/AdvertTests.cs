@@ -19,7 +19,8 @@ public sealed class AdvertTests : IDisposable
     private static StandInAdverts Adverts => (StandInAdverts)NIMBAdvertController.Service;
 
     private static double Views =>
-        MissionManager.Instance.GetMissionGroup(MissionType.Daily).First(mission => mission.ClearType == MissionClearType.ViewAD).Count;
+        MissionManager.Instance.GetMissionGroup(MissionType.Daily).First(mission => mission.ClearType == MissionClearType.ViewAD)
+            .Count;
 
     public void Dispose() => rig.Dispose();
 

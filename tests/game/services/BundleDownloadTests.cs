@@ -108,7 +108,8 @@ public sealed class BundleDownloadTests : IDisposable
         byte[] body = path switch
         {
             "/broken/Android/Windows" => Manifest(new() { ["logicdata"] = Escaping }),
-            "/live/Android/Windows" => Manifest(new() { ["logicdata"] = BundleCache.HashOf(Logic), [Escaping] = BundleCache.HashOf(Icons) }),
+            "/live/Android/Windows" =>
+                Manifest(new() { ["logicdata"] = BundleCache.HashOf(Logic), [Escaping] = BundleCache.HashOf(Icons) }),
             "/live/Android/logicdata" => Logic,
             _ => isGet && damagedReplies-- > 0 ? Archive(("note.txt", "forged")) : Icons,
         };

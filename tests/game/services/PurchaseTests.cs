@@ -83,7 +83,8 @@ public sealed class PurchaseTests : IDisposable
         rig.WaitForTitle();
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
-        rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest && Validations.Count() == 2 ? Fate.Unreachable : null;
+        rig.Link.Script = post =>
+            post.Type == MessageType.kIAPValidationRequest && Validations.Count() == 2 ? Fate.Unreachable : null;
         rig.TapToStart();
         Assert.Equal(1, Bought(Promotion));
         Assert.Single(StoredPurchases.Promotions);
@@ -109,7 +110,8 @@ public sealed class PurchaseTests : IDisposable
 
     private int Bought(int id) => rig.Server.ReadAccount(rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
 
-    private void LoseValidations(Fate fate) => rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? fate : null;
+    private void LoseValidations(Fate fate) => rig.Link.Script = post =>
+        post.Type == MessageType.kIAPValidationRequest ? fate : null;
 
     /// <summary>Returns the error text, once the battle and the screen have been let go again.</summary>
     private string? Buy(string? answer, int id = GemPack)

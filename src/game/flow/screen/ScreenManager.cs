@@ -44,7 +44,8 @@ public sealed class ScreenManager : TMonoSingleton<ScreenManager>
         // The reference screen always fits whole; the display's longer way gets the extra room.
         float unitsPerPixel = MathF.Max(kBaseWidthScreen / size.X, kBaseHeightScreen / size.Y);
         (ResoultionX, ResoultionY) = (size.X * unitsPerPixel, size.Y * unitsPerPixel);
-        if (size.Y / size.X > TallScreen) ResoultionMargin = (safeArea.Height / safeArea.Width * kBaseWidthScreen - kBaseHeightScreen) / 2;
+        if (size.Y / size.X > TallScreen)
+            ResoultionMargin = (safeArea.Height / safeArea.Width * kBaseWidthScreen - kBaseHeightScreen) / 2;
 
         var insets = Vector2.Max(safeArea.Min, size - safeArea.Max) * unitsPerPixel;
         (SafeAreaXMargin, SafeAreaYMargin) = (insets.X, insets.Y);

@@ -10,7 +10,8 @@ public sealed class SceneTransitionFadeInOut(Gauge slider, Label loadingText) : 
 
     public float Duration { get; init; } = 0.5f;
 
-    public override void SetProgressValue(float progress, string description) => slider.Value = Math.Clamp(progress, LeastShown, 1);
+    public override void SetProgressValue(float progress, string description) =>
+        slider.Value = Math.Clamp(progress, LeastShown, 1);
 
     public override void PlayAnimation()
     {

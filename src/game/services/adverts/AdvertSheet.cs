@@ -24,7 +24,8 @@ public sealed class AdvertSheet : StandInSheet
                 Kit.Label("advert.title", Theme.Title.Sized(44).In(Theme.Accent)),
                 Kit.Label("advert.note", Theme.Paragraph.In(Theme.DimText)),
                 Kit.Group("Footer",
-                    Kit.Column(Kit.Text(out countdown, Theme.Heading), Kit.Gauge(out progress, Theme.Accent)).Width(460).Out(out waiting),
+                    Kit.Column(Kit.Text(out countdown, Theme.Heading), Kit.Gauge(out progress, Theme.Accent)).Width(460)
+                        .Out(out waiting),
                     Kit.Button("Collect", "advert.collect", ButtonStyle.Confirm, Dismiss).Width(400).Hidden().Out(out collect))
                     .Height(190)).Named("BG").Gap(20).Width(620));
         ShowTime();

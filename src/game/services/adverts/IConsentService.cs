@@ -15,7 +15,8 @@ public sealed class MemoryConsentService : IConsentService
 
     public string? FormError { get; set; }
 
-    public void UpdateInformation(bool isUnderAgeOfConsent, Action<string?> updated) => World.Current.Post(() => updated(UpdateError));
+    public void UpdateInformation(bool isUnderAgeOfConsent, Action<string?> updated) =>
+        World.Current.Post(() => updated(UpdateError));
 
     public void ShowFormIfRequired(Action<string?> dismissed) => World.Current.Post(() => dismissed(FormError));
 }

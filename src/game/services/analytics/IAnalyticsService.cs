@@ -35,7 +35,8 @@ public sealed class MemoryAnalytics : IAnalyticsService
 
     public EventTrail<BusinessEvent> Purchases { get; } = [];
 
-    public void RequestTrackingAuthorization(Action<TrackingAuthorization> answered) => World.Current.Post(() => answered(Answer));
+    public void RequestTrackingAuthorization(Action<TrackingAuthorization> answered) =>
+        World.Current.Post(() => answered(Answer));
 
     public void Initialize() => IsInitialized = true;
 

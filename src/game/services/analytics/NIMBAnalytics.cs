@@ -10,7 +10,8 @@ public sealed class NIMBAnalytics : ServiceWrapper
     protected override void StartService()
     {
         // iOS wants the question asked first; the service starts whatever the answer.
-        if (BuildSettings.Current.Platform == RuntimePlatform.iOS) Service.RequestTrackingAuthorization(_ => Service.Initialize());
+        if (BuildSettings.Current.Platform == RuntimePlatform.iOS)
+            Service.RequestTrackingAuthorization(_ => Service.Initialize());
         else Service.Initialize();
     }
 }

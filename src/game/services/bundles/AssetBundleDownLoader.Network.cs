@@ -11,7 +11,8 @@ public sealed partial class AssetBundleDownLoader
     private string firstUrl = "";
     private string secondUrl = "";
 
-    private BundleCache Cache => World.Host.Find<BundleCache>() ?? throw new InvalidOperationException("The host has no bundle cache.");
+    private BundleCache Cache =>
+        World.Host.Find<BundleCache>() ?? throw new InvalidOperationException("The host has no bundle cache.");
 
     public void SetURL(string url, string url2) =>
         (this.url, firstUrl, secondUrl) = (url + BundleFolder, url + BundleFolder, url2 + BundleFolder);
@@ -35,7 +36,9 @@ public sealed partial class AssetBundleDownLoader
         }
     }
 
-    /// <summary>Loads every bundle of the manifest that is not loaded yet. One that fails starts the whole download again.</summary>
+    /// <summary>
+    /// Loads every bundle of the manifest that is not loaded yet. One that fails starts the whole download again.
+    /// </summary>
     public IEnumerable<Wait> Download(Action<AssetBundleDownLoadProgressInfo>? progress)
     {
         var wanted = manifest ?? throw new InvalidOperationException("The version must be checked before the download.");
@@ -57,7 +60,8 @@ public sealed partial class AssetBundleDownLoader
                 yield return Wait.Frame;
             }
 
-            if (download?.Reply is { Error: null } reply && BundleCache.HashOf(reply.Body) == hash) Cache.Write(bytes = reply.Body);
+            if (download?.Reply is { Error: null } reply && BundleCache.HashOf(reply.Body) == hash)
+                Cache.Write(bytes = reply.Body);
             if (bytes is not null && AssetBundle.Open(bytes) is { } bundle)
             {
                 bundles[name] = bundle;

@@ -34,7 +34,8 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
     public string GetBundleVersion(string bundleName) =>
         manifest is null ? $"localversion_{BuildSettings.Current.Version}" : manifest.Hashes.GetValueOrDefault(bundleName, "");
 
-    public T? GetAsset<T>(string bundleName, string assetName) where T : class => bundles.GetValueOrDefault(bundleName)?.Load<T>(assetName);
+    public T? GetAsset<T>(string bundleName, string assetName) where T : class =>
+        bundles.GetValueOrDefault(bundleName)?.Load<T>(assetName);
 
     public List<T> GetAssets<T>(string bundleName) where T : class => bundles.GetValueOrDefault(bundleName)?.LoadAll<T>() ?? [];
 

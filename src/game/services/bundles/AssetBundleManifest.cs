@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Lumenfall.Services;
 
-/// <summary>A content server's bundles, in order: a JSON object from each name to the SHA-256 of its archive in lower-case hex.</summary>
+/// <summary>
+/// A content server's bundles, in order: a JSON object from each name to the SHA-256 of its archive in lower-case hex.
+/// </summary>
 public sealed record AssetBundleManifest(OrderedDictionary<string, string> Hashes)
 {
     /// <summary>None when the bundle holds no manifest, or a malformed one.</summary>

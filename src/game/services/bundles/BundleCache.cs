@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Lumenfall.Services;
 
-/// <summary>Downloaded bundles in a folder that the host provides. A file is named by its hash, and counts only if it matches.</summary>
+/// <summary>
+/// Downloaded bundles in a folder that the host provides. A file is named by its hash, and counts only if it matches.
+/// </summary>
 public sealed class BundleCache(string folder)
 {
     public static bool IsHash(string? text) => text?.Length == 2 * SHA256.HashSizeInBytes && text.All(char.IsAsciiHexDigitLower);

@@ -1,7 +1,8 @@
 namespace Lumenfall.Services;
 
 /// <summary>A class of notifications. None of ours vibrates, lights up, badges, or breaks through do-not-disturb.</summary>
-public sealed record NotificationChannel(string Id, string Name, string Description, bool IsImportant, bool IsPrivateOnLockScreen);
+public sealed record NotificationChannel(
+    string Id, string Name, string Description, bool IsImportant, bool IsPrivateOnLockScreen);
 
 /// <summary>A message for the device to show later.</summary>
 public sealed record Notification(string Title, string Text, DateTimeOffset FireTime)

@@ -8,7 +8,8 @@ public static partial class LocalNotification
     private const string PushAgreementKey = "iospushagreement";
 
     private static readonly NotificationChannel Channel = new(
-        "QMNotificationChannelID", "QMNotifcationChannel", "Generic notifications", IsImportant: true, IsPrivateOnLockScreen: true);
+        "QMNotificationChannelID", "QMNotifcationChannel", "Generic notifications", IsImportant: true,
+            IsPrivateOnLockScreen: true);
 
     public static bool IsiOSPushAgreement
     {
@@ -20,7 +21,8 @@ public static partial class LocalNotification
         }
     }
 
-    private static INotificationCenter Center => World.Current.Host.Get<INotificationCenter>(() => new MemoryNotificationCenter());
+    private static INotificationCenter Center =>
+        World.Current.Host.Get<INotificationCenter>(() => new MemoryNotificationCenter());
 
     private static Statics State => World.Current.Shared<Statics>();
 

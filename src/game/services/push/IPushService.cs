@@ -10,7 +10,8 @@ public enum PushLogLevel
 }
 
 /// <summary>What the push service is started with.</summary>
-public sealed record PushOptions(string AppId, PushLogLevel LogLevel, PushLogLevel AlertLevel, bool RequiresConsent, bool SharesLocation);
+public sealed record PushOptions(
+    string AppId, PushLogLevel LogLevel, PushLogLevel AlertLevel, bool RequiresConsent, bool SharesLocation);
 
 /// <summary>Whether this device takes push messages.</summary>
 public sealed class PushSubscription

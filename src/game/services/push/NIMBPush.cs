@@ -29,7 +29,8 @@ public sealed class NIMBPush : ServiceWrapper
     public static void SetPushEnable(bool isEnable)
     {
         Service.IsEnabled = isEnable;
-        if (Service.Subscription is { } subscription) (subscription.IsSubscribed, subscription.IsPushDisabled) = (isEnable, !isEnable);
+        if (Service.Subscription is { } subscription)
+            (subscription.IsSubscribed, subscription.IsPushDisabled) = (isEnable, !isEnable);
     }
 
     public static void ClearPushNotifications()

@@ -35,7 +35,8 @@ public sealed partial class IAPManager
     private static void AnnouncePromotion(RequestErrorType? error)
     {
         if (error is null) UIManager.Instance.OpenAlertMessage(Texts.Get(DeliveredText));
-        else UIManager.Instance.ShowMessage(UIMessageType.kOk, $"{error}", () => OrskSceneManager.Instance.ChangeScene(SceneType.kLogin));
+        else UIManager.Instance.ShowMessage(UIMessageType.kOk, $"{error}", () =>
+            OrskSceneManager.Instance.ChangeScene(SceneType.kLogin));
     }
 
     private void SettleStoredPurchase(Action settled, Action<RequestErrorType?> failed)
@@ -68,7 +69,8 @@ public sealed partial class IAPManager
     private void AcceptPromotion(int iapDataId, StorePurchase purchase)
     {
         isPurchaseProcessing = false;
-        var request = new IAPValidationRequest { IapID = iapDataId, DeveloperPayload = PromotionPayload, Receipt = purchase.Receipt };
+        var request =
+            new IAPValidationRequest { IapID = iapDataId, DeveloperPayload = PromotionPayload, Receipt = purchase.Receipt };
         StoredPurchases.Promotions = [.. StoredPurchases.Promotions, request];
         if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame) IAPPromoRequest(request, null);
     }

@@ -8,7 +8,9 @@ public sealed partial class IAPManager
     /// <summary>True from the start of a purchase to its answer. The battle waits meanwhile.</summary>
     public bool iapProcess { get; private set; }
 
-    /// <summary>Buys a shop row. The callback gets an empty text and the reward, or an error's name; it applies the reward.</summary>
+    /// <summary>
+    /// Buys a shop row. The callback gets an empty text and the reward, or an error's name; it applies the reward.
+    /// </summary>
     public void IAPReadyRequest(int iapDataId, string? parameter, Action<string, RewardResultInfo?> taskDone)
     {
         if (store is null)

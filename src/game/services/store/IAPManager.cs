@@ -1,6 +1,8 @@
 namespace Lumenfall.Services;
 
-/// <summary>Buys paid products from the platform's store and has the game server validate each; the server grants the reward.</summary>
+/// <summary>
+/// Buys paid products from the platform's store and has the game server validate each; the server grants the reward.
+/// </summary>
 public sealed partial class IAPManager : TMonoSingleton<IAPManager>, IStoreListener
 {
     private IReadOnlyList<PurchasingData> catalogue = [];

@@ -16,7 +16,8 @@ public sealed class StoreSheet : StandInSheet
                     Kit.Icon("shop", 96),
                     Kit.Text(product.Title, Theme.Heading.Left()).FillWidth(),
                     Kit.Text(product.PriceText, Theme.Title)).Padding((20, 16, 28, 20)),
-                Kit.Row(Kit.Icon("info", 52), Kit.Label("store.note", Theme.Paragraph.Left().In(Theme.DimText)).FillWidth()).Gap(18),
+                Kit.Row(Kit.Icon("info", 52), Kit.Label("store.note", Theme.Paragraph.Left().In(Theme.DimText)).FillWidth())
+                    .Gap(18),
                 Kit.Row(
                     Kit.Button("Cancel", "ui.button.cancel", ButtonStyle.Quiet, Dismiss).Width(320),
                     Kit.Button("Confirm", "store.confirm", ButtonStyle.Confirm, () => Answer(true)).Width(320)).Gap(24))

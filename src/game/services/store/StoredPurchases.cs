@@ -3,7 +3,9 @@ using RZProtocol.Utility;
 
 namespace Lumenfall.Services;
 
-/// <summary>The validation requests that the device keeps until the server has answered them. Every change is saved at once.</summary>
+/// <summary>
+/// The validation requests that the device keeps until the server has answered them. Every change is saved at once.
+/// </summary>
 public static class StoredPurchases
 {
     public const string PromoDataSaveKey = "IAPPromoData";
@@ -20,9 +22,11 @@ public static class StoredPurchases
     /// <summary>The purchases made on the store's own page, oldest first.</summary>
     public static List<IAPValidationRequest> Promotions
     {
-        get => Read(PromoDataSaveKey, text => BinaryUtil.Deserialize<List<string>>(Convert.FromBase64String(text))?.ConvertAll(Decode))
+        get => Read(PromoDataSaveKey, text =>
+            BinaryUtil.Deserialize<List<string>>(Convert.FromBase64String(text))?.ConvertAll(Decode))
             ?? [];
-        set => Write(PromoDataSaveKey, value is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(value.ConvertAll(Encode))));
+        set =>
+            Write(PromoDataSaveKey, value is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(value.ConvertAll(Encode))));
     }
 
     private static string PaidKey => PaidKeyPrefix + UserManager.Instance.UserProperty.userUID;
