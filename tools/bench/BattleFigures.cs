@@ -13,8 +13,7 @@ namespace Lumenfall.Tools.Bench;
 internal static class BattleFigures
 {
     private const int WarmUpSeconds = 120;
-    private const int Batches = 15;
-    private const int StepsPerBatch = 600;
+    private const int Steps = 20_000;
     private const int WindowWarmUpFrames = 240;
     private const int WindowFrames = 400;
 
@@ -31,7 +30,6 @@ internal static class BattleFigures
 
     public static IEnumerable<Figure> Allocation()
     {
-        const int Steps = Batches * StepsPerBatch;
         using var rig = EndlessFight(monsters: 8);
         var before = GC.GetAllocatedBytesForCurrentThread();
         rig.Host.Step(Steps);
@@ -64,7 +62,8 @@ internal static class BattleFigures
             world.Scenes.Load(ArenaBattleMain.SceneName);
             Surround(monsters: 49);
             var hero = GameManager.Instance.Hero;
-            hero.EquippedSkill[0] = hero.characterData?.AddSkill(GameRig.Tables.SkillDataStorage.GetSkillData((int)SkillType.Tornado, 1));
+            hero.EquippedSkill[0] =
+                hero.characterData?.AddSkill(GameRig.Tables.SkillDataStorage.GetSkillData((int)SkillType.Tornado, 1));
             yield return Wait.For(Time(world, "crowd_fps"));
             world.Quit();
         }
@@ -81,19 +80,13 @@ internal static class BattleFigures
         }
     }
 
-    /// <summary>The median of several batches, which other work on the machine disturbs least.</summary>
+    /// <summary>In processor time, which other work on the machine disturbs least.</summary>
     private static double StepMicroseconds(int monsters)
     {
         using var rig = EndlessFight(monsters);
-        var times = new double[Batches];
-        for (var i = 0; i < Batches; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            rig.Host.Step(StepsPerBatch);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMicroseconds / StepsPerBatch;
-        }
-
-        return times.Order().ElementAt(Batches / 2);
+        var start = Environment.CpuUsage.TotalTime;
+        rig.Host.Step(Steps);
+        return (Environment.CpuUsage.TotalTime - start).TotalMicroseconds / Steps;
     }
 
     private static GameRig EndlessFight(int monsters)

@@ -12,10 +12,15 @@ public sealed class NavAgent : Component
     /// <summary>How far a goal may drift before a path round an obstacle is worked out again.</summary>
     private const float ReplanDistance = 1;
 
+    /// <summary>Seconds between two looks at the neighbours, which in a crowd are most of the cost of walking.</summary>
+    private const float GlanceInterval = 0.06f;
+
     private readonly List<PathCorner> corners = [];
     private readonly Navigation navigation = World.Current.Shared<Navigation>();
     private Vector3 plannedGoal;
     private Vector3 push;
+    private Vector3 sidestep;
+    private float untilNextGlance;
 
     public float Speed { get; set; } = 3.5f;
 
@@ -112,7 +117,12 @@ public sealed class NavAgent : Component
         var heading = (position - start).Flat().Normalized();
         if (Link is null)
         {
-            position = Slide(position, Sidestep(position, heading, crowd) * Speed * GivingWay * seconds);
+            if ((untilNextGlance -= seconds) <= 0)
+            {
+                (sidestep, untilNextGlance) = (Sidestep(position, heading, crowd), GlanceInterval);
+            }
+
+            position = Slide(position, sidestep * Speed * GivingWay * seconds);
         }
 
         if (heading != Vector3.Zero)
@@ -131,6 +141,7 @@ public sealed class NavAgent : Component
     {
         navigation.Agents.Remove(this);
         corners.Clear();
+        untilNextGlance = 0;
         (Destination, Link, Velocity, IsStopped) = (null, null, Vector3.Zero, false);
     }
 

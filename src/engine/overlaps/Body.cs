@@ -7,6 +7,9 @@ public sealed class Body(float radius, float height) : Component
 
     public float Height { get; set; } = height;
 
+    /// <summary>Bodies that belong together share a number above 0, by which a trigger can overlook them all.</summary>
+    public int Group { get; set; }
+
     /// <summary>Where the body was at the last survey.</summary>
     internal Volume Placed { get; private set; }
 

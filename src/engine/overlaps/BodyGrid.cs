@@ -5,19 +5,22 @@ namespace Lumenfall.Engine;
 /// <summary>The bodies of one moment, sorted into square cells that repeat across the ground.</summary>
 internal sealed class BodyGrid
 {
-    private const float CellSize = 4;
+    private const float CellSize = 2;
     private const int Side = 32;
     private const int NoBody = -1;
 
     private readonly int[] firstInCell = new int[Side * Side];
     private readonly List<Entry> entries = [];
     private readonly List<Body> found = [];
+    private readonly List<Entry> outsiders = [];
+    private int outsidersOf;
     private float widestBody;
 
     public void Rebuild(ActiveList<Body> bodies)
     {
         Array.Fill(firstInCell, NoBody);
         entries.Clear();
+        outsidersOf = 0;
         widestBody = 0;
         foreach (var body in bodies)
         {
@@ -31,16 +34,17 @@ internal sealed class BodyGrid
     }
 
     /// <summary>The bodies that touch a volume. The answer holds until the next question.</summary>
-    public ReadOnlySpan<Body> Near(in Volume volume, Layers layers)
+    public ReadOnlySpan<Body> Near(in Volume volume, Layers layers, int ignoredGroup = 0)
     {
         found.Clear();
-        var all = CollectionsMarshal.AsSpan(entries);
+        var all = CollectionsMarshal.AsSpan(ignoredGroup == 0 ? entries : Outside(ignoredGroup));
         var reach = volume.HalfSize + new Vector3(volume.Radius + widestBody);
         var (left, right) = (Index(volume.Center.X - reach.X), Index(volume.Center.X + reach.X));
         var (near, far) = (Index(volume.Center.Z - reach.Z), Index(volume.Center.Z + reach.Z));
 
         // A volume that spans more cells than there are bodies is quicker to check against them all.
-        if (right - left >= Side || far - near >= Side || (right - left + 1) * (far - near + 1) > all.Length)
+        if (ignoredGroup != 0 || right - left >= Side || far - near >= Side
+            || (right - left + 1) * (far - near + 1) > all.Length)
         {
             foreach (ref readonly var entry in all)
             {
@@ -67,6 +71,25 @@ internal sealed class BodyGrid
     private static int Index(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
     private static int Cell(int column, int row) => (row & (Side - 1)) * Side + (column & (Side - 1));
+
+    /// <summary>The bodies that are not of a group. Its members ask one after the other, so the last answer is kept.</summary>
+    private List<Entry> Outside(int group)
+    {
+        if (outsidersOf != group)
+        {
+            outsidersOf = group;
+            outsiders.Clear();
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+            {
+                if (entry.Body.Group != group)
+                {
+                    outsiders.Add(entry);
+                }
+            }
+        }
+
+        return outsiders;
+    }
 
     private void Consider(in Entry entry, in Volume volume, Layers layers)
     {

@@ -21,6 +21,9 @@ public abstract class Trigger : Component
 
     public Layers Detects { get; set; } = Layers.All;
 
+    /// <summary>The <see cref="Body.Group"/> that it overlooks, or 0. A crowd that overlooks itself is cheap.</summary>
+    public int IgnoredGroup { get; set; }
+
     public abstract Volume Volume { get; }
 
     /// <summary>Forgets who is inside, so that all of them enter again at the next pass.</summary>
@@ -36,7 +39,7 @@ public abstract class Trigger : Component
         }
 
         var (firstEntry, known) = (crossings.Count, inside.Count);
-        var found = grid.Near(Volume, Detects);
+        var found = grid.Near(Volume, Detects, IgnoredGroup);
         foreach (var body in found)
         {
             if (body.Mark != wasInside)

@@ -5,7 +5,9 @@ public static class BattleScene
 {
     public const string CameraName = "CM vcam2";
 
-    /// <summary>The camera looks down and a little across the roads, so that opponents stand beside each other in the picture.</summary>
+    /// <summary>
+    /// The camera looks down and a little across the roads, so that opponents stand beside each other in the picture.
+    /// </summary>
     public const float CameraPitch = 41, CameraYaw = -18;
 
     private const float FieldOfView = 30;
@@ -13,7 +15,9 @@ public static class BattleScene
     /// <summary>Just below the hero's feet, which keeps them clear of the quest bar when a panel has pushed that up.</summary>
     private static readonly Vector3 FramedPoint = new(0, -0.3f, 0);
 
-    /// <summary>The manager, the pools, the camera and the tombstone. <see cref="GameManager.StartGameManager"/> sets them going.</summary>
+    /// <summary>
+    /// The manager, the pools, the camera and the tombstone. <see cref="GameManager.StartGameManager"/> sets them going.
+    /// </summary>
     public static IEnumerable<Node> Build() =>
     [
         new Node(nameof(GameManager), new GameManager()),

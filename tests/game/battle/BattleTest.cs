@@ -10,6 +10,8 @@ namespace Lumenfall.Tests.Battle;
 /// <summary>A battle on the shipped content against the real server, without screens.</summary>
 public abstract class BattleTest : IDisposable
 {
+    protected const int DungeonLevel = 2;
+
     /// <summary>A failure after which the session goes on.</summary>
     protected static Fate Refusal { get; } = Fate.Answered(RequestErrorType.kShopNotExists);
 
@@ -62,7 +64,8 @@ public abstract class BattleTest : IDisposable
         return spawned;
     }
 
-    protected Skill Learn(SkillType type) => Battle.HeroData.AddSkill(GameRig.Tables.SkillDataStorage.GetSkillData((int)type, 1))!;
+    protected Skill Learn(SkillType type) =>
+        Battle.HeroData.AddSkill(GameRig.Tables.SkillDataStorage.GetSkillData((int)type, 1))!;
 
     protected void RunUntilPlaying(GameMode mode) => Host.RunUntil(() =>
         Battle.CurrentGameMode == mode && State == GameState.Play && Hero.isRunning);
@@ -73,7 +76,7 @@ public abstract class BattleTest : IDisposable
     {
         Rig.Requests.SendMaterialDungeonRequest(User.FindDungeon(type)!, ad: false);
         Rig.Settle();
-        (Battle.CurrentDungeonType, Battle.CurrentDungeonID) = (type, 1);
+        (Battle.CurrentDungeonType, Battle.CurrentDungeonID) = (type, DungeonLevel);
         Assert.True(Battle.ChangeMap(GameMode.Dungeon));
     }
 

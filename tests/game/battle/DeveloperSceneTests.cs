@@ -26,7 +26,8 @@ public sealed class DeveloperSceneTests : BattleTest
     {
         var (model, agent) = (new Node("Model"), new NavAgent());
         var character = Node.Spawn("Orsk", agent, model).Add(new ActionOrsk(model) { accelerationMultiplier = 3 });
-        var tracker = Node.Spawn("Tracker", new NavAgent(), new ActionOrskTracker(agent), new ActionOrskController(character)).At(0, 0, -4);
+        var tracker =
+            Node.Spawn("Tracker", new NavAgent(), new ActionOrskTracker(agent), new ActionOrskController(character)).At(0, 0, -4);
         Send(1, new PointerPressed(Vector2.Zero), new PointerMoved(new(0, 50)));
         Send(2, new PointerReleased(new(0, 50)));
         Assert.Equal([3, 2], new[] { character.Node, tracker }.Select(node => MathF.Round(node.Position.Z)));
@@ -45,11 +46,13 @@ public sealed class DeveloperSceneTests : BattleTest
     public void TheShowcaseWrapsAroundAndClearsUpAfterItself()
     {
         var (label, camera) = (new Label("", default), Node.Spawn("Camera", new Camera()).Add(new Animator(Spin)));
-        Template[] effects = [new("Fire", () => new Node("")), new("Glow", () => new Node("", new PSSizeControl { scaleNumber = 2 }))];
+        Template[] effects =
+            [new("Fire", () => new Node("")), new("Glow", () => new Node("", new PSSizeControl { scaleNumber = 2 }))];
         Node.Spawn("Showcase", label).Add(new ChangeFx(effects, label, camera)).prevEf();
         Send(1, new PointerPressed(Screen.CanvasSize / 2));
         Assert.Equal(("Glow", true), (label.Text, camera.GetBool("isCamChange")));
-        Assert.Equal((new Vector3(0, 0, 6), new Vector3(2)), (World.Scenes.Find("Glow")?.Position, World.Scenes.Find("Glow")?.LocalScale));
+        Assert.Equal((new Vector3(0, 0, 6), new Vector3(2)),
+            (World.Scenes.Find("Glow")?.Position, World.Scenes.Find("Glow")?.LocalScale));
 
         Host.RunFor(1.1);
         Assert.Null(World.Scenes.Find("Glow"));
@@ -62,14 +65,16 @@ public sealed class DeveloperSceneTests : BattleTest
         var (body, trim, camera) = (new MeshRenderer(mesh), new MeshRenderer(mesh), new Camera());
         var item = new MultiParentConstraint([.. Enumerable.Range(1, 3).Select(height => Node.Spawn("Holder").At(0, height, 0))]);
         var (carrier, dark) = (new mParent(item), new RenderTexture(8, 8));
-        var model = Node.Spawn("Model", animator, body, carrier, camera, new Node("_Color02", trim), new Node("Item", item), new Image(),
+        var model = Node.Spawn("Model", animator, body, carrier, camera, new Image(),
+            new Node("_Color02", trim), new Node("Item", item),
             new CaptureAnimatorController { Controller = animator, isPlaying = true, stateName = "Spin", time = 0.25f },
             new CustomColorSetter { TargetMeshRenderer = body, OverrideColor2 = Color.Black },
             new ColorBlindCorrection { mode = 2 },
             new SwitchBackground(dark, new RenderTexture(8, 8)));
         model.Add(new BowAnimatorController(animator)).SetBowState(3);
         Host.RunFor(1);
-        Assert.Equal((0.25f, 3, Color.Black, 1), (animator.NormalizedTime, animator.GetFloat("BowState"), trim.Tint, item.Node.Position.Y));
+        Assert.Equal((0.25f, 3, Color.Black, 1),
+            (animator.NormalizedTime, animator.GetFloat("BowState"), trim.Tint, item.Node.Position.Y));
         Assert.Equal((2, dark), (Assert.Single(camera.Effects).Variant, model.Require<Image>().Picture));
 
         carrier.OnClipEvent(new(0, "back"));

@@ -24,6 +24,19 @@ public sealed class FighterTests : BattleTest
         }
     }
 
+    [Theory]
+    [InlineData(TeamType.TeamMonster, true)]
+    [InlineData(TeamType.Individual, false)]
+    public void TeamMatesAreAlliesAndIndividualsAreEnemies(TeamType team, bool areAllies)
+    {
+        var (one, other) = (Spar(distance: 20), Spawn("Slime", distance: 21));
+        one.team = other.team = team;
+        Hero.Halt();
+        Host.RunFor(3);
+
+        Assert.Equal((areAllies, !areAllies), (one.NearbyAlly.Contains(other), other.HP < other.MaxHP));
+    }
+
     [Fact]
     public void AShotDoesNothingOnceItsOwnerIsPooledEvenIfTheMachineIsReused()
     {
@@ -73,7 +86,8 @@ public sealed class FighterTests : BattleTest
         var monster = Spar();
         Battle.RemoveCharacter(monster);
         var (near, far) = (new Vector3(0, 0, -3), new Vector3(0, 0, 3));
-        Node.Spawn("Chasm", new NavSurface(new NavGrid(new Rect(-9, -9, 18, 18), (_, z) => MathF.Abs(z) > 2, (_, _) => 0, new NavLink(near, far))));
+        Node.Spawn("Chasm", new NavSurface(new NavGrid(new Rect(-9, -9, 18, 18), (_, z) => MathF.Abs(z) > 2, (_, _) => 0,
+            new NavLink(near, far))));
         Hero.SetPosition(near * 2);
         foreach (var side in new[] { far, near })
         {

@@ -53,10 +53,12 @@ public sealed class GrowthTests : BattleTest
         Assert.False(Battle.TryUpgradeStatus(StatType.kHP, User.Gold + 1));
         var rune = User.FindRune(100)!;
         (rune.Count, var level) = (10_000, rune.Level);
-        while (!Battle.TryUpgradeRune(GameRig.Tables.RuneDataStorage.GetRuneData(100, level + 1)!, effect: null)) Assert.Equal(level, rune.Level);
+        while (!Battle.TryUpgradeRune(GameRig.Tables.RuneDataStorage.GetRuneData(100, level + 1)!, effect: null))
+            Assert.Equal(level, rune.Level);
 
         Host.RunFor(1);
-        Assert.Equal(("Costume_30002", "Weapon_10002"), (Hero.characterModel?.Node.Name, Hero.characterModel?.HeldIn(ModelSlotType.RWeapon)?.Name));
+        Assert.Equal(("Costume_30002", "Weapon_10002"),
+            (Hero.characterModel?.Node.Name, Hero.characterModel?.HeldIn(ModelSlotType.RWeapon)?.Name));
         Record.RemoveAllBuffs();
         var inPlay = Values();
         Record.ResetEquipment();

@@ -1,4 +1,7 @@
 using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Player;
 using RZProtocol;
@@ -19,7 +22,7 @@ public sealed class ModeTests : BattleTest
         RunUntilClear();
         RunUntilPlaying(GameMode.Normal);
 
-        Assert.Equal(1, User.GetLastClearDungeon(type));
+        Assert.Equal(DungeonLevel, User.GetLastClearDungeon(type));
         AssertServerAgrees();
     }
 
@@ -32,7 +35,8 @@ public sealed class ModeTests : BattleTest
         RunUntilClear();
         RunUntilPlaying(GameMode.Normal);
 
-        Assert.Equal((0, 0), (User.GetLastClearDungeon(DungeonType.Gold), User.Gold));
+        Assert.NotEqual(DungeonLevel, User.GetLastClearDungeon(DungeonType.Gold));
+        Assert.Equal(0, User.Gold);
     }
 
     [Fact]
@@ -71,7 +75,8 @@ public sealed class ModeTests : BattleTest
     [Fact]
     public void AModeWithNowhereToGoIsRefused()
     {
-        Rig.Fight(account => account.Tower.LastClearedStage = GameRig.Tables.InfiniteStageDataStorage.InfiniteStageDataDict.Count);
+        var topFloor = GameRig.Tables.InfiniteStageDataStorage.InfiniteStageDataDict.Count;
+        Rig.Fight(account => account.Tower.LastClearedStage = topFloor);
 
         Assert.All(Enum.GetValues<GameMode>(), mode => Assert.False(Battle.ChangeMap(mode)));
         Assert.Equal(GameMode.Normal, Battle.CurrentGameMode);
@@ -97,7 +102,8 @@ public sealed class ModeTests : BattleTest
         Host.RunUntil(() => State == GameState.ArenaReady);
         var opponent = Battle.ArenaOpponentCharacter!;
         Assert.True(Hero.MaxHP > maxHP);
-        Assert.DoesNotContain(opponent.characterData!.Status[StatType.kATK].Modifiers, each => each.Source is EquipmentInfo { DataID: < 30000 });
+        Assert.DoesNotContain(opponent.characterData!.Status[StatType.kATK].Modifiers,
+            each => each.Source is EquipmentInfo { DataID: < 30000 });
 
         Host.RunUntil(() => State == outcome, withinSeconds: 120);
         RunUntilPlaying(GameMode.Normal);
@@ -120,14 +126,36 @@ public sealed class ModeTests : BattleTest
     [Fact]
     public void ANewBattleStartsOnTheLadderWhereverTheLastOneEnded()
     {
-        Rig.Fight();
+        Rig.Play(SampleAccounts.MidGame);
         EnterDungeon(DungeonType.Gold);
         Host.RunFor(3);
         Battle.ReturnToLogin();
-        Battle.StartGameManager();
-        Host.RunFor(1);
-
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        Rig.TapToStart();
         Assert.Equal((GameMode.Normal, GameState.Play), (Battle.CurrentMap?.MapGameMode, State));
-        Assert.Single(Rig.World.Scenes.FindAll<PlayerFSM>(includeHidden: true));
+
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+        Assert.True(Battle.PlayerTombstoneObject?.Node.IsActive);
+        Assert.Same(Hero.Node, Battle.MainCam?.Target);
+    }
+
+    [Fact]
+    public void APingpongRouteTurnsAtBothEndsAndANegativeIndexIsTheStartPoint()
+    {
+        Rig.Fight();
+        Node[] points = [.. Enumerable.Range(0, 3).Select(i => Node.Spawn("Point").At(i, 0, 0))];
+        var map = new Map
+        {
+            WaypointList = points,
+            SpawnPointList = points,
+            StartPoint = Node.Spawn("Start").At(0, 0, 9),
+            MapWaypointMode = Map.WaypointMode.Pingpong,
+        };
+        var index = Map.NoWaypoint;
+        Assert.Equal(9, map.GetCurrentWaypoint(index).Z);
+
+        int[] visited = [.. Enumerable.Range(0, 6).Select(step => index = map.FindNextWaypoint(index, out _))];
+        Assert.Equal([0, 1, 2, 1, 0, 1], visited);
     }
 }

@@ -64,9 +64,10 @@ public sealed class StageTests : BattleTest
     public void AFailedClearReportReplaysTheStage()
     {
         FightAsChampion();
-        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest && post.Message<ChapterProgressRequest>().IsClear
-            ? Refusal
-            : null;
+        Rig.Link.Script = post =>
+            post.Type == MessageType.kChapterProgressRequest && post.Message<ChapterProgressRequest>().IsClear
+                ? Refusal
+                : null;
         RunUntilClear();
         RunUntilPlaying(GameMode.Normal);
 

@@ -21,7 +21,9 @@ public sealed class ActionOrsk(Node model) : Component
 
         CanJump = false;
         Animator?.SetTrigger("IsJump");
-        new Tween(this).Over(totalFlyTime, t => model.LocalPosition = model.LocalPosition with { Y = 4 * JumpHeight * t * (1 - t) }, Ease.Linear);
+        new Tween(this).Over(totalFlyTime, Lift, Ease.Linear);
+
+        void Lift(float t) => model.LocalPosition = model.LocalPosition with { Y = 4 * JumpHeight * t * (1 - t) };
     }
 }
 

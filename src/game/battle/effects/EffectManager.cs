@@ -8,7 +8,9 @@ public sealed class EffectBox(IReadOnlyDictionary<EffectType, Template> effects)
     public Template? TryGetResources(EffectType type) => effects.GetValueOrDefault(type);
 }
 
-/// <summary>Pools the battle's effects. An effect frees itself by hiding its node; a type without a template shows nothing.</summary>
+/// <summary>
+/// Pools the battle's effects. An effect frees itself by hiding its node; a type without a template shows nothing.
+/// </summary>
 public sealed class EffectManager : TMonoSingleton<EffectManager>
 {
     private const int FrameRate = 60;
@@ -44,7 +46,8 @@ public sealed class EffectManager : TMonoSingleton<EffectManager>
 
     public void Return(EffectType type, Node effect) => pools.Return(type, effect);
 
-    public void TurnOffEffect(EffectType type) => pools[type].Children.FirstOrDefault(effect => effect.IsActiveSelf)?.SetActive(false);
+    public void TurnOffEffect(EffectType type) =>
+        pools[type].Children.FirstOrDefault(effect => effect.IsActiveSelf)?.SetActive(false);
 
     public void TurnOffAllEffects()
     {

@@ -13,7 +13,9 @@ public sealed class ColorBlindCorrection : Component
     protected override void OnDisable() => Node.Get<Camera>()?.Effects.Remove(pass);
 }
 
-/// <summary>Recolours up to three parts of a model at its first frame. A part is a mesh below the target, found by its name.</summary>
+/// <summary>
+/// Recolours up to three parts of a model at its first frame. A part is a mesh below the target, found by its name.
+/// </summary>
 public sealed class CustomColorSetter : Component
 {
     public MeshRenderer? TargetMeshRenderer { get; init; }

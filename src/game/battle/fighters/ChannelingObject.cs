@@ -1,6 +1,8 @@
 namespace Lumenfall.Battle;
 
-/// <summary>A beam that hits in ticks while it is shown. Its node is one unit long along +z and is stretched to the target.</summary>
+/// <summary>
+/// A beam that hits in ticks while it is shown. Its node is one unit long along +z and is stretched to the target.
+/// </summary>
 public sealed class ChannelingObject : Component
 {
     private float elapsedTime;

@@ -55,15 +55,6 @@ public abstract partial class CharacterFSM
         ApplyAdditionalState(victim, additionalState, power);
     }
 
-    /// <summary>The fighters of other teams that touch a volume, the fallen included.</summary>
-    public IEnumerable<CharacterFSM> FindHostile(Volume volume)
-    {
-        foreach (var body in World.Shared<Overlaps>().Find(volume, Layers.Character))
-        {
-            if (body.Node.Get<CharacterFSM>() is { } other && !IsSameTeam(other)) yield return other;
-        }
-    }
-
     /// <summary>A hit on one target always has a weight of 1.</summary>
     public void OnNormalAttack(string additionalState = "", int power = 0)
     {
@@ -147,7 +138,8 @@ public abstract partial class CharacterFSM
         if (this is HeroFSM) SoundManager.Registered?.PlayFX(sound);
     }
 
-    private static double WeightOf(Skill skill, double weight) => skill.logicData.Value1 > 0 ? weight * skill.logicData.Value1 : weight;
+    private static double WeightOf(Skill skill, double weight) =>
+        skill.logicData.Value1 > 0 ? weight * skill.logicData.Value1 : weight;
 
     private Volume Reach(Vector3 center, float range) => Volume.Sphere(center, range + characterRadius + AreaMargin);
 

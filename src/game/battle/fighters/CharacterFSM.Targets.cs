@@ -11,7 +11,10 @@ public abstract partial class CharacterFSM
     /// <summary>The hostile fighters inside the detection sphere, in no order: distances change at every step.</summary>
     public List<CharacterFSM> NearbyMonsters { get; } = [];
 
-    public List<CharacterFSM> NearbyAlly { get; } = [];
+    /// <summary>The allies inside the detection sphere. They matter so seldom that they are looked up, not tracked.</summary>
+    public List<CharacterFSM> NearbyAlly => Detector is { IsActiveAndEnabled: true }
+        ? [.. FindFighters(Detector.Volume).Where(other => other != this && IsSameTeam(other))]
+        : [];
 
     public CharacterFSM? targetCharacter { get; set; }
 
@@ -34,20 +37,20 @@ public abstract partial class CharacterFSM
 
     public void SetCollider(float rad) => Detector?.Radius = rad;
 
-    public void AddNearbyAlly(CharacterFSM ally) => AddOnce(NearbyAlly, ally);
+    /// <summary>The fighters of other teams that touch a volume, the fallen included.</summary>
+    public IEnumerable<CharacterFSM> FindHostile(Volume volume) => FindFighters(volume).Where(other => !IsSameTeam(other));
 
-    public void AddNearbyMonster(CharacterFSM monster) => AddOnce(NearbyMonsters, monster);
-
-    public void RemoveNearby(CharacterFSM other)
+    public void AddNearbyMonster(CharacterFSM monster)
     {
-        NearbyMonsters.Remove(other);
-        NearbyAlly.Remove(other);
+        if (!NearbyMonsters.Contains(monster)) NearbyMonsters.Add(monster);
     }
+
+    public void RemoveNearbyMonster(CharacterFSM monster) => NearbyMonsters.Remove(monster);
 
     /// <summary>Forgets a fighter that left the battle, before its pool hands it out as someone else.</summary>
     public void NotifyCharacterRemoved(CharacterFSM removedCharacter)
     {
-        RemoveNearby(removedCharacter);
+        RemoveNearbyMonster(removedCharacter);
         if (targetCharacter == removedCharacter) targetCharacter = null;
     }
 
@@ -64,7 +67,8 @@ public abstract partial class CharacterFSM
     /// <summary>Chooses the skill of a quick slot, if it is ready.</summary>
     public void PickSkill(int i)
     {
-        if (!IsUsingSkill && (uint)i < EquippedSkill.Length && EquippedSkill[i] is { remainTime: <= 0 } skill) currentSkill = skill;
+        if (!IsUsingSkill && (uint)i < EquippedSkill.Length && EquippedSkill[i] is { remainTime: <= 0 } skill)
+            currentSkill = skill;
     }
 
     /// <summary>Chooses the first skill of the quick slots that is ready.</summary>
@@ -85,10 +89,9 @@ public abstract partial class CharacterFSM
     {
     }
 
-    private static void AddOnce(List<CharacterFSM> fighters, CharacterFSM fighter)
-    {
-        if (!fighters.Contains(fighter)) fighters.Add(fighter);
-    }
+    private IEnumerable<CharacterFSM> FindFighters(Volume volume) =>
+        World.Shared<Overlaps>().Find(volume, Layers.Character).Select(body => body.Node.Get<CharacterFSM>())
+            .OfType<CharacterFSM>();
 
     /// <summary>The nearest of some fighters, after striking the fallen and the departed off their list.</summary>
     private CharacterFSM? Nearest(List<CharacterFSM> fighters)

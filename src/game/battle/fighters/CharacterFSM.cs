@@ -25,7 +25,16 @@ public abstract partial class CharacterFSM : Component
     /// <summary>The machine steps only while this is set.</summary>
     public bool isRunning { get; set; }
 
-    public TeamType team { get; set; }
+    public TeamType team
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Require<Body>().Group = (int)value;
+            Detector?.IgnoredGroup = (int)value;
+        }
+    }
 
     [MemberNotNullWhen(false, nameof(characterData))]
     public bool IsDead => characterData is not { IsDead: false };
@@ -147,7 +156,6 @@ public abstract partial class CharacterFSM : Component
         currentSkill = null;
         motionFinishTriggered = false;
         NearbyMonsters.Clear();
-        NearbyAlly.Clear();
         Detector?.Rearm();
     }
 
@@ -156,7 +164,8 @@ public abstract partial class CharacterFSM : Component
         foreach (var state in CreateStates()) StateDict[state.GetStateType()] = state;
         defaultAgentMovSpd = navAgent.Speed;
         HPGauge = Node.Find(FighterNode.GaugePath)?.Get<Image>();
-        if (modelParent.Children is [var model, ..]) UseModel(model.GetInChildren<CharacterModel>() ?? model.Add<CharacterModel>());
+        if (modelParent.Children is [var model, ..])
+            UseModel(model.GetInChildren<CharacterModel>() ?? model.Add<CharacterModel>());
         isInitialized = true;
     }
 }

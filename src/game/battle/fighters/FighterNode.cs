@@ -27,7 +27,9 @@ public static class FighterNode
             new Body(radius, height),
             new Node("ModelParent", model),
             new Node("EnemyFinder", new SphereTrigger(detection) { Detects = Layers.Character }, new CharacterDetector(machine)),
-            gauge ? Gauge(machine is MonsterFSM or OtherPlayerFSM ? HostileGauge : FriendlyGauge).At(0, height + GaugeClearance, 0) : null,
+            gauge
+                ? Gauge(machine is MonsterFSM or OtherPlayerFSM ? HostileGauge : FriendlyGauge).At(0, height + GaugeClearance, 0)
+                : null,
             machine).OnLayer(Layers.Character);
 
     private static Node Gauge(Color color) =>
@@ -37,19 +39,16 @@ public static class FighterNode
             .Size(68, 11);
 }
 
-/// <summary>Tells a fighter who enters and leaves its detection sphere.</summary>
+/// <summary>Tells a fighter which enemies enter and leave its detection sphere, which overlooks its own team.</summary>
 public sealed class CharacterDetector(CharacterFSM owner) : Component, ITriggerListener
 {
     public void OnTriggerEnter(Body body)
     {
-        if (body.Node.Get<CharacterFSM>() is not { } other || other == owner) return;
-
-        if (owner.IsSameTeam(other)) owner.AddNearbyAlly(other);
-        else owner.AddNearbyMonster(other);
+        if (body.Node.Get<CharacterFSM>() is { } other && other != owner) owner.AddNearbyMonster(other);
     }
 
     public void OnTriggerExit(Body body)
     {
-        if (body.Node.Get<CharacterFSM>() is { } other) owner.RemoveNearby(other);
+        if (body.Node.Get<CharacterFSM>() is { } other) owner.RemoveNearbyMonster(other);
     }
 }

@@ -1,6 +1,8 @@
 namespace Lumenfall.Battle;
 
-/// <summary>What the player's hero and an arena opponent share: a costume, quick slots, recovery and the walk along the route.</summary>
+/// <summary>
+/// What the player's hero and an arena opponent share: a costume, quick slots, recovery and the walk along the route.
+/// </summary>
 public abstract class HeroFSM : CharacterFSM
 {
     private const float RecoveryInterval = 1;
@@ -17,8 +19,8 @@ public abstract class HeroFSM : CharacterFSM
         InitializeModel(modelNum);
         base.Initialize(baseData, modelNum);
         currentWaypointIndex = currentMap?.GetIndex() ?? 0;
-        EquippedSkill =
-            [.. Enumerable.Range(1, CountSlots(baseData)).Select(slot => baseData.Skills.Find(skill => skill.equipIndex == slot))];
+        var slots = Enumerable.Range(1, CountSlots(baseData));
+        EquippedSkill = [.. slots.Select(slot => baseData.Skills.Find(skill => skill.equipIndex == slot))];
     }
 
     /// <summary>Readies the fighter for a new fight. Unlike a pooled one it keeps its record.</summary>
@@ -40,7 +42,8 @@ public abstract class HeroFSM : CharacterFSM
 
     public override float GetIdleTime() => 0;
 
-    public override void SetReturnPosition() => moveTargetPosition = currentMap?.GetCurrentWaypoint(currentWaypointIndex) ?? Node.Position;
+    public override void SetReturnPosition() =>
+        moveTargetPosition = currentMap?.GetCurrentWaypoint(currentWaypointIndex) ?? Node.Position;
 
     /// <summary>Heads for the next waypoint, where the map then spawns whatever is due.</summary>
     public void AdvanceWaypoint()
@@ -51,7 +54,13 @@ public abstract class HeroFSM : CharacterFSM
         moveTargetPosition = next;
     }
 
-    public void PlayVictory() => Halt(FighterMotion.Victory);
+    public void PlayVictory()
+    {
+        Halt(FighterMotion.Victory);
+
+        // The camera looks along +z.
+        Node.Forward = -Vector3.UnitZ;
+    }
 
     /// <summary>Stops the fighter where it stands, in a motion, until it is set running again.</summary>
     public void Halt(string motion = FighterMotion.Idle)

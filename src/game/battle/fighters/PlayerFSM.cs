@@ -3,14 +3,13 @@ namespace Lumenfall.Battle;
 /// <summary>The player's hero.</summary>
 public sealed class PlayerFSM : HeroFSM
 {
-    public PlayerFSM() => (team, autoSkill) = (TeamType.TeamPlayer, true);
-
     private static int SlotsEarned =>
         LogicDataManager.Instance.GameConstantsDataStorage.GetAvailableSkillSlotCount(UserManager.Instance.Level);
 
     public override void Initialize(CharacterData baseData, int modelNum)
     {
         if (!isInitialized) UserManager.LevelChanged += UpdateSkillSlot;
+        (team, autoSkill) = (TeamType.TeamPlayer, true);
         base.Initialize(baseData, modelNum);
         ShowSlotLocks();
     }

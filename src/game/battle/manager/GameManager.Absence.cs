@@ -20,7 +20,8 @@ public sealed partial class GameManager
         }
 
         LocalNotification.CancelAllNotifications();
-        if (PlayerCharacter is null || NIMBAdvertController.IsShowingAds || !(TimeUtility.UtcNow - waitTime >= LongAbsence)) return;
+        if (PlayerCharacter is null || NIMBAdvertController.IsShowingAds
+            || !(TimeUtility.UtcNow - waitTime >= LongAbsence)) return;
 
         CurrentGameState = GameState.Error;
         UI.Open<UIMessagePopup>()?.SetMessagePopup(
@@ -35,7 +36,8 @@ public sealed partial class GameManager
         if (UserManager.Registered is not { HasPlayer: true, UserInfo.IdleReward: 0 } || !User.GetOption(OptionType.Push)) return;
 
         var delay = (int)TimeSpan.FromMinutes(CurrentStage?.max_time ?? 0).TotalSeconds;
-        LocalNotification.SendNotification(IdleReminderID, delay, Texts.Get("ui.push.idle.title"), Texts.Get("ui.push.idle.desc"));
+        LocalNotification.SendNotification(IdleReminderID, delay, Texts.Get("ui.push.idle.title"),
+            Texts.Get("ui.push.idle.desc"));
     }
 
     private void StartOver()

@@ -25,7 +25,8 @@ public sealed partial class GameManager
     /// <summary>None once the top floor is cleared.</summary>
     private static InfiniteStageData? CurrentFloor => Tables.InfiniteStageDataStorage.GetInfiniteStageData(FloorID);
 
-    private DungeonStatusData? CurrentDungeon => Tables.DungeonStatusDataStorage.GetDungeonData(CurrentDungeonType, CurrentDungeonID);
+    private DungeonStatusData? CurrentDungeon =>
+        Tables.DungeonStatusDataStorage.GetDungeonData(CurrentDungeonType, CurrentDungeonID);
 
     public bool StartDungeon() => CurrentDungeon is not null && Venture(GameMode.Dungeon, RestartGame);
 

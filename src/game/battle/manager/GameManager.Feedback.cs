@@ -36,7 +36,8 @@ public sealed partial class GameManager
         SetShake(seconds > 0 ? initValue : 0);
     }
 
-    private static NumberEffect? NumberAt(Vector3 position) => Effects.ShowEffect(EffectType.DamageEffect, position)?.Get<NumberEffect>();
+    private static NumberEffect? NumberAt(Vector3 position) =>
+        Effects.ShowEffect(EffectType.DamageEffect, position)?.Get<NumberEffect>();
 
     private void AdvanceShake()
     {

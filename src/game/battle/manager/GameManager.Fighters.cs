@@ -43,7 +43,9 @@ public sealed partial class GameManager
         return monster;
     }
 
-    /// <summary>Brings in one of the creatures of a summoning skill. Minions beyond the last template start over at the first.</summary>
+    /// <summary>
+    /// Brings in one of the creatures of a summoning skill. Minions beyond the last template start over at the first.
+    /// </summary>
     public void SummonFollower(SkillData skillLogicData, Vector3 position, CharacterFSM leader, int sequence)
     {
         if (leader.characterData is not { } master) return;

@@ -11,7 +11,9 @@ public sealed partial class GameManager
 
     private static int MainQuestID => User.UserInfo.MainQuest?.MissionID ?? 0;
 
-    /// <summary>Raises the level by one if the experience is there, once the server has heard of the kills that earned it.</summary>
+    /// <summary>
+    /// Raises the level by one if the experience is there, once the server has heard of the kills that earned it.
+    /// </summary>
     public void CheckPlayerLevelUp()
     {
         var level = User.Level;
@@ -139,7 +141,9 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Lists new skills in the panel, and gives the action that announces the first, if the player is to hear of it.</summary>
+    /// <summary>
+    /// Lists new skills in the panel, and gives the action that announces the first, if the player is to hear of it.
+    /// </summary>
     private Action? NoteNewSkills(List<SkillData> learnt)
     {
         if (learnt is not [var first, ..]) return null;
@@ -169,7 +173,8 @@ public sealed partial class GameManager
             BottomUI?.OnClickCloseBottomUI();
             afterPopup = () =>
             {
-                if (TutorialManager.Registered is { } tutorial) tutorial.CheckAndStartTutorial(TutorialType.Costume, tutorial.StartEquipTutorial);
+                if (TutorialManager.Registered is { } tutorial)
+                    tutorial.CheckAndStartTutorial(TutorialType.Costume, tutorial.StartEquipTutorial);
             };
         }
 

@@ -19,7 +19,8 @@ public sealed partial class GameManager
 
     public int SkillUserCount { get; set; }
 
-    private static StageStatusData? CurrentStage => Tables.StageStatusDataStorage.GetStageStatusData(User.UserInfo.LastClearStage);
+    private static StageStatusData? CurrentStage =>
+        Tables.StageStatusDataStorage.GetStageStatusData(User.UserInfo.LastClearStage);
 
     /// <summary>Counts a kill and pays for it.</summary>
     public void MonsterDead(MonsterFSM monster)
@@ -224,7 +225,8 @@ public sealed partial class GameManager
     {
         var stage = User.UserInfo.LastClearStage;
         var key = FormattableString.Invariant($"limitproduct_{stage}");
-        if (World.Settings.GetInt(key) != 0 || User.UserInfo.LimitedIAPInfo.Find(each => each.AppearParam == stage) is not { } offer) return;
+        if (World.Settings.GetInt(key) != 0
+            || User.UserInfo.LimitedIAPInfo.Find(each => each.AppearParam == stage) is not { } offer) return;
 
         World.Settings.SetInt(key, 1);
         Screens.Find<UILimitProductPopup>()?.OpenPopup(offer);

@@ -92,7 +92,9 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
         StartRoutine(OfferIdleRewardOnceLoaded());
     }
 
-    /// <summary>Makes the map of a stage, floor or dungeon level and starts its music; none if its row or template is missing.</summary>
+    /// <summary>
+    /// Makes the map of a stage, floor or dungeon level and starts its music; none if its row or template is missing.
+    /// </summary>
     public Map? CreateMap(int id, GameMode mode)
     {
         switch (mode)
@@ -136,7 +138,9 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
 
     public void OnClose() => UI.OnBackPressed();
 
-    /// <summary>Drops all that belongs to one battle, so that nothing of it runs on in another scene or the next battle.</summary>
+    /// <summary>
+    /// Drops all that belongs to one battle, so that nothing of it runs on in another scene or the next battle.
+    /// </summary>
     internal void EndBattle()
     {
         StopAllRoutines();
@@ -196,7 +200,8 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
 
     private void GreetNewPlayer()
     {
-        if (User.UserInfo.TutorialDict.GetValueOrDefault(TutorialType.First) || Missions?.GetCurrectMainQuest()?.id != FirstQuestID
+        if (User.UserInfo.TutorialDict.GetValueOrDefault(TutorialType.First)
+            || Missions?.GetCurrectMainQuest()?.id != FirstQuestID
             || UI.GetUI(UIType.kMessagePopup) is null) return;
 
         CurrentGameState = GameState.None;

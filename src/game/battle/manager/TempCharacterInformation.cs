@@ -37,7 +37,9 @@ public sealed class TempCharacterInformation
     public IReadOnlyList<int> RuneIDs { get; init; } = [];
     public IReadOnlyList<int> RuneLevels { get; init; } = [];
 
-    /// <summary>One contender for each opponent row, cut to the player's measure: a third of them weaker, the rest stronger.</summary>
+    /// <summary>
+    /// One contender for each opponent row, cut to the player's measure: a third of them weaker, the rest stronger.
+    /// </summary>
     internal static IEnumerable<TempCharacterInformation> Contenders(CharacterData hero, Random random)
     {
         var (tables, user) = (LogicDataManager.Instance.Tables, UserManager.Instance);

@@ -12,7 +12,9 @@ public sealed partial class Map
     /// <summary>Spawns a group at any spawn point but the last.</summary>
     public void SpawnNormalMonsters() => SpawnNormalMonsters(World.Random.Range(0, SpawnPointList.Count - 1));
 
-    /// <summary>Spawns the group of a stage or a dungeon: on the spawn point's marks if it has enough, otherwise around them.</summary>
+    /// <summary>
+    /// Spawns the group of a stage or a dungeon: on the spawn point's marks if it has enough, otherwise around them.
+    /// </summary>
     public void SpawnNormalMonsters(int index)
     {
         var marks = SpawnPointList[index].Children;

@@ -1,6 +1,8 @@
 namespace Lumenfall.Battle;
 
-/// <summary>A battlefield: the route that the hero walks, and what is spawned each time it sets off for the next waypoint.</summary>
+/// <summary>
+/// A battlefield: the route that the hero walks, and what is spawned each time it sets off for the next waypoint.
+/// </summary>
 public sealed partial class Map : Component
 {
     /// <summary>What <see cref="FindNextWaypoint"/> answers once a tower floor is cleared.</summary>

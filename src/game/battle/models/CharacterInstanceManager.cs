@@ -1,6 +1,8 @@
 namespace Lumenfall.Battle;
 
-/// <summary>Pools monsters, followers and projectiles by template. Instances come out hidden, for the caller to place and show.</summary>
+/// <summary>
+/// Pools monsters, followers and projectiles by template. Instances come out hidden, for the caller to place and show.
+/// </summary>
 public sealed class CharacterInstanceManager : TMonoSingleton<CharacterInstanceManager>
 {
     private readonly NodePools<string> pools;
@@ -9,7 +11,9 @@ public sealed class CharacterInstanceManager : TMonoSingleton<CharacterInstanceM
 
     /// <summary>A costume's model, still detached; none for an unknown costume.</summary>
     public static CharacterModel? CreateCharacterModel(int costumeID) =>
-        LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(costumeID) is { } row ? CreateCharacterModel(row.prefab) : null;
+        LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(costumeID) is { } row
+            ? CreateCharacterModel(row.prefab)
+            : null;
 
     public static CharacterModel? CreateCharacterModel(string modelName) =>
         BattlePaths.Load(BattlePaths.Costume(modelName))?.Build().GetOrAdd<CharacterModel>();

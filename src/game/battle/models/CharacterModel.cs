@@ -37,7 +37,8 @@ public sealed class CharacterModel : Component
         foreach (var slot in Node.GetAllInChildren<CharacterItemSlot>(includeHidden: true)) ItemSlotParents[slot.SlotType] = slot;
     }
 
-    public Node? HeldIn(ModelSlotType type) => ItemSlotParents.GetValueOrDefault(type)?.Node.Children is [var item, ..] ? item : null;
+    public Node? HeldIn(ModelSlotType type) =>
+        ItemSlotParents.GetValueOrDefault(type)?.Node.Children is [var item, ..] ? item : null;
 
     /// <summary>Puts a new copy of a piece of equipment into a slot, in place of what it held.</summary>
     public Node? Hold(ModelSlotType type, string itemName)
@@ -53,5 +54,6 @@ public sealed class CharacterModel : Component
         foreach (var slot in ItemSlotParents.Values) slot.Node.DestroyChildren();
     }
 
-    public Vector3 GetProjectileLauncher() => (ItemSlotParents.GetValueOrDefault(ModelSlotType.ProjectileLauncher)?.Node ?? Node).Position;
+    public Vector3 GetProjectileLauncher() =>
+        (ItemSlotParents.GetValueOrDefault(ModelSlotType.ProjectileLauncher)?.Node ?? Node).Position;
 }

@@ -33,7 +33,8 @@ public sealed class mParent(MultiParentConstraint mParentCon) : Component, IClip
         Back,
     }
 
-    public void OnClipEvent(ClipEvent clipEvent) => pending = clipEvent.Name switch { "hand" => Mode.Hand, "back" => Mode.Back, _ => pending };
+    public void OnClipEvent(ClipEvent clipEvent) =>
+        pending = clipEvent.Name switch { "hand" => Mode.Hand, "back" => Mode.Back, _ => pending };
 
     protected override void OnStart() => pending = Mode.Ground;
 

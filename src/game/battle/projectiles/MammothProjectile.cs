@@ -37,7 +37,8 @@ public sealed class MammothProjectile : Projectile
         }
 
         base.Fly();
-        if (World.Shared<Navigation>().CastDown(Node.Position + Vector3.UnitY, GroundProbeLength) is { } ground) Node.Position = ground;
+        if (World.Shared<Navigation>().CastDown(Node.Position + Vector3.UnitY, GroundProbeLength) is { } ground)
+            Node.Position = ground;
     }
 
     private void Trample()

@@ -79,7 +79,8 @@ public sealed class PteranodonProjectile : Projectile
         if (Owner is { } owner)
         {
             EffectManager.Instance.ShowEffect(EffectType.PteranodonImpactEffect, Node);
-            foreach (var victim in owner.FindHostile(Volume.Sphere(Node.Position, BlastRadius))) owner.Strike(victim, BlastWeight);
+            foreach (var victim in owner.FindHostile(Volume.Sphere(Node.Position, BlastRadius)))
+                owner.Strike(victim, BlastWeight);
         }
 
         DestroyAfter(0);

@@ -28,7 +28,9 @@ public sealed partial class CharacterData
         if (isPlayer) User.GetEquipment(item.DataID)?.IsEquipped = false;
     }
 
-    /// <summary>Renews the bonuses that the player's items give for each copy owned, the worn ones too. Only the hero gets them.</summary>
+    /// <summary>
+    /// Renews the bonuses that the player's items give for each copy owned, the worn ones too. Only the hero gets them.
+    /// </summary>
     public void TryRetention()
     {
         if (!isPlayer) return;

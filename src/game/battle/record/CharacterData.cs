@@ -128,7 +128,8 @@ public sealed partial class CharacterData
         Screens.Top?.UpdateText();
     }
 
-    public void AddGold(double newValue, bool effect) => User.AddCurrency(ItemType.Gold, Math.Round((1 + GoldBonus) * newValue), effect);
+    public void AddGold(double newValue, bool effect) =>
+        User.AddCurrency(ItemType.Gold, Math.Round((1 + GoldBonus) * newValue), effect);
 
     public void AddCash(double newValue, bool effect) => User.AddCurrency(ItemType.Cash, newValue, effect);
 

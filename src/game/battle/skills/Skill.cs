@@ -1,10 +1,12 @@
 namespace Lumenfall.Battle;
 
-/// <summary>One ability of a fighter: its design row, its motion, its reach and its cooldown. The motion's events do its work.</summary>
+/// <summary>
+/// One ability of a fighter: its design row, its motion, its reach and its cooldown. The motion's events do its work.
+/// </summary>
 public class Skill(CharacterData ownerCharacter, SkillData skillData)
 {
     /// <summary>The reach beyond both fighters' radii.</summary>
-    public float skillRange { get; private init; } = 1;
+    public float skillRange { get; private set; } = 1;
 
     public string skillMotion { get; init; } = "";
 
@@ -17,7 +19,7 @@ public class Skill(CharacterData ownerCharacter, SkillData skillData)
     public bool isIgnoreCaster { get; private init; } = true;
 
     /// <summary>The skill needs a living target within its reach.</summary>
-    public bool isTargetingSkill { get; private init; }
+    public bool isTargetingSkill { get; private set; }
 
     /// <summary>Seconds of cooldown left.</summary>
     public float remainTime { get; set; }
@@ -45,15 +47,14 @@ public class Skill(CharacterData ownerCharacter, SkillData skillData)
         return (SkillType)skillData.Index switch
         {
             SkillType.Strike => Attack("ShieldBash", 1),
-            SkillType.LeapAttack =>
-                new LeapAttackSkill(requester, skillData) { skillMotion = "Air attack", skillRange = 5, isTargetingSkill = true },
+            SkillType.LeapAttack => Aimed(new LeapAttackSkill(requester, skillData) { skillMotion = "Air attack" }, 5),
             SkillType.Shout => Attack("Shout", 3),
             SkillType.MultiStrike => Attack("SwordCombo", 1),
-            SkillType.WhirlWind =>
-                new WhirlwindSkill(requester, skillData) { skillMotion = "Whirlwind", skillRange = 1.5f, isTargetingSkill = true },
+            SkillType.WhirlWind => Aimed(new WhirlwindSkill(requester, skillData) { skillMotion = "Whirlwind" }, 1.5f),
             SkillType.MagicShield or SkillType.Heal or SkillType.Concentration or SkillType.Bless => Buff("CastShort"),
             SkillType.Berserk => Buff("BerserkBuff"),
-            SkillType.SummonRaptor or SkillType.SummonTrex or SkillType.SummonBrachio or SkillType.SummonMinion => Summon("Summon"),
+            SkillType.SummonRaptor or SkillType.SummonTrex or SkillType.SummonBrachio or SkillType.SummonMinion =>
+                Summon("Summon"),
             SkillType.SummonPteranodon or SkillType.SummonMammoth => Summon("SummonLong"),
             SkillType.Tornado => Attack("Tornado", 3),
             SkillType.FireExplosion => Attack("FireExplosion", 3),
@@ -71,7 +72,13 @@ public class Skill(CharacterData ownerCharacter, SkillData skillData)
         };
 
         Skill Attack(string motion, float range, bool onTarget = false) =>
-            new(requester, skillData) { skillMotion = motion, skillRange = range, isTargetingSkill = true, isTargetAOE = onTarget };
+            Aimed(new(requester, skillData) { skillMotion = motion, isTargetAOE = onTarget }, range);
+
+        static Skill Aimed(Skill skill, float range)
+        {
+            (skill.isTargetingSkill, skill.skillRange) = (true, range);
+            return skill;
+        }
 
         Skill Buff(string motion) => new BuffSkill(requester, skillData) { skillMotion = motion };
 

@@ -41,7 +41,8 @@ public sealed class SummonSkill(CharacterData ownerCharacter, SkillData skillDat
     private const float MinionDistance = 2.5f;
     private const float MinionSpreadDegrees = 45;
 
-    public override SkillUseStateType CanUseSkill() => owner?.targetCharacter is null ? SkillUseStateType.Cant : base.CanUseSkill();
+    public override SkillUseStateType CanUseSkill() =>
+        owner?.targetCharacter is null ? SkillUseStateType.Cant : base.CanUseSkill();
 
     public void SummonCharacter()
     {

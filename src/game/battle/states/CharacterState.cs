@@ -1,6 +1,8 @@
 namespace Lumenfall.Battle;
 
-/// <summary>One behaviour of a fighter. A machine keeps one of each, so a state resets its own fields when it is entered.</summary>
+/// <summary>
+/// One behaviour of a fighter. A machine keeps one of each, so a state resets its own fields when it is entered.
+/// </summary>
 public abstract class CharacterState(CharacterFSM machine, CharacterStateType type)
 {
     protected const CharacterStateType Stay = CharacterStateType.None;

@@ -39,7 +39,9 @@ public class SkillState(CharacterFSM machine, CharacterStateType type = Characte
 
     public override void OnExit() => fsm.currentSkill = null;
 
-    /// <summary>The way that a travelling skill takes: at the target when skills are automatic, otherwise straight ahead.</summary>
+    /// <summary>
+    /// The way that a travelling skill takes: at the target when skills are automatic, otherwise straight ahead.
+    /// </summary>
     protected Vector3 Heading() => fsm.autoSkill && fsm.targetCharacter is { } target
         ? (target.Node.Position - fsm.Node.Position).Normalized()
         : fsm.Node.Forward;
@@ -98,7 +100,8 @@ public sealed class WhirlWindState(CharacterFSM machine) : SkillState(machine, C
     public override CharacterStateType OnUpdate()
     {
         elapsedTime += DeltaTime;
-        if (elapsedTime is > TravelStart and < TravelEnd) fsm.navAgent.Move(directionVector * DeltaTime * fsm.navAgent.Speed * SpeedFactor);
+        if (elapsedTime is > TravelStart and < TravelEnd)
+            fsm.navAgent.Move(directionVector * DeltaTime * fsm.navAgent.Speed * SpeedFactor);
         return Stay;
     }
 }

@@ -46,6 +46,9 @@ public sealed class MoveState(CharacterFSM machine) : CharacterState(machine, Ch
 /// <summary>Runs at the target until it is within reach.</summary>
 public sealed class ChaseState(CharacterFSM machine) : CharacterState(machine, CharacterStateType.Chase)
 {
+    /// <summary>How far the target may drift before the way to it is worked out again.</summary>
+    private const float ReplanDistance = 0.3f;
+
     public override bool IsMoveState() => true;
 
     public override void OnEnter()
@@ -60,11 +63,15 @@ public sealed class ChaseState(CharacterFSM machine) : CharacterState(machine, C
 
         if (fsm.IsTargetInRange() == RangeStateType.OutRange)
         {
-            fsm.navAgent.SetDestination(target.Node.Position);
+            var goal = target.Node.Position;
+            if (fsm.navAgent.Destination is not { } known || Vector3.Distance(known, goal) > ReplanDistance)
+                fsm.navAgent.SetDestination(goal);
             return Stay;
         }
 
-        return fsm.ChannelingObject?.CanChanneling(fsm, target) == true ? CharacterStateType.Channeling : CharacterStateType.Attack;
+        return fsm.ChannelingObject?.CanChanneling(fsm, target) == true
+            ? CharacterStateType.Channeling
+            : CharacterStateType.Attack;
     }
 }
 
