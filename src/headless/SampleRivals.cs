@@ -14,7 +14,7 @@ public static class SampleRivals
                 Score = TopScore - ScoreStep * place,
                 AccountName = row.Name,
                 AccountLevel = row.Level,
-                CombatPower = row.Atk,
+                CombatPower = GameRig.Tables.StatusDataStorage.GetStatusBaseValue(StatType.kATK, row.AtkLevel),
                 WeaponID = row.WeaponID,
                 ShieldID = row.ShieldID,
                 SkinID = row.CostumeID,

@@ -33,7 +33,11 @@ internal static class Rankings
     // The opponents' table has no stage, and levels and stages rise at much the same pace.
     private static IEnumerable<Standing> Rivals(DesignTables tables) => tables.AIOpponentDataStorage.AIOpponentDataDict.Values
         .Select(row => new Standing($"rival-{row.ID}", row.Name, row.Level, Stage: row.Level, row.InfiniteFloor,
-            row.WeaponID, row.ShieldID, row.CostumeID, row.Atk));
+            row.WeaponID, row.ShieldID, row.CostumeID, PowerOf(row, tables)));
+
+    /// <summary>The table's attack is a whole number, which the later stages outgrow: a rival fells its stage's monsters in a blow.</summary>
+    private static double PowerOf(AIOpponentData rival, DesignTables tables) =>
+        tables.StageStatusDataStorage.GetStageStatusData(rival.Level)?.normal_monster_hp ?? rival.Atk;
 
     private static RankingInfo Entry(Standing standing, RankingType type, int rank) => new()
     {

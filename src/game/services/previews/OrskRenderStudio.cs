@@ -21,7 +21,7 @@ public sealed class OrskRenderStudio : Component
             Background = Color.Clear,
             Lighting = new Lighting { SunDirection = Vector3.Normalize(new(0.4f, -0.55f, -0.75f)), Ambient = new(0.68f, 0.67f, 0.72f) },
         };
-        new Node(nameof(OrskRenderStudio), this, modelParent, new Node("Camera", camera).At(0, 2.9f, 7.4f).Rotated(13, 180, 0))
+        new Node(nameof(OrskRenderStudio), this, modelParent, new Node("Camera", camera).At(-0.14f, 2.95f, 7.6f).Rotated(13, 180, 0))
             .OnLayer(StudioLayer).Hidden();
     }
 

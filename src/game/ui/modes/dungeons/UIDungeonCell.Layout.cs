@@ -8,7 +8,7 @@ public sealed partial class UIDungeonCell
 
     /// <summary>By <see cref="DungeonType"/>.</summary>
     private static readonly (string Name, Color Color)[] Looks =
-        [("gold", Theme.Accent), ("equipment", Color.Hex(0xff6a3d)), ("skill", Theme.Secondary), ("rune", Theme.Special)];
+        [("gold", Color.Hex(0xffab24)), ("equipment", Color.Hex(0xff6a3d)), ("skill", Theme.Secondary), ("rune", Theme.Special)];
 
     private readonly Label titleText, rewardAmount, dungeonDifficult, recommandText, ticketText, adCountText, lockText;
     private readonly Image picture, glow, cellIcon, rewardIcon, ticketImage, adIcon;
@@ -40,7 +40,8 @@ public sealed partial class UIDungeonCell
                     Kit.PriceButton("AD", "ui.enter", Kit.Amount(out adIcon, out adCountText, sprite: "advert"), ButtonStyle.Special,
                         OnClickADTicketBt).Width(170).Keep(out adButton).Hidden()).Size(170, 92)))
             .Gap(4).FillWidth(),
-        Kit.Lock(out lockOverlay, Kit.Text(out lockText, Theme.Body).Height(36))).Padding((14, 14, 18, 18)).Height(220));
+        Kit.Lock(out lockOverlay, Kit.Tag(Kit.Text(out lockText), Theme.Selected).Size(440, 52)))
+        .Padding((14, 14, 18, 18)).Height(220));
 
     /// <summary>An arrow in a place of its own, so that hiding it moves nothing.</summary>
     private static Node Arrow(string name, string sprite, Action onClick, out Node button) =>

@@ -1,0 +1,62 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Modes;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class ArenaJourneys : ModeJourney
+{
+    [Fact]
+    public void The_ranking_lists_everyone_and_its_entry_asks_for_a_ticket()
+    {
+        Play();
+        var ranking = SampleRivals.Ranking();
+        Screens.Find<UIArenaPopup>()?.SetRanking(ranking, null);
+        UIManager.Instance.Open<UIArenaPopup>();
+        Host.RunFor(0.4);
+        Tap("UIArenaPopup/Enter");
+
+        AssertToast("message.notenoughticket");
+        Assert.Equal(ranking.Count, Host.FindShown(nameof(UIArenaScrollViewItem)).Count);
+        Assert.False(Host.IsShown("MyRow"));
+    }
+
+    [Fact]
+    public void A_chosen_opponent_costs_a_ticket_and_is_fought_to_the_end()
+    {
+        Play();
+        var opponents = SampleRivals.Opponents();
+        Screens.Find<UIArenaOpponentPopup>()?.SetOpponents(opponents);
+        UIManager.Instance.Open<UIArenaOpponentPopup>();
+        Host.RunFor(0.4);
+        Tap("Opponent_1");
+        AssertToast("message.notenoughticket");
+
+        Rig.User.UserInfo.ArenaDungeonTicket = 1;
+        Tap("Opponent_1");
+        Host.RunUntil(() => Battle.CurrentGameState == GameState.ArenaReady);
+        Assert.Same(opponents[1], Battle.PickedArenaOpponentInformation);
+        Assert.Equal(0, Rig.User.UserInfo.ArenaDungeonTicket);
+        Assert.False(UIManager.Instance.IsLoading);
+
+        Host.RunUntil(() => Battle.CurrentGameMode == GameMode.Normal, 120);
+        Assert.True(Rig.User.ArenaScore > 0);
+    }
+
+    [Fact]
+    public void The_map_panel_marks_a_mode_only_once_it_has_started()
+    {
+        Play();
+        Screens.Bottom?.UIMapPanel.Open();
+
+        // No dungeon has been chosen.
+        Tap("UIMapPanel/Dungeon", "UIMapPanel/Normal");
+        Assert.True(Host.IsShown("UIMapPanel/Normal/Highlight"));
+
+        Tap("UIMapPanel/Infinite");
+        Assert.True(Host.IsShown("UIMapPanel/Infinite/Highlight"));
+        WaitForFight(GameMode.Infinite);
+    }
+}

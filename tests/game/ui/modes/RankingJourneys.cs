@@ -1,0 +1,51 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.Services;
+using Lumenfall.UI;
+using Lumenfall.UI.Modes;
+using Lumenfall.UI.Ranking;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class RankingJourneys : ModeJourney
+{
+    private static IReadOnlyList<OrskRenderStudio> Studios => RenderTextureManager.Instance.OrskModelParentList;
+
+    [Fact]
+    public void The_rankings_share_three_studios_however_often_they_are_filled()
+    {
+        Play();
+        Tap("RankingButton");
+        Assert.Equal(["Lv.37", "Rowan", "43"], Host.TextsOf("UserCell").TakeLast(3));
+        Screens.Find<UIRankingPopup>()?.SetPopup();
+        Assert.Equal(3, Studios.Count(studio => studio.Node.IsActive));
+
+        Tap("UIRankingPopup/Close");
+        Assert.DoesNotContain(Studios, studio => studio.Node.IsActive);
+
+        Tap("InfiniteTowerButton");
+        Assert.Equal(["OrskStudio #1", "OrskStudio #2", "OrskStudio #3"], Studios.Select(studio => studio.Node.Name));
+        Assert.All(Studios, studio => Assert.Single(studio.Node.GetAllInChildren<CharacterModel>()));
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void A_short_ranking_with_unknown_gear_shows_what_there_is()
+    {
+        Play();
+        var leader = new RankingInfo { Rank = 1, AccountName = "Solo", SkinID = 30001, WeaponID = 10001, ShieldID = 7 };
+        var last = new RankingInfo { Rank = 101, AccountName = "Last", AccountLevel = 2 };
+        Screens.Find<UIRankingPopup>()?.SetRanking(null, [leader, last]);
+        UIManager.Instance.Open<UIRankingPopup>();
+        Host.RunFor(0.5);
+
+        Assert.Single(Host.FindShown(nameof(UICharacterSlot)));
+        Assert.Equal(["-", "Lv.2", "Last", "1"], Host.TextsOf(nameof(UIRankingPopupCell)));
+        Assert.True(Host.IsShown("UserCell/Empty"));
+        var model = Assert.Single(Studios).characterModel;
+        Assert.NotNull(model?.HeldIn(ModelSlotType.RWeapon));
+        Assert.Null(model?.HeldIn(ModelSlotType.LShield));
+    }
+}

@@ -1,0 +1,47 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI.Modes;
+using Lumenfall.UI.Rewards;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class TowerJourneys : ModeJourney
+{
+    private const string Popup = nameof(UIInfiniteDungeonPopup);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_floor_fought_to_its_end_pays_and_offers_the_next(bool byAdvert)
+    {
+        Play(account => (account.Tower.LastClearedStage, account.Tower.Ticket) = (3, byAdvert ? 0 : 3));
+        var (gems, tickets) = (Rig.User.Cash, Rig.User.GetDungeonTicket(GameMode.Infinite, default, byAdvert));
+        Tap("InfiniteTowerButton");
+        Assert.Contains("4F", Host.TextsOf(Popup));
+
+        Tap(byAdvert ? $"{Popup}/EnterAD" : $"{Popup}/Enter");
+        if (byAdvert) Rig.WatchAdvert();
+        WaitForFight(GameMode.Infinite);
+        Assert.Equal(tickets - 1, Rig.User.GetDungeonTicket(GameMode.Infinite, default, byAdvert));
+        Host.RunUntil(IsOpen<UIRewardPopup>, 180);
+        Host.RunUntil(IsOpen<UIInfiniteDungeonPopup>);
+
+        Assert.Contains("5F", Host.TextsOf(Popup));
+        Assert.True(Rig.User.Cash > gems);
+        AssertServerAgrees();
+    }
+
+    [Theory]
+    [InlineData(3, 0, "NoTicket", "message.notenoughticket")]
+    [InlineData(100, 2, "Enter", "ui.notnow")]
+    public void Without_a_ticket_or_a_floor_nothing_is_sent(int cleared, int tickets, string button, string toast)
+    {
+        Play(account => (account.Tower.LastClearedStage, account.Tower.Ticket, account.Tower.ADTicket) = (cleared, tickets, 0));
+        Tap("InfiniteTowerButton", $"{Popup}/{button}");
+
+        AssertToast(toast);
+        Assert.Equal(0, Sent(MessageType.kInfiniteDungeonStartRequest));
+    }
+}
