@@ -50,6 +50,11 @@ internal sealed class ModeShots : IShotList
         Screens.Bottom?.UIMapPanel.Open();
         Shoot(nameof(UIMapPanel));
 
+        rig.Play(account => account.Tower.LastClearedStage = GameRig.Tables.InfiniteStageDataStorage.InfiniteStageDataDict.Count);
+        rig.ClosePopups();
+        rig.Host.Tap("InfiniteTowerButton");
+        Shoot($"{nameof(UIInfiniteDungeonPopup)}-top");
+
         void Shoot(string name)
         {
             rig.Host.RunFor(0.8);

@@ -35,7 +35,7 @@ internal static class Rankings
         .Select(row => new Standing($"rival-{row.ID}", row.Name, row.Level, Stage: row.Level, row.InfiniteFloor,
             row.WeaponID, row.ShieldID, row.CostumeID, PowerOf(row, tables)));
 
-    /// <summary>The table's attack is a whole number, which the later stages outgrow: a rival fells its stage's monsters in a blow.</summary>
+    /// <summary>Enough to fell its stage's monsters in a blow. The later stages outgrow the table's 32-bit attack.</summary>
     private static double PowerOf(AIOpponentData rival, DesignTables tables) =>
         tables.StageStatusDataStorage.GetStageStatusData(rival.Level)?.normal_monster_hp ?? rival.Atk;
 

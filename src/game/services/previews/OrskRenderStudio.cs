@@ -7,6 +7,8 @@ public sealed class OrskRenderStudio : Component
     private const float HandScale = 0.005f;
     private const Layers StudioLayer = Layers.CharacterRenderForUI;
 
+    private static readonly Vector3 SunOnTheFace = Vector3.Normalize(new(0.4f, -0.55f, -0.75f));
+
     private readonly Node modelParent = new Node("ModelParent").Rotated(0, 14, 0);
 
     /// <summary>Builds the studio on a node of its own, hidden and detached.</summary>
@@ -19,9 +21,10 @@ public sealed class OrskRenderStudio : Component
             Sees = StudioLayer,
             Target = renderTexture,
             Background = Color.Clear,
-            Lighting = new Lighting { SunDirection = Vector3.Normalize(new(0.4f, -0.55f, -0.75f)), Ambient = new(0.68f, 0.67f, 0.72f) },
+            Lighting = new Lighting { SunDirection = SunOnTheFace, Ambient = new(0.68f, 0.67f, 0.72f) },
         };
-        new Node(nameof(OrskRenderStudio), this, modelParent, new Node("Camera", camera).At(-0.14f, 2.95f, 7.6f).Rotated(13, 180, 0))
+        new Node(nameof(OrskRenderStudio), this, modelParent,
+                new Node("Camera", camera).At(-0.14f, 2.95f, 7.6f).Rotated(13, 180, 0))
             .OnLayer(StudioLayer).Hidden();
     }
 

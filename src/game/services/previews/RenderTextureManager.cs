@@ -15,7 +15,8 @@ public sealed class RenderTextureManager : TMonoSingleton<RenderTextureManager>
 
     /// <summary>A studio that shows a costume holding two items. The borrower closes it.</summary>
     public OrskRenderStudio GetOrskModelRawImage(int orskModelNum, int rightItemID, int leftItemID) =>
-        (studios.Find(studio => !studio.Node.IsActiveSelf) ?? AddStudio()).CreateOrskStudio(orskModelNum, rightItemID, leftItemID);
+        (studios.Find(studio => !studio.Node.IsActiveSelf) ?? AddStudio())
+            .CreateOrskStudio(orskModelNum, rightItemID, leftItemID);
 
     public void CloseOrskStudio(OrskRenderStudio? activeStudio) => activeStudio.OrNull()?.Node.SetActive(false);
 

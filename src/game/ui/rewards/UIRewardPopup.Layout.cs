@@ -12,8 +12,8 @@ public sealed partial class UIRewardPopup
     private readonly Node well;
 
     public UIRewardPopup() => Build(Kit.Popup("ui.reward", onClose: null,
-        Kit.Group("Chest", Kit.Rays(330, Theme.Accent.WithAlpha(0.55f)), Kit.Icon("chest_open", 168).Animated(UIClips.Bob))
-            .Height(200).Clipped(),
+        Kit.Group("Chest", Kit.Rays(250, Theme.Accent.WithAlpha(0.55f)), Kit.Icon("chest_open", 168).Animated(UIClips.Bob))
+            .Height(200),
         Kit.List(out cells, MakeCell, Kit.Grid(Columns, CellSize, CellSize).Centered()).MinSize(0).Out(out well),
         Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, OnClickConfirmButton)));
 

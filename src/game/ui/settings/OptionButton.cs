@@ -16,7 +16,8 @@ internal sealed class OptionButton : View
         (Option, this.key) = (option, key);
         Build(Kit.Button("", ButtonStyle.Confirm, onClick,
             Kit.Column(Kit.Icon(out icon, 84, sprite), Kit.Text(out label, OnStyle).Size(170, 58)).Gap(0),
-            Kit.Group("Check", Kit.Icon(out check, 30)).Skin(Skins.Flat(Theme.Outline, 20)).Size(40).Pin(Anchor.TopRight, -12, -12))
+            Kit.Group("Check", Kit.Icon(out check, 30)).Skin(Skins.Flat(Theme.Outline, 20))
+                .Size(40).Pin(Anchor.TopRight, -12, -12))
             .Size(202, 184));
         Node.Named($"{option}");
     }

@@ -14,7 +14,8 @@ public sealed class UINicknamePopup : UIPopup
     public UINicknamePopup() => Build(Kit.Popup("ui.nickname.title", Close,
         Forms.Intro("edit", "ui.nickname.desc"),
         Kit.Field("Name", out input, "ui.nickname.placeholder", FieldLength),
-        Kit.PriceButton("OK", "ui.nickname.change", Kit.Amount("RewardIcons/102", out priceText), ButtonStyle.Confirm, OnClickButton)));
+        Kit.PriceButton("OK", "ui.nickname.change", Kit.Amount("RewardIcons/102", out priceText),
+            ButtonStyle.Confirm, OnClickButton)));
 
     private static UserManager User => UserManager.Instance;
 
@@ -27,7 +28,7 @@ public sealed class UINicknamePopup : UIPopup
         var name = input.Text;
         if (User.Cash < Price) UIManager.Instance.ShowToastMessage("message.notenoughcash");
         else if (name == User.UserInfo.NickName) Close();
-        else if (name.Length is < Shortest or > Longest || name.IsWhiteSpace()) UIManager.Instance.ShowToastMessage("ui.nickname.length");
+        else if (!IsWellFormed(name)) UIManager.Instance.ShowToastMessage("ui.nickname.length");
         else QMNetworkManager.Instance.SendChangeNickname(name, _ => OnRenamed(name));
     }
 
@@ -38,6 +39,8 @@ public sealed class UINicknamePopup : UIPopup
         input.Text = "";
         input.Focus();
     }
+
+    private static bool IsWellFormed(string name) => name.Length is >= Shortest and <= Longest && !name.IsWhiteSpace();
 
     private void OnRenamed(string name)
     {

@@ -34,7 +34,8 @@ public sealed class SettingJourneys : ModeJourney
         Rig.Play();
         Assert.Equal(SupportLanguage.kKorean, Texts.Table.CurrentLanguage);
         Assert.False(SoundManager.Instance.IsBGMOn());
-        Assert.Equal([false, true, false], new[] { OptionType.Sound, OptionType.Vibe, OptionType.Push }.Select(Rig.User.GetOption));
+        Assert.Equal([false, true, false],
+            new[] { OptionType.Sound, OptionType.Vibe, OptionType.Push }.Select(Rig.User.GetOption));
     }
 
     [Fact]

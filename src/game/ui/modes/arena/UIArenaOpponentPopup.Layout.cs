@@ -10,12 +10,12 @@ public sealed partial class UIArenaOpponentPopup
     public UIArenaOpponentPopup() => Build(Kit.Popup("ui.arena.opponents", Close,
         Kit.Row([.. Enumerable.Range(0, Cards).Select(Choice), Kit.EmptyNotice("ui.ranking.empty").Out(out emptyNotice)])
             .Height(UICharacterSlot.Height + 100),
-        Kit.Button("Refresh", ButtonStyle.Secondary, OnClickRefresh, Kit.Icon("refresh", 40), Kit.Label("ui.arena.refresh", Theme.Heading))
-            .Width(300)));
+        Kit.Button("Refresh", ButtonStyle.Secondary, OnClickRefresh,
+            Kit.Icon("refresh", 40), Kit.Label("ui.arena.refresh", Theme.Heading)).Width(300)));
 
     private Node Choice(int place)
     {
-        var choice = Kit.Tappable(FormattableString.Invariant($"Opponent_{place}"), () => OnClickSelectOpponent(place), Kit.Column(
+        var choice = Kit.Tappable($"Opponent_{place}", () => OnClickSelectOpponent(place), Kit.Column(
             new UICharacterSlot().Out(out var card).Node,
             Kit.Row(Kit.Icon("arena", 40), Kit.Label("ui.arena.fight"))
                 .Gap(6).Padding((12, 4, 12, 12)).Skin(Skins.Button(ButtonStyle.Danger)).Height(72)).Gap(8));

@@ -20,7 +20,8 @@ public sealed partial class UIArenaOpponentPopup : UIPopup
             if (opponents.ElementAtOrDefault(place) is not { } rival) continue;
 
             card.SetData(floor: 0, rival.ArenaScore, rank: 1, rival.GetSkin()?.DataID ?? 0, rival.AccountLevel, rival.AccountName,
-                rival.GetWeapon()?.DataID ?? 0, rival.ATK, rival.GetShield()?.DataID ?? 0, combineArenaType: true, GameMode.Arena);
+                rival.GetWeapon()?.DataID ?? 0, rival.ATK, rival.GetShield()?.DataID ?? 0,
+                combineArenaType: true, GameMode.Arena);
         }
     }
 

@@ -18,7 +18,8 @@ public sealed partial class UIArenaPopup : UIPopup
         ranking.RefreshScrollView(rankList);
         myRow.Node.SetActive(myRank is not null);
         if (myRank is not null) myRow.SetData(isMe: true, myRank);
-        enterButton.ShowTickets(SpriteManager.Instance.ArenaTicketSprite, Tickets, LogicDataManager.Instance.Constants.DungeonTicket);
+        enterButton.ShowTickets(
+            SpriteManager.Instance.ArenaTicketSprite, Tickets, LogicDataManager.Instance.Constants.DungeonTicket);
     }
 
     /// <summary>Only checks the tickets, as nothing supplies opponents to choose from.</summary>

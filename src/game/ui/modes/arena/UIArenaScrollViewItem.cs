@@ -20,7 +20,8 @@ public sealed class UIArenaScrollViewItem : View
                 Kit.Row(Kit.Label("ui.level", Theme.Small.In(Theme.DimText)), Kit.Text(out accountLevelText, Theme.Small)).Gap(0),
                 Kit.Amount("power", out atkText, Theme.Small)).Aligned(Align.Start).Height(30)).Gap(0).FillWidth(),
         Kit.Amount("trophy", out scoreText, Theme.Body.In(Theme.Accent)),
-        Kit.Group("Reward", new UIItemSlot().Out(out rewardItemSlot).Node.Pin(Anchor.Center).Scaled(0.66f)).Size(80)).Height(100));
+        Kit.Group("Reward", new UIItemSlot().Out(out rewardItemSlot).Node.Pin(Anchor.Center).Scaled(0.66f)).Size(80))
+        .Height(100));
 
     public void SetData(
         bool isMe, int rank, int accountLevel, string? accountName, double atk, int score, int rewardItemID, int rewardItemCount)

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI.Modes;
 
-/// <summary>A player's card, with a live picture of their character. It holds a studio from its filling until it is hidden.</summary>
+/// <summary>A player's card, with a live picture of their character. It holds a studio until it is hidden.</summary>
 public sealed partial class UICharacterSlot : View
 {
     private const int LastRankWithBadge = 3;

@@ -12,7 +12,7 @@ public sealed partial class UIDungeonCell
 
     private readonly Label titleText, rewardAmount, dungeonDifficult, recommandText, ticketText, adCountText, lockText;
     private readonly Image picture, glow, cellIcon, rewardIcon, ticketImage, adIcon;
-    private readonly Node rightArrow, leftArrow, ticketButton, lockOverlay;
+    private readonly Node rightArrow, leftArrow, ticketButton, controls, lockOverlay;
     private readonly Button adButton;
 
     public UIDungeonCell() => Build(Kit.Card(
@@ -35,10 +35,11 @@ public sealed partial class UIDungeonCell
                     Arrow("Harder", "arrow_right", OnClickRightArrow, out rightArrow))
                     .Gap(2).Padding(8).Skin(Skins.Well).Height(78).FillWidth(),
                 Kit.Group("Entry",
-                    Kit.PriceButton("Ticket", "ui.enter", Kit.Amount(out ticketImage, out ticketText), ButtonStyle.Confirm, OnClickTicketBt)
-                        .Width(170).Out(out ticketButton),
-                    Kit.PriceButton("AD", "ui.enter", Kit.Amount(out adIcon, out adCountText, sprite: "advert"), ButtonStyle.Special,
-                        OnClickADTicketBt).Width(170).Keep(out adButton).Hidden()).Size(170, 92)))
+                    Kit.PriceButton("Ticket", "ui.enter", Kit.Amount(out ticketImage, out ticketText),
+                        ButtonStyle.Confirm, OnClickTicketBt).Width(170).Out(out ticketButton),
+                    Kit.PriceButton("AD", "ui.enter", Kit.Amount(out adIcon, out adCountText, sprite: "advert"),
+                        ButtonStyle.Special, OnClickADTicketBt).Width(170).Keep(out adButton).Hidden()).Size(170, 92))
+                .Out(out controls))
             .Gap(4).FillWidth(),
         Kit.Lock(out lockOverlay, Kit.Tag(Kit.Text(out lockText), Theme.Selected).Size(440, 52)))
         .Padding((14, 14, 18, 18)).Height(220));

@@ -25,7 +25,9 @@ public sealed partial class UIDungeonCell : View
 
         // The top bar does not open the popup before the gold dungeon is unlocked.
         var unlockID = type == DungeonType.Gold ? 0 : Tables.GameConstantsDataStorage.GetDungeonUnlockID(type);
-        lockOverlay.SetActive(unlockID >= (User.UserInfo.MainQuest?.MissionID ?? 0));
+        var isLocked = unlockID >= (User.UserInfo.MainQuest?.MissionID ?? 0);
+        lockOverlay.SetActive(isLocked);
+        controls.Faded(isLocked ? 0 : 1);
         lockText.Text = Texts.Format("ui.dungeon.locked", unlockID);
         SetLevel();
     }

@@ -4,7 +4,7 @@ namespace Lumenfall.UI.Modes;
 public sealed class UIDungeonPopup : UIPopup
 {
     public UIDungeonPopup() => Build(Kit.Popup("ui.hud.dungeon", Close,
-        Kit.Column([.. CellList.Select((cell, place) => cell.Node.Named(FormattableString.Invariant($"DungeonCell_{place + 1}")))]),
+        Kit.Column([.. CellList.Select((cell, place) => cell.Node.Named($"DungeonCell_{place + 1}"))]),
         Kit.Label("ui.dungeon.note", Theme.Hint).Height(30)));
 
     /// <summary>One for each <see cref="DungeonType"/>, in its order.</summary>
@@ -19,7 +19,15 @@ public sealed class UIDungeonPopup : UIPopup
 
     public override void OnOpenEnd()
     {
-        if (TutorialManager.IsRunning) TutorialManager.Instance.StartDungeonCellTutorial(GameManager.Instance.TutorialDungeonType);
+        if (TutorialManager.Registered is not { IsTutorial: true } tutorial) return;
+
+        switch (GameManager.Instance.TutorialDungeonType)
+        {
+            case DungeonType.Gold: tutorial.StartGoldDungeonTutorial(); break;
+            case DungeonType.Equip: tutorial.StartEquipDungeonTutorial(); break;
+            case DungeonType.Skill: tutorial.StartSkillDungeonTutorial(); break;
+            case DungeonType.Rune: tutorial.StartRuneDungeonTutorial(); break;
+        }
     }
 
     protected override void OpenInit() => SetPopup();

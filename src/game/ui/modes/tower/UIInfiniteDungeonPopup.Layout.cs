@@ -20,7 +20,8 @@ public sealed partial class UIInfiniteDungeonPopup
         Kit.Well(
             Kit.Label("ui.tower.rewards", Theme.Body.In(Theme.DimText)).Height(34),
             Kit.Row(
-                Kit.Amount("crown", out _).With(Kit.Label("ui.tower.conquered", Theme.Heading.In(Theme.Accent))).Hidden().Out(out var top),
+                Kit.Row(Kit.Icon("crown", 72), Kit.Label("ui.tower.conquered", Theme.Heading.In(Theme.Accent)))
+                    .Hidden().Out(out var top),
                 new Cells<UIItemSlot>(() => new UIItemSlot()) { EmptyNotice = top }.Out(out rewardSlots)).Gap(18).Height(124))
             .Gap(6).Padding((12, 12, 12, 18)),
         Entry("Enter", ButtonStyle.Confirm, out enterButton),

@@ -35,10 +35,7 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
         }
 
         if (Tickets <= 0 && AdvertTickets <= 0) ModeEntry.SayNoTicket();
-        else if (ModeEntry.RefusesNow()) return;
-        else if (User.UserInfo.InfiniteDungeonInfo is not { } tower || FloorAfter(tower.LastClearedStage) is null) ModeEntry.SayNotNow();
-        else if (Tickets > 0) RequestEntry(tower, byAdvert: false);
-        else ModeEntry.AfterAdvert("infinite", () => RequestEntry(tower, byAdvert: true));
+        else if (!ModeEntry.RefusesNow() && User.UserInfo.InfiniteDungeonInfo is { } tower) Pay(tower);
     }
 
     protected override void OpenInit() => SetPopup();
@@ -65,11 +62,19 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
         else shown.ShowTickets(ticket, Tickets, constants.InfiniteTicket);
     }
 
+    private void Pay(InfiniteDungeonInfo tower)
+    {
+        if (FloorAfter(tower.LastClearedStage) is null) ModeEntry.SayNotNow();
+        else if (Tickets > 0) RequestEntry(tower, byAdvert: false);
+        else ModeEntry.AfterAdvert("infinite", () => RequestEntry(tower, byAdvert: true));
+    }
+
     private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) =>
         QMNetworkManager.Instance.SendInfiniteDungeonStartRequest(byAdvert, tower.LastClearedStage, result =>
         {
             Close();
-            if (result.Info is { } info) (tower.LastCheckTime, tower.LastClearedStage) = (info.LastCheckTime, info.LastClearedStage);
+            var reply = result.Info ?? tower;
+            (tower.LastCheckTime, tower.LastClearedStage) = (reply.LastCheckTime, reply.LastClearedStage);
             User.SpendTicket(GameMode.Infinite, default, byAdvert);
             GameManager.Instance.ChangeMapOnceFree(GameMode.Infinite);
         });
