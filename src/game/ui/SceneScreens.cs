@@ -51,6 +51,9 @@ public static class SceneScreens
         new UIRankingPopup(),
 
         // Shop, passes and events
+        new Shop.UIPassPopup(),
+        new Shop.UILimitProductPopup(),
+        new Events.UISpecialEventPopup(),
 
         // Rewards and buffs
         new UIRewardPopup(),

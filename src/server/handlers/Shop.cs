@@ -70,7 +70,7 @@ internal static class Shop
         return product.start_time <= player.Now && player.Now < product.end_time && product.buy_type switch
         {
             IAPBuyType.kCurrency => true,
-            IAPBuyType.kSpecialEvent => Ladders.SellsOpenGoal(player, product.ID),
+            IAPBuyType.kSpecialEvent => record.Count == 0 && Ladders.SellsOpenGoal(player, product.ID),
             IAPBuyType.kStageLimit => record.Count == 0 && player.Account.Offers.Exists(offer => offer.IapID == product.ID),
             _ => record.Count < record.MaxCount,
         };

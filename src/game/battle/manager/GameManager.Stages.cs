@@ -173,7 +173,7 @@ public sealed partial class GameManager
             User.UserInfo.LastClearStage = next;
             NIMBAnalytics.ProgressEvent(FormattableString.Invariant($"Stage{next}"));
             User.UpdateStagePass(PassGuageType.kChapter, next);
-            if (Screens.Find<UIPassPopup>() is { } passes && passes.IsActive()) passes.RefreshUI();
+            if (Screens.Find<UIPassPopup>() is { } passes && passes.IsActive()) passes.Refresh();
             Screens.Top?.SetSpecialEvent();
             ShowWin(map, PauseAfterStage);
         }

@@ -25,11 +25,17 @@ public sealed partial class IAPManager
         }
     }
 
-    /// <summary>Does for the player's records what the screen that sold the product would have done.</summary>
+    /// <summary>Does for the player's records and the top bar what the screen that sold the product would have done.</summary>
     private static void Credit(IAPValidationRequest request)
     {
         UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == request.IapID)?.Count += 1;
         MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
+        if (Screens.Top is not { } top) return;
+
+        top.SetNoAds();
+        top.SetLimit();
+        top.SetPassRedDot();
+        if (Shop.GetIAPData(request.IapID)?.RewardList.Count > 0) top.LightMailRedDot();
     }
 
     private static void AnnouncePromotion(RequestErrorType? error)

@@ -1,3 +1,4 @@
+using Lumenfall.UI.Shop;
 using Lumenfall.UI.Equipment;
 using Lumenfall.UI.Summon;
 
@@ -6,7 +7,6 @@ namespace Lumenfall.UI.Hud;
 /// <summary>Whether a feature has something to claim, which is what lights its badge. A missing record has nothing.</summary>
 internal static class WaitingRewards
 {
-    private const int PassCount = 4;
     private const int FreePrice = 1;
 
     private static readonly EquipmentType[] LevelledSummons = [EquipmentType.Weapon, EquipmentType.Shield];
@@ -25,18 +25,7 @@ internal static class WaitingRewards
                 !step.RewardReceived && step.Count >= Tables.MissionDataStorage.GetMissionData(step.MissionID)?.clearamount);
     }
 
-    public static bool InPasses() => User.UserInfo.PassList.Exists(pass =>
-    {
-        if (pass.PassID is < 1 or > PassCount || Tables.PassDataStorage.GetPassDataList(pass.PassID) is not [var first, ..] tiers)
-        {
-            return false;
-        }
-
-        var isPremium = User.UserInfo.IAPCountInfoList.Exists(bought =>
-            bought.IapID == first.iapID && bought.Count > 0 && bought.ExpireDate > TimeUtility.UtcNow);
-        return tiers.Any(tier => pass.Guage >= tier.passGaugeTier
-            && (Lacks(pass.ReceiveFree, tier.ID) || (isPremium && Lacks(pass.ReceivePremium1, tier.ID))));
-    });
+    public static bool InPasses() => Enumerable.Range(1, PassRules.PassCount).Any(PassRules.HasReward);
 
     public static bool InAttendance(int id) =>
         User.UserInfo.AttendanceInfos.Find(record => record.AttendanceID == id) is { } attendance

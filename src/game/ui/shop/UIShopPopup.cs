@@ -1,11 +1,92 @@
+using Lumenfall.UI.Hud;
+using static System.FormattableString;
+
 namespace Lumenfall.UI.Shop;
 
-/// <summary>The shop tab.</summary>
-public sealed class UIShopPopup : View
+/// <summary>The shop tab: the packages in four sections, under the player's purse. It is a panel, and not on the popup stack.</summary>
+public sealed partial class UIShopPopup : View
 {
-    public UIShopPopup(Toggle shopButtonToggle) => Build(Kit.Well());
+    private DateTime dailyReset, weeklyReset;
+    private int beforeCash;
 
-    public void Open() => Node.SetActive(true);
+    /// <summary>The cards of a section; none for a kind that the shop does not show.</summary>
+    public IReadOnlyList<UIShopPackageCell>? GetCells(IAPBuyType kind) => sections.GetValueOrDefault(kind);
 
-    public void Close() => Node.SetActive(false);
+    public void Open()
+    {
+        SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_popup_move_open);
+        Node.SetActive(true);
+        animator.Restart(OpenState);
+        FillCards();
+        Screens.Bottom?.SetRedDot();
+    }
+
+    public void Close()
+    {
+        // The close button and the tab that it switches off both ask.
+        if (!Node.IsActiveSelf || animator.State == AnimatorHash.PopupClose) return;
+
+        SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_popup_closed);
+        panelEvents.OnClose = () => Node.SetActive(false);
+        animator.Play(AnimatorHash.PopupClose);
+    }
+
+    public void OnClickClose()
+    {
+        Close();
+        shopButtonToggle.IsOn = false;
+    }
+
+    protected override void OnEnable()
+    {
+        cashEffect.Node.SetActive(false);
+        UpdateCurrency(checkEffect: false);
+        UserManager.GoldChanged += OnCurrencyChanged;
+        UserManager.CashChanged += OnCurrencyChanged;
+
+        var (now, hour) = (TimeUtility.UtcNow, LogicDataManager.Instance.Constants.DailyRefreshTime);
+        dailyReset = TimeUtility.CalculateNextHourResetTime(now, hour);
+        weeklyReset = TimeUtility.CalculateNextWeeklyResetTime(now, DayOfWeek.Monday, hour);
+        ShowCountdowns();
+        scrollRect.ScrollTo(0);
+    }
+
+    protected override void OnDisable()
+    {
+        UserManager.GoldChanged -= OnCurrencyChanged;
+        UserManager.CashChanged -= OnCurrencyChanged;
+    }
+
+    protected override void OnStep() => ShowCountdowns();
+
+    private void FillCards()
+    {
+        foreach (var (kind, cards) in sections)
+        {
+            var rows = LogicDataManager.Instance.ShopDataStorage.DataList.GetValueOrDefault(kind, []);
+            foreach (var (index, card) in cards.Index())
+            {
+                card.Node.SetActive(index < rows.Count);
+                if (index < rows.Count) card.SetPackage(rows[index]);
+            }
+        }
+    }
+
+    private void ShowCountdowns()
+    {
+        dailyRemainingTime.Show(dailyReset);
+        weeklyRemainingTime.Show(weeklyReset);
+    }
+
+    private void OnCurrencyChanged() => UpdateCurrency(checkEffect: true);
+
+    private void UpdateCurrency(bool checkEffect)
+    {
+        var user = UserManager.Instance;
+        if (checkEffect && user.Cash > beforeCash) cashEffect.Replay();
+
+        goldText.Text = user.Gold.ToCurrencyString();
+        cashText.Text = Invariant($"{user.Cash:N0}");
+        beforeCash = user.Cash;
+    }
 }

@@ -5,13 +5,14 @@ namespace Lumenfall.UI.Hud;
 /// <summary>The button of a limited offer, with the time that it has left.</summary>
 public sealed class UILimitItem : View
 {
-    private const int SecondsPerMinute = 60;
-
-    private readonly Label limitTime;
+    private readonly Deadline limitTime;
     private LimitedIAPInfo? offer;
-    private long shownSeconds = -1;
 
-    public UILimitItem() => Build(UITop.Offer("", "offer", Kit.Text(out limitTime, Theme.Small.In(Theme.Accent)), OnClickItem));
+    public UILimitItem()
+    {
+        Build(UITop.Offer("", "offer", Kit.Text(out var time, Theme.Small.In(Theme.Accent)), OnClickItem));
+        limitTime = new Deadline(time, Deadline.Minutes);
+    }
 
     public void SetItem(LimitedIAPInfo? info)
     {
@@ -27,18 +28,12 @@ public sealed class UILimitItem : View
 
     protected override void OnStep()
     {
-        if (offer?.ExpireTime - TimeUtility.UtcNow is not { } left) return;
+        if (offer is null) return;
 
-        if (left < TimeSpan.Zero)
-        {
-            SetItem(null);
-            Screens.Top?.SetLimit();
-        }
-        else if (shownSeconds != (long)left.TotalSeconds)
-        {
-            shownSeconds = (long)left.TotalSeconds;
-            limitTime.Text =
-                FormattableString.Invariant($"{shownSeconds / SecondsPerMinute:00}:{shownSeconds % SecondsPerMinute:00}");
-        }
+        limitTime.Show(offer.ExpireTime);
+        if (offer.ExpireTime >= TimeUtility.UtcNow) return;
+
+        SetItem(null);
+        Screens.Top?.SetLimit();
     }
 }

@@ -1,0 +1,87 @@
+using Lumenfall.UI.Rewards;
+using Lumenfall.UI.Shop;
+
+namespace Lumenfall.UI.Events;
+
+/// <summary>One goal of the event, claimed for free, for an advert or for money.</summary>
+public sealed partial class SpecialEventItem : View
+{
+    private const int ClaimedFree = 1, ClaimedByAdvert = 2, ClaimedByPurchase = 3;
+
+    private SpecialEventData? eventData;
+
+    /// <summary>The goal on show, if it is reached and unclaimed. Its prerequisite is guarded by the overlay.</summary>
+    private SpecialEventData? OpenGoal =>
+        eventData is { } goal && Record(goal.group, goal.id) is { RewardReceived: false } info && info.Count >= goal.clearamount
+            ? goal
+            : null;
+
+    public void SetItem(SpecialEventData goal)
+    {
+        eventData = goal;
+        var info = Record(goal.group, goal.id) ?? new SpecialEventInfo();
+        var (isClaimed, isReached) = (info.RewardReceived, info.Count >= goal.clearamount);
+        var isWaiting = isReached && Record(goal.group, goal.premission) is { RewardReceived: false };
+        var isClaimable = isReached && !isWaiting && !isClaimed;
+
+        Node.Named(FormattableString.Invariant($"Goal_{goal.id}"));
+        Node.Skin(isClaimable ? Skins.Card(Theme.Selected, Theme.Accent) : Skins.Card(isClaimed ? Theme.Panel : Theme.Card));
+        amountText.Text = FormattableString.Invariant($"{goal.clearamount}");
+        progress.Value = isReached ? 1 : info.Count / (float)goal.clearamount;
+        premission.SetActive(isWaiting);
+        lockOverlay.SetActive(!isReached && !isClaimed);
+        redDot.SetActive(isClaimable);
+        rewardList.Fill(goal.Rewards.Where(reward => reward.RewardType != 0),
+            (cell, reward) => cell.SetCell(reward, isClaimable, isClaimed));
+
+        freeButton.Node.SetActive(goal.completetype == ClaimedFree);
+        adButton.Node.SetActive(goal.completetype == ClaimedByAdvert);
+        purchaseButton.Node.SetActive(goal.completetype == ClaimedByPurchase);
+        freeButton.Interactable = adButton.Interactable = purchaseButton.Interactable = !isClaimed;
+        adIcon.SetActive(!isClaimed);
+
+        var caption = freeText.Text = adText.Text = Texts.Get(isClaimed ? "ui.button.obtain" : "ui.button.get");
+        var isForSale = goal.completetype == ClaimedByPurchase && !isClaimed && !IsPaid(goal);
+        purchaseText.Text = isForSale ? IAPManager.Instance.GetIAPPriceString(goal.iapid) : caption;
+    }
+
+    public void OnClickFreeBt()
+    {
+        if (OpenGoal is { } goal) Claim(goal);
+    }
+
+    public void OnClickADBt()
+    {
+        if (OpenGoal is not { } goal) return;
+
+        ADManager.Instance.ShowRewardedVideo("specialevent", watched =>
+        {
+            if (watched) Claim(goal);
+        });
+    }
+
+    public void OnClickPurchaseBt()
+    {
+        if (OpenGoal is not { } goal) return;
+
+        // A claim that was lost after the payment is sent again, not sold again.
+        if (IsPaid(goal)) Claim(goal);
+        else Purchases.Buy(goal.iapid, () => Claim(goal));
+    }
+
+    private static SpecialEventInfo? Record(int groupID, int goalID) => UserManager.Instance.UserInfo.SpecialGroupInfos
+        .Find(group => group.ID == groupID)?.EventInfoList?.Find(goal => goal.ID == goalID);
+
+    private static bool IsPaid(SpecialEventData goal) => Purchases.Find(goal.iapid)?.Count > 0;
+
+    private void Claim(SpecialEventData goal) => QMNetworkManager.Instance.SendSpecialEventRewardRequest(goal.group, goal.id, result =>
+    {
+        if (result.Reward is not { } bundle) return;
+
+        Record(goal.group, goal.id)?.RewardReceived = true;
+        UserManager.Instance.AddReward(bundle, effect: true);
+        onClaimed();
+        UIRewardPopup.Show(bundle);
+        Screens.Top?.SetSpecialEvent();
+    });
+}

@@ -1,0 +1,47 @@
+namespace Lumenfall.UI.Shop;
+
+/// <summary>What every screen that sells something does to the player's purchase counts.</summary>
+internal static class Purchases
+{
+    public static IAPCountInfo? Find(int productID) =>
+        UserManager.Instance.UserInfo.IAPCountInfoList.Find(record => record.IapID == productID);
+
+    /// <summary>Takes a product through the store. Only once the server has accepted it is it counted and the action run.</summary>
+    public static void Buy(int productID, Action onBought) => IAPManager.Instance.IAPReadyRequest(productID, "", (error, _) =>
+    {
+        if (error is not "") return;
+
+        Count(productID);
+        onBought();
+    });
+
+    public static void Count(int productID)
+    {
+        if (Find(productID) is not { } record) return;
+
+        RestartIfLapsed(record);
+        record.Count++;
+        record.PurchaseDate = record.LastCheck = TimeUtility.UtcNow;
+    }
+
+    /// <summary>Tells the player that the goods are in the mailbox, and lights its badge.</summary>
+    public static void AnnounceDelivery()
+    {
+        UIManager.Instance.OpenAlertMessage(Texts.Get("ui.shop.success.mail"));
+        Screens.Top?.LightMailRedDot();
+    }
+
+    /// <summary>Restocks a daily or weekly package whose period has turned since the login, as the server does unasked.</summary>
+    public static void RestartIfLapsed(IAPCountInfo record)
+    {
+        var tables = LogicDataManager.Instance.Tables;
+        var (now, hour) = (TimeUtility.UtcNow, tables.Constants.DailyRefreshTime);
+        var periodStart = tables.ShopDataStorage.GetIAPData(record.IapID)?.buy_type switch
+        {
+            IAPBuyType.kDaily => TimeUtility.CalculateLastHourResetTime(now, hour),
+            IAPBuyType.kWeekly => TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, hour),
+            _ => DateTime.MinValue,
+        };
+        if (record.LastCheck < periodStart) (record.Count, record.LastCheck) = (0, now);
+    }
+}

@@ -1,0 +1,49 @@
+using Lumenfall.Engine;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class PassTests : ShopperTest
+{
+    [Fact]
+    public void PremiumRewardsWaitForThePurchaseAndOneClaimMarksBoth()
+    {
+        Start(account => account.Tower.LastClearedStage = 2);
+        var (gems, stones) = (Gems, Rig.User.EquipmentUpgradeCoupon);
+        Tap("PassButton", "UIPassPopup/Toggle_2", "Tier_301/Pre1", "Tier_302/Free");
+        Assert.Equal(0, Sent(MessageType.kPassRewardRequest));
+        Assert.False(Host.IsShown("Tier_301/Gauge/Fill"));
+
+        Tap("Tier_301/Free", "Tier_301/Free");
+        Assert.False(Host.IsShown("UIPassPopup/Toggle_2/RedDot"));
+
+        Buy("UIPassPopup/Purchase");
+        Assert.True(Host.IsShown("UIPassPopup/Toggle_2/RedDot"));
+        Assert.False(IsAvailable("UIPassPopup/Purchase") || Host.IsShown("Tier_301/Plus"));
+
+        Tap("Tier_301/Pre2", "Tier_301/Pre1");
+        Assert.Equal(3, Host.FindShown("Tier_301/Check").Count);
+        Assert.Equal(2, Sent(MessageType.kPassRewardRequest));
+        Assert.Equal((gems + 400 + 1600, stones + 400), (Gems, Rig.User.EquipmentUpgradeCoupon));
+        AssertServerAgrees();
+
+        Tap("UIPassPopup/Toggle_0");
+        Assert.Contains("$4.99", Host.TextsOf("UIPassPopup/Purchase"));
+    }
+
+    [Fact]
+    public void EachTabReopensWhereItWasLeft()
+    {
+        Start();
+        Tap("PassButton", "UIPassPopup/Toggle_1");
+        var list = Host.FindShown("UIPassPopup/ScrollView")[0].Require<ScrollView>();
+        list.ScrollTo(500);
+
+        Tap("UIPassPopup/Toggle_3");
+        Assert.Equal(0, list.Position);
+        Tap("UIPassPopup/Toggle_1", "UIPassPopup/Close", "PassButton");
+        Assert.Equal(500, list.Position);
+        Assert.True(Host.IsShown("Tier_223"));
+        Assert.False(Host.IsShown("Tier_223/Gauge"));
+    }
+}

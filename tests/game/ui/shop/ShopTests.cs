@@ -1,0 +1,134 @@
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI.Shop;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class ShopTests : ShopperTest
+{
+    private const string NoAds = "Package_101", Starter = "Package_102", GemPack = "Package_502";
+    private const string DailyFree = "Package_201", DailyAdvert = "Package_202", WeeklyFree = "Package_301";
+
+    [Fact]
+    public void FreeAndAdvertPackagesPayAtOnceUntilTheyAreSoldOut()
+    {
+        Start();
+        var before = Gems;
+        Tap("ShopButton", $"{DailyFree}/Get");
+        Assert.True(Host.IsShown("UIShopPopup/Cash/GetEffect"));
+        Tap($"{WeeklyFree}/Get");
+        Assert.Equal(["Morning Gift", "x200", "0/1", "Purchased"], Host.TextsOf(DailyFree).Where(text => text is not ""));
+        Assert.False(IsAvailable($"{DailyFree}/Get") || Host.IsShown("ShopButton/RedDot"));
+
+        Tap($"{DailyAdvert}/AD", "AdvertSheet/Close");
+        Assert.Contains("3/3", Host.TextsOf(DailyAdvert));
+        for (var view = 0; view < 3; view++)
+        {
+            Tap($"{DailyAdvert}/AD");
+            Rig.WatchAdvert();
+        }
+
+        Assert.False(IsAvailable($"{DailyAdvert}/AD"));
+        Assert.Equal(before + 200 + 500 + 3 * 150, Gems);
+        Assert.Equal([$"{Gems:N0}"], Host.TextsOf("UIShopPopup/Cash"));
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void PaidGoodsArriveByMailAndACancelledPurchaseChangesNothing()
+    {
+        Start();
+        var (gems, swords) = (Gems, Rig.User.GetEquipment(10012)?.Count);
+        Tap("ShopButton", $"{Starter}/Purchase", "StoreSheet/Cancel");
+        Assert.Contains("1/1", Host.TextsOf(Starter));
+
+        Buy($"{Starter}/Purchase");
+        Buy($"{GemPack}/Purchase");
+        Buy($"{GemPack}/Purchase");
+        Assert.False(IsAvailable($"{Starter}/Purchase") || Host.IsShown($"{GemPack}/Limit"));
+        Assert.Equal(gems, Gems);
+
+        Tap("UIShopPopup/Close");
+        CollectMail();
+        Assert.Equal((gems + 3000 + 2 * 5500, swords + 1), (Gems, Rig.User.GetEquipment(10012)?.Count));
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void NoAdsRemovesItsButtonAndEveryAdvert()
+    {
+        Start();
+        var before = Gems;
+        Tap("NoAdsButton");
+        Buy($"{NoAds}/Purchase");
+        Tap($"{DailyAdvert}/AD", "UIShopPopup/Close");
+
+        Assert.False(Host.IsShown("NoAdsButton"));
+        CollectMail();
+        Assert.Equal(before + 150 + 3000, Gems);
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void APurchaseWhoseValidationIsDroppedIsInTheMailOnceAfterARestart()
+    {
+        Start();
+        var before = Gems;
+        Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? Fate.Dropped : null;
+        Tap("ShopButton", $"{NoAds}/Purchase");
+        Rig.ConfirmPurchase();
+
+        Rig.Link.Script = null;
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+        Assert.False(Host.IsShown("NoAdsButton"));
+        CollectMail();
+
+        Rig.Play().Settle();
+        Assert.Equal(before + 3000, Gems);
+        Assert.Empty(Rig.User.UserInfo.PostInfos);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(7, true)]
+    public void PackagesRestockWhenTheirPeriodTurnsDuringPlay(int days, bool isNewWeek)
+    {
+        Start();
+        Tap("ShopButton", $"{DailyFree}/Get", $"{WeeklyFree}/Get");
+        Rig.Clock.Advance(TimeSpan.FromDays(days));
+        Host.Step();
+        Assert.Equal(["00 : 00 : 00"], Host.TextsOf("DailyTime"));
+
+        var before = Gems;
+        Tap("UIShopPopup/Close", "ShopButton", $"{DailyFree}/Get");
+        Assert.Equal(before + 200, Gems);
+        Assert.Equal(isNewWeek, IsAvailable($"{WeeklyFree}/Get"));
+        Assert.DoesNotContain(Rig.Disagreements(), value => value.Contains("product"));
+    }
+
+    [Theory]
+    [InlineData(4505.9, "75:05", "0D 01 : 15 : 05")]
+    [InlineData(90_061, "1501:01", "1D 01 : 01 : 01")]
+    [InlineData(-3, "00:00", "0D 00 : 00 : 00")]
+    public void CountdownsTruncateAndRestAtZero(double secondsLeft, string minutes, string days)
+    {
+        Assert.Equal((minutes, days), (Read(Deadline.Minutes), Read(Deadline.Days)));
+
+        string Read(Func<TimeSpan, string> format)
+        {
+            var label = new Label("", default);
+            new Deadline(label, format).Show(Rig.Clock.GetUtcNow().UtcDateTime.AddSeconds(secondsLeft));
+            return label.Text;
+        }
+    }
+
+    [Fact]
+    public void APackageRecordKeepsItsLastPurchase()
+    {
+        var record = new ShopPackageInfo();
+        record.ChangeValues(2, DateTime.UnixEpoch);
+        Assert.Equal((2, DateTime.UnixEpoch), (record.PurchaseCount, record.LastPurchasedDate));
+    }
+}

@@ -1,0 +1,81 @@
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Events;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class SpecialEventTests : ShopperTest
+{
+    private const string Thanks = "UIRewardPopup/OK";
+
+    [Fact]
+    public void GoalsAreClaimedInOrderForFreeForAnAdvertAndForMoney()
+    {
+        OpenWith(kills: 2100, claimed: 0);
+        var before = Gems;
+        Assert.True(Host.IsShown("Goal_4/Premission") && Host.IsShown("Goal_8/Lock"));
+        Assert.False(Host.CanTap("Goal_4/Purchase") || Host.CanTap("Goal_8/Purchase") || Host.IsShown("Goal_4/Act"));
+
+        Tap("Goal_1/Free", Thanks, "Goal_2/AD");
+        Rig.WatchAdvert();
+        Tap(Thanks, "Goal_3/Free", Thanks, "Goal_4/Purchase");
+        Rig.ConfirmPurchase();
+        Tap(Thanks);
+
+        Assert.Equal(before + 200 + 400 + 4000, Gems);
+        Assert.Equal(["Claimed"], Host.TextsOf("Goal_4/Purchase"));
+        Assert.False(Host.IsShown("SpecialEventButton/RedDot"));
+
+        var count = Host.TextsOf("DefeatCount")[0];
+        Host.RunUntil(() => Host.TextsOf("DefeatCount")[0] != count);
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void APaidGoalWhoseClaimIsLostIsNotSoldAgain()
+    {
+        OpenWith(kills: 2100, claimed: 3);
+        var before = Gems;
+        Rig.Link.Script = post => post.Type == MessageType.kSpecialEventRewardRequest ? Fate.Dropped : null;
+        Tap("Goal_4/Purchase");
+        Rig.ConfirmPurchase();
+
+        Rig.Link.Script = null;
+        Rig.Play().ClosePopups();
+        Tap("SpecialEventButton");
+        Assert.Equal(["Claim"], Host.TextsOf("Goal_4/Purchase"));
+        Tap("Goal_4/Purchase", Thanks);
+        Assert.Equal((before + 4000, 1), (Gems, Sent(MessageType.kIAPReadyRequest)));
+    }
+
+    [Fact]
+    public void TheLastGoalGivesTheCostumeAndRetiresTheButton()
+    {
+        OpenWith(kills: 15_000, claimed: 9);
+        Assert.Equal(["MAX"], Host.TextsOf("DefeatCount"));
+        Assert.True(Host.FindShown("UISpecialEventPopup/ScrollView")[0].Require<ScrollView>().Position > 0);
+
+        Tap("Goal_10/Free", Thanks);
+        Assert.Equal(1, Rig.User.GetEquipment(30005)?.Count);
+        Assert.False(Host.IsShown("SpecialEventButton"));
+        AssertServerAgrees();
+    }
+
+    [Fact]
+    public void AnEventThatHasEndedClosesItselfAndLeavesNoBlocker()
+    {
+        Start();
+        Rig.Clock.SetUtcNow(new DateTimeOffset(2081, 1, 1, 0, 0, 0, TimeSpan.Zero));
+        Screens.Find<UISpecialEventPopup>()?.SetPopup(1);
+        Host.RunFor(0.5);
+        Assert.False(Host.IsShown(nameof(UISpecialEventPopup)) || UIManager.Instance.IsLoading);
+    }
+
+    private void OpenWith(int kills, int claimed)
+    {
+        Start(account => account.Events[0].EventInfoList?.ForEach(goal => (goal.Count, goal.RewardReceived) = (kills, goal.ID <= claimed)));
+        Tap("SpecialEventButton");
+    }
+}
