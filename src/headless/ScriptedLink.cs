@@ -45,12 +45,17 @@ public sealed class ScriptedLink(Backend backend, TimeProvider clock) : HttpMess
         var arrival = new TaskCompletionSource<HttpResponseMessage>();
         if (fate.Answer(askServer) is not { } body) return arrival.Task;
 
-        if (fate.Delay > 0) clock.CreateTimer(_ => Arrive(), null, TimeSpan.FromSeconds(fate.Delay), Timeout.InfiniteTimeSpan);
+        // A manual clock drops a timer that has been collected, so the timer's own callback holds on to it.
+        ITimer? timer = null;
+        var delay = TimeSpan.FromSeconds(fate.Delay);
+        if (fate.Delay > 0) timer = clock.CreateTimer(_ => Arrive(), null, delay, Timeout.InfiniteTimeSpan);
         else Arrive();
         return arrival.Task;
 
         void Arrive()
         {
+            timer?.Dispose();
+
             // Under a test runner's context the waiting call would go on in another thread, and end on no particular frame.
             var context = SynchronizationContext.Current;
             SynchronizationContext.SetSynchronizationContext(null);
