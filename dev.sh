@@ -15,7 +15,7 @@ case "${1:-}" in
     want xdotool has_command xdotool
     want openbox has_command openbox
     ;;
-  bench*) configuration=Release ;;
+  bench* | playthrough) configuration=Release ;;
 esac
 
 want_game

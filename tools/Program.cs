@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lumenfall.Tools.Bench;
 using Lumenfall.Tools.Content;
+using Lumenfall.Tools.Playthroughs;
 using Lumenfall.Tools.Server;
 using Lumenfall.Tools.Tours;
 
@@ -11,6 +12,7 @@ var commands = new RootCommand("Lumenfall's development tools.")
     ServeCommand.Create(),
     ServerBenchmark.Create(),
     TourCommand.Create(),
+    PlaythroughCommand.Create(),
     BenchCommand.Create(),
     MicroBenchmarks.Create(),
     FrameRateBenchmark.Create(),

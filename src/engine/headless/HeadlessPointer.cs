@@ -39,6 +39,15 @@ public static class HeadlessPointer
             host.Send(new PointerReleased(point));
         }
 
+        /// <summary>Keeps the target pressed until a condition holds, or for a while at most.</summary>
+        public void HoldUntil(Node target, Func<bool> condition, double withinSeconds)
+        {
+            var point = host.PointOn(target);
+            host.Send(new PointerPressed(point));
+            host.TryRunUntil(condition, withinSeconds);
+            host.Send(new PointerReleased(point));
+        }
+
         /// <summary>Presses the target, moves by a distance over a few frames, and lets go.</summary>
         public void Drag(string path, Vector2 distance)
         {

@@ -1,0 +1,23 @@
+using Lumenfall.Headless;
+
+namespace Lumenfall.Tests.Flow;
+
+public sealed class PlaythroughTests
+{
+    private const int FirstQuestAfterTheTutorials = 29;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_player_taps_through_the_opening_in_half_an_hour_and_the_server_agrees(int seed)
+    {
+        using var rig = new GameRig(new RigOptions { Seed = seed });
+        var play = new Playthrough(rig, write: _ => { });
+
+        play.PlayUntil(() => play.Chronicle.Quest >= FirstQuestAfterTheTutorials || play.Chronicle.Now.TotalMinutes > 30);
+
+        Assert.Equal(FirstQuestAfterTheTutorials, play.Chronicle.Quest);
+        Assert.Empty(play.Drift());
+    }
+}
