@@ -1,0 +1,102 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Skills;
+using RZClient.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.Growth;
+
+public sealed class SkillPanelTests : GrowthTest
+{
+    private const string Equip = "UISkillConfirmPanel/EquipButton";
+    private const string Upgrade = "UISkillConfirmPanel/UpgradeButton";
+
+    [Fact]
+    public void SkillsAreEquippedUntilTheSlotsAreFullAndTakenOffAgain()
+    {
+        OpenTab("SkillButton");
+        Assert.Equal(["Lv.40"], Host.TextsOf("Slot_5"));
+        OpenCell(4);
+        TapAndSettle(Equip);
+        Assert.False(Host.IsShown(nameof(UISkillConfirmPanel)));
+
+        OpenCell(5);
+        TapAndSettle(Equip);
+        Assert.Equal(Texts.Get("message.cantequip"), Toast);
+        Host.Press(Key.Back);
+
+        Rig.TapWhenReady("Slot_0");
+        TapAndSettle(Equip);
+        Assert.Equal([2, 3, 4, 5], Rig.User.UserInfo.SkillInfos.Select(skill => skill.EquipIndex).Where(slot => slot > 0).Order());
+        AssertNoDrift();
+    }
+
+    [Fact]
+    public void StrengtheningSpendsStonesUntilThereAreTooFew()
+    {
+        OpenTab("SkillButton", account =>
+        {
+            var worn = account.Skills[0];
+            account.Items[ItemType.SkillEnhancementStone] =
+                Enumerable.Range(worn.Level, 2).Sum(level => GameRig.Tables.SkillDataStorage.GetSkillData(worn.DataID, level)?.UpgradeCost ?? 0);
+        });
+        var skill = Hero.Skills.Single(skill => skill.equipIndex == 1);
+        var level = skill.skillLevel;
+        Host.Tap("Slot_0");
+        for (var tap = 0; tap < 3; tap++) TapAndSettle(Upgrade);
+
+        Assert.Equal((level + 2, skill.cooltime, 0), (skill.skillLevel, skill.remainTime, Rig.User.SkillUpgradeCoupon));
+        Assert.Contains($"Lv.{level + 2}", Host.TextsOf(nameof(UISkillConfirmPanel)));
+        Assert.Equal(Texts.Get("message.notenoughskill"), Toast);
+        AssertNoDrift();
+    }
+
+    [Fact]
+    public void ASkillThatIsNotOwnedCanOnlyBeReadAndAnyCellClearsTheNewMark()
+    {
+        OpenTab("SkillButton");
+        Rig.World.Settings.SetInt(CharacterData.NewSkillKey, Hero.Skills[0].logicData.Index);
+        OpenCell(^1);
+        Host.RunFor(0.3);
+
+        Assert.Equal(["Close"], Host.Tappable().Select(node => node.Name));
+        Assert.Equal(0, Rig.World.Settings.GetInt(CharacterData.NewSkillKey));
+    }
+
+    [Theory]
+    [InlineData(SkillType.Berserk, 100, 100)]
+    [InlineData(SkillType.Eternity, 1, 1)]
+    public void TwoSkillsScaleTheirValuesInTheirOwnWay(SkillType type, float firstFactor, float thirdFactor)
+    {
+        Rig.Connect();
+        var row = GameRig.Tables.SkillDataStorage.SkillDataDict[(int)type][0];
+        Assert.Equal(Texts.Format(row.Description, row.Value1 * firstFactor, row.Value2, row.Value3 * thirdFactor), SkillTexts.Description(row));
+    }
+
+    [Fact]
+    public void ALevelUpClosesByItselfAndItsNewSkillGoesIntoAFreeSlot()
+    {
+        var skill = GameRig.Tables.SkillDataStorage.FirstLevels.Where(row => row is { UnlockCostume: 0, UnlockLevel: > 37 }).MinBy(row => row.UnlockLevel);
+        Assert.NotNull(skill);
+        Rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            account.Level = skill.UnlockLevel - 1;
+            account.Exp = GameRig.Tables.LevelDataStorage.LevelDataList[account.Level - 1].nextLevelExp - 1;
+        }).ClosePopups();
+        Host.RunUntil(() => Host.IsShown("UILevelUpPopup"), 60);
+        Assert.Contains($"{skill.UnlockLevel}", Host.TextsOf("UILevelUpPopup"));
+
+        Host.RunUntil(() => Host.IsShown(nameof(UISkillAcquirePopup)), 3.5);
+        TapAndSettle("UISkillAcquirePopup/OK");
+        Screens.Find<UISkillAcquirePopup>()?.Close();
+        Rig.Settle();
+
+        Assert.Equal(5, Rig.User.FindSkillInfo(skill.Index)?.EquipIndex);
+        Assert.Equal(0, Rig.World.Settings.GetInt(CharacterData.NewSkillKey));
+    }
+
+    private void OpenCell(Index place) => Host.Tap(Host.FindShown(nameof(UISkillScrollViewItem))[place]);
+}

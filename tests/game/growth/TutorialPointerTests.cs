@@ -1,0 +1,57 @@
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using static Lumenfall.Flow.TutorialPointer;
+
+namespace Lumenfall.Tests.Growth;
+
+public sealed class TutorialPointerTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly TutorialPointer pointer;
+
+    public TutorialPointerTests()
+    {
+        GameResources.Register(host.World.Resources);
+        Node.Spawn("Canvas", new Canvas(), (pointer = new TutorialPointer()).Node);
+    }
+
+    private Vector2 Offset => pointer.Node.Widget.Offset;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ItLoopsBetweenTheLatestPointsUntilHidden()
+    {
+        pointer.Show(Anchor.Center, Anchor.Center, new(500, 0), new(900, 0), Direction.Left);
+        host.RunFor(0.7);
+        pointer.Show(Anchor.Center, Anchor.Center, new(0, 100), new(0, 20), Direction.Down);
+        Assert.Equal("Down", Assert.Single(pointer.Node.Children, arrow => arrow.IsActive).Name);
+
+        foreach (var (seconds, y) in new[] { (0.5, 90), (0.5, 20), (0.25, 89), (0.75, 90) })
+        {
+            host.RunFor(seconds);
+            Assert.InRange(Offset.Y, y - 4, y + 4);
+        }
+
+        var restingPlace = Offset;
+        pointer.Hide();
+        host.RunFor(2);
+        Assert.Equal(restingPlace, Offset);
+    }
+
+    [Fact]
+    public void ItFollowsATargetUntilThatIsDestroyed()
+    {
+        var camera = Node.Spawn("Camera").At(0, 0, -10).Add(new Camera());
+        var target = Node.Spawn("Target");
+        pointer.Follow(target, Vector3.UnitY, Direction.Down);
+        host.Step();
+        target.At(1, 0, 0);
+        host.Step();
+        target.Destroy();
+        host.Step();
+
+        Assert.False(pointer.Node.Require<UIFollowObject>().IsPlaying);
+        Assert.InRange(Vector2.Distance(camera.ToCanvas(new(1, 1, 0)) ?? default, pointer.Node.Widget.MeasureBounds().Center), 0, 0.01);
+    }
+}

@@ -1,0 +1,259 @@
+using Lumenfall.Battle;
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.Server;
+using Lumenfall.UI;
+using RZProtocol;
+using static RZProtocol.TutorialType;
+
+namespace Lumenfall.Tests.Growth;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const string SummonTaps = "OK GachaButton 33Button OK EquipmentButton UIEquipmentScrollViewItem EquipButton";
+
+    private readonly GameRig rig = new();
+
+    /// <summary>The quest whose claim starts a tutorial, and the controls that it asks for. Repeats count once.</summary>
+    public static TheoryData<int, TutorialType, string> Lessons => new()
+    {
+        { 1, Status, "OK StatusButton UpgradeButton" },
+        { 2, Status2, "StatusButton UpgradeButton" },
+        { 4, X2, "OK x2ButtonRemain" },
+        { 5, Status3, "StatusButton UpgradeButton" },
+        { 6, Status4, "StatusButton UpgradeButton" },
+        { 8, TutorialType.Skill, "OK SkillButton UISkillScrollViewItem EquipButton" },
+        { 11, Gacha, SummonTaps },
+        { 20, Rune, "OK RuneButton" },
+        { 30, GoldDungeon, "OK DungeonButton Ticket" },
+        { 34, EquipDungeon, "OK DungeonButton Ticket" },
+        { 38, SkillDungeon, "OK DungeonButton Ticket" },
+        { 42, RuneDungeon, "OK DungeonButton Ticket" },
+        { 46, Infinite, "OK InfiniteTowerButton" },
+    };
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheWelcomeThroughTheFirstUpgrade()
+    {
+        rig.Play().TapWhenReady("UIMessagePopup/OK");
+        rig.Host.RunUntil(() => Tutorial.IsTutorial, 90);
+
+        Assert.Equal("UIMainQuest OK StatusButton UpgradeButton", Follow());
+        Assert.Equal(5, rig.User.GetUpgradeLevel(StatType.kATK));
+        AssertPlayable();
+        AssertNoDrift();
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void EachTutorialLeadsToItsEndAndARestartAtAnyTapLeavesAPlayableGame(int quest, TutorialType type, string taps)
+    {
+        Claim(quest, type);
+        Assert.Equal(taps, Follow());
+        Assert.True(Tutorial.CheckTutorial(type));
+        AssertPlayable();
+        AssertNoDrift();
+
+        for (var tapsMade = 0; tapsMade < taps.Split(' ').Length; tapsMade++)
+        {
+            using var other = new GameRig();
+            Claim(quest, type, on: other);
+            other.FollowTutorial(tapsMade);
+            other.NextTutorialControl();
+            other.Restart(quitFirst: false);
+            other.Play().FollowTutorial();
+            AssertPlayable(other);
+        }
+    }
+
+    [Fact]
+    public void ATutorialThatCannotBePaidForEnds()
+    {
+        Claim(2, Status2);
+        rig.FollowTutorial(1);
+        rig.User.Gold = 0;
+        Assert.Equal("UpgradeButton", Follow());
+        AssertPlayable();
+
+        Claim(11, Gacha);
+        rig.FollowTutorial(2);
+        rig.User.Cash = 0;
+        Assert.Equal("33Button", Follow());
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void ARefusedDungeonEntryEndsTheTutorial()
+    {
+        Claim(30, GoldDungeon);
+        rig.FollowTutorial(2);
+        rig.Link.Script = post => post.Type.ToString().Contains("Dungeon") ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
+        Assert.Equal("Ticket", Follow());
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void AnErrorPopupIsNotCoveredAndTheNextLoginStartsFree()
+    {
+        Claim(4, X2);
+        rig.FollowTutorial(1);
+        var button = rig.NextTutorialControl();
+        rig.Link.Next(Fate.Unreachable);
+        rig.Host.Tap(Assert.IsType<Node>(button));
+        rig.Host.RunUntil(UIManager.Instance.IsPopupOpened);
+        Assert.False(Tutorial.IsTutorial);
+        Assert.Equal(GameState.Error, GameManager.Instance.CurrentGameState);
+
+        rig.TapWhenReady("UIMessagePopup/OK");
+        rig.TapToStart();
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void ARefusedStartReleasesThePauseAndIsOfferedAgain()
+    {
+        Claim(1, Status);
+        rig.Link.Script = post => post.Type == MessageType.kTutorialStartRequest ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
+        Assert.Equal("OK", Follow());
+        Assert.False(Tutorial.CheckTutorial(Status));
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void AStartIsSentOnceAndItsStepWaitsForPopupsAndGivesWayToALaterOne()
+    {
+        rig.Play(SampleAccounts.AboutToClaim(22, Arena)).ClosePopups();
+        UIManager.Instance.OpenAlertMessage("Wait");
+        Tutorial.CheckAndStartTutorial(Arena, Tutorial.StartSkillTutorial);
+        Tutorial.CheckAndStartTutorial(Arena, Tutorial.StartSkillTutorial);
+        rig.Settle();
+        Tutorial.StartRuneTutorial();
+        Assert.False(Tutorial.IsTutorial);
+        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kTutorialStartRequest);
+
+        var button = rig.Host.FindShown("RuneButton").Single();
+        var place = (button.Parent, button.SiblingIndex);
+        rig.TapWhenReady("UIMessagePopup/OK");
+        Tutorial.StartRuneTutorial();
+        rig.Host.RunFor(0.5);
+        Assert.Equal([button], rig.Host.Tappable());
+        Assert.Equal("RuneButton", Follow());
+        Assert.Equal(place, (button.Parent, button.SiblingIndex));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("hidden later")]
+    [InlineData("stalled")]
+    [InlineData("other quest")]
+    public void AStepWithNoWayOnEndsTheTutorial(string trouble)
+    {
+        rig.Play(SampleAccounts.AboutToClaim(20, Status3)).ClosePopups();
+        if (trouble == "missing") Tutorial.StartSkillEquipPanelTutorial();
+        else if (trouble == "other quest") Tutorial.CheckAndStartTutorial(Status3, Tutorial.StartStatusButtonTutorial);
+        else Tutorial.StartSkillTutorial();
+
+        if (trouble == "hidden later") Tutorial.Target?.SetActive(false);
+        if (trouble == "stalled") Tutorial.ButtonClick();
+        rig.Host.RunFor(trouble == "stalled" ? 3.5 : 0.3);
+        AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData(GameState.None, GameState.Play)]
+    [InlineData(GameState.Boss, GameState.Boss)]
+    [InlineData(GameState.Dead, GameState.Dead)]
+    [InlineData(GameState.Clear, GameState.Clear)]
+    [InlineData(GameState.Error, GameState.Error)]
+    public void TheEndOnlyLiftsThePause(GameState before, GameState after)
+    {
+        rig.Play(SampleAccounts.MidGame);
+        GameManager.Instance.CurrentGameState = before;
+        Tutorial.ClickAndEnd();
+        Assert.Equal(after, GameManager.Instance.CurrentGameState);
+    }
+
+    [Theory]
+    [InlineData(false, "EquipmentButton Toggle_2")]
+    [InlineData(true, "EquipmentButton")]
+    public void LevelTenIntroducesCostumes(bool costumeTabWasOpen, string taps)
+    {
+        rig.Play(NearlyLevelTen).ClosePopups();
+        if (costumeTabWasOpen)
+        {
+            rig.Host.Tap("EquipmentButton");
+            rig.TapWhenReady("UIEquipmentPanel/Toggle_2");
+        }
+
+        rig.Host.RunUntil(() => Tutorial.IsTutorial, 90);
+        Assert.Equal(taps, Follow());
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void TheCostumeTutorialWaitsForTheEndOfADungeon()
+    {
+        Claim(30, GoldDungeon, Costume);
+        Follow();
+        rig.Host.RunUntil(() => GameManager.Instance.CurrentGameMode == GameMode.Dungeon);
+        Tutorial.CheckAndStartTutorial(Costume, Tutorial.StartEquipTutorial);
+        rig.Host.RunUntil(() =>
+        {
+            UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            return Tutorial.IsTutorial;
+        }, 180);
+
+        Assert.Equal(GameMode.Normal, GameManager.Instance.CurrentGameMode);
+        Assert.Equal("EquipmentButton Toggle_2", Follow());
+        AssertPlayable();
+    }
+
+    private static void NearlyLevelTen(Account account)
+    {
+        SampleAccounts.AboutToClaim(17, Costume)(account);
+        (account.Level, account.Exp) = (9, GameRig.Tables.LevelDataStorage.LevelDataList[8].nextLevelExp - 1);
+        account.Stats[StatType.kATK] = account.Stats[StatType.kHP] = 150;
+    }
+
+    private void Claim(int quest, TutorialType type, TutorialType? also = null, GameRig? on = null)
+    {
+        var game = on ?? rig;
+        game.Play(account =>
+        {
+            account.Tutorials.Clear();
+            SampleAccounts.AboutToClaim(quest, type, also ?? (type == Gacha ? GachaEnd : type))(account);
+        }).ClosePopups();
+        game.Host.Tap("UIMainQuest");
+        game.Settle();
+    }
+
+    private string Follow()
+    {
+        var taps = rig.FollowTutorial();
+        return string.Join(' ', taps.Where((name, i) => i == 0 || name != taps[i - 1]));
+    }
+
+    private void AssertNoDrift()
+    {
+        rig.Requests.SendChapterProgress(clear: false);
+        rig.Settle();
+        Assert.Empty(rig.Disagreements());
+    }
+
+    /// <summary>Nothing covers the screen, and the battle goes on.</summary>
+    private void AssertPlayable(GameRig? on = null)
+    {
+        var game = on ?? rig;
+        Assert.False(Tutorial.IsTutorial);
+        game.ClosePopups();
+        game.Host.RunUntil(() => game.Host.CanTap("SettingButton"));
+        Assert.False(GameManager.Instance.isGameWaiting());
+        Assert.NotEqual(GameState.None, GameManager.Instance.CurrentGameState);
+    }
+}
