@@ -1,3 +1,4 @@
+using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.UI;
@@ -30,7 +31,8 @@ internal sealed class GrowthShots : IShotList
         Shoot("UIRunePanel-rolled", 0.25);
 
         rig.ClosePopups();
-        rig.User.UserInfo.Level = 10;
+        (rig.User.UserInfo.Level, rig.User.Exp) = (10, 0);
+        GameManager.Instance.Hero.Enabled = false;
         Show("StatusButton", "UIStatusScrollViewController-locked", then: () => host.Wheel("UIStatusScrollViewController", -20));
         UIManager.Instance.Open<UILevelUpPopup>();
         Shoot("UILevelUpPopup", 0.9);
@@ -63,10 +65,11 @@ internal sealed class TutorialShots : IShotList
 {
     private static readonly (int Quest, TutorialType[] Types, int Steps)[] Lessons =
     [
-        (1, [TutorialType.First, TutorialType.Status], 4),
+        (1, [TutorialType.First, TutorialType.Status], 5),
         (4, [TutorialType.X2], 2),
         (8, [TutorialType.Skill], 4),
         (11, [TutorialType.Gacha, TutorialType.GachaEnd], 7),
+        (20, [TutorialType.Rune], 2),
         (30, [TutorialType.GoldDungeon], 3),
     ];
 
@@ -74,7 +77,8 @@ internal sealed class TutorialShots : IShotList
     {
         foreach (var (quest, types, steps) in Lessons)
         {
-            var rig = tour.NewRig().Play(SampleAccounts.AboutToClaim(quest, types));
+            var unseen = Lessons.Where(lesson => lesson.Quest >= quest).SelectMany(lesson => lesson.Types);
+            var rig = tour.NewRig().Play(SampleAccounts.AboutToClaim(quest, [.. unseen]));
             if (quest > 1)
             {
                 rig.ClosePopups();

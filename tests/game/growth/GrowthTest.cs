@@ -24,7 +24,7 @@ public abstract class GrowthTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Opens a tab with the battle at a standstill, so that no kill changes the purse.</summary>
+    /// <summary>Opens a tab with the hero standing still, so that no kill changes the purse.</summary>
     protected void OpenTab(string button, Action<Account>? edit = null)
     {
         Rig.Play(account =>
@@ -32,7 +32,7 @@ public abstract class GrowthTest : IDisposable
             SampleAccounts.MidGame(account);
             edit?.Invoke(account);
         }).ClosePopups();
-        GameManager.Instance.CurrentGameState = GameState.Error;
+        GameManager.Instance.Hero.Enabled = false;
         Host.Tap(button);
         Host.RunFor(0.5);
     }

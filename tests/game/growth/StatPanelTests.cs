@@ -19,7 +19,7 @@ public sealed class StatPanelTests : GrowthTest
 
     [Theory]
     [InlineData(0.25, 99, 1)]
-    [InlineData(0.48, 99, 5)]
+    [InlineData(0.45, 99, 5)]
     [InlineData(1, 3, 3)]
     [InlineData(0.33, 1, 1)]
     [InlineData(0, 0, 0)]

@@ -12,7 +12,7 @@ namespace Lumenfall.Tests.Growth;
 
 public sealed class TutorialTests : IDisposable
 {
-    private const string SummonTaps = "OK GachaButton 33Button OK EquipmentButton UIEquipmentScrollViewItem EquipButton";
+    private const string SummonTaps = "OK GachaButton 33Button OK EquipmentButton Item EquipButton";
 
     private readonly GameRig rig = new();
 
@@ -72,6 +72,33 @@ public sealed class TutorialTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void StrayTapsBetweenTheStepsOfASlowServerLockNothing(int seed)
+    {
+        var random = new Random(seed);
+        foreach (var lesson in Lessons)
+        {
+            using var game = new GameRig();
+            Claim((int)lesson[0], (TutorialType)lesson[1], on: game);
+            game.Link.Script = _ => Fate.Delayed(random.NextDouble() * 0.4);
+            for (var tap = 0; tap < 40 && (tap < 4 || Tutorial.IsTutorial); tap++)
+            {
+                game.Host.RunFor(random.NextDouble() * 0.3);
+                if (game.Host.Tappable() is [_, ..] controls) game.Host.Tap(controls[random.Next(controls.Count)]);
+            }
+
+            game.Host.RunUntil(() =>
+            {
+                game.ClosePopups();
+                game.FollowTutorial();
+                return !Tutorial.IsTutorial;
+            });
+            Assert.NotEqual(GameState.None, GameManager.Instance.CurrentGameState);
+        }
+    }
+
     [Fact]
     public void ATutorialThatCannotBePaidForEnds()
     {
@@ -104,7 +131,7 @@ public sealed class TutorialTests : IDisposable
         Claim(4, X2);
         rig.FollowTutorial(1);
         var button = rig.NextTutorialControl();
-        rig.Link.Next(Fate.Unreachable);
+        rig.Link.Next(Fate.Answered(RequestErrorType.kUnknownLogicError));
         rig.Host.Tap(Assert.IsType<Node>(button));
         rig.Host.RunUntil(UIManager.Instance.IsPopupOpened);
         Assert.False(Tutorial.IsTutorial);
@@ -235,12 +262,15 @@ public sealed class TutorialTests : IDisposable
 
     private string Follow()
     {
-        var taps = rig.FollowTutorial();
+        // Which item is the best depends on the draw.
+        var taps = rig.FollowTutorial().ConvertAll(name => name.StartsWith("Item_", StringComparison.Ordinal) ? "Item" : name);
         return string.Join(' ', taps.Where((name, i) => i == 0 || name != taps[i - 1]));
     }
 
     private void AssertNoDrift()
     {
+        // Holds the battle, so that no kill falls between the report and the comparison.
+        Tutorial.IsTutorial = true;
         rig.Requests.SendChapterProgress(clear: false);
         rig.Settle();
         Assert.Empty(rig.Disagreements());

@@ -56,7 +56,7 @@ public sealed partial class TutorialManager
     public void StartArenaTutorial() => Run(At("ArenaButton", Beside));
 
     public void StartX2Tutorial() =>
-        Run(At("x2ButtonRemain", Above with { Anchor = Anchor.Right, Start = new(-50, 70), Move = new(-50, 40) }));
+        Run(At("x2ButtonRemain", Above with { Anchor = Anchor.TopRight, Start = new(-50, 70), Move = new(-50, 40) }));
 
     private TutorialStep At(string path, PointerPath pointer) => new(() => FindShown(path), pointer);
 

@@ -79,7 +79,7 @@ internal sealed class TutorialOverlay : View
     // The target may still be sliding or springing into place.
     protected override void OnLateStep()
     {
-        if (Target.OrNull() is { } target) Surround(target.Widget.Bounds);
+        if (Target.OrNull() is { } target) Surround(target.Widget.MeasureBounds());
     }
 
     private void Surround(Rect bounds)

@@ -22,8 +22,8 @@ public sealed partial class UILevelUpPopup
                 Kit.Group("Medal",
                     Kit.Column(Kit.Label("ui.level", Theme.Body.In(Theme.Accent)).Height(30),
                             Kit.Text(out levelText, Theme.Banner.Sized(84)).Size(140, 96))
-                        .Gap(-8).Skin(Skins.Disc(Theme.Selected)).Size(216))
-                    .Skin(Skins.Disc(Theme.Accent)).Size(250)).Height(220),
+                        .Gap(-8).Skin(Skins.Box(Theme.Selected, Theme.Outline, 96, 6)).Size(200))
+                    .Skin(Skins.Box(Theme.Accent, Theme.Outline, 118, 6)).Size(244)).Height(220),
             Kit.Row(Kit.Ribbon(Kit.Label("ui.levelup.title", Theme.Title.Sized(44)), Theme.Danger)),
             Kit.Row(rewardSlots).Named("Rewards").Gap(16).Height(170),
             Kit.Button("Get", "ui.button.get", ButtonStyle.Confirm, OnClickGetButton),

@@ -4,6 +4,9 @@ public sealed partial class UIStatusScrollViewItem
 {
     private const string FlashState = "UpgradeSlot_Effect";
 
+    /// <summary>Puts the padlock where the button would be.</summary>
+    private const float LockInset = 488;
+
     private static readonly AnimationSet FlashClips = new(FlashState, UpgradeFlash.Success(FlashState));
     private static readonly Vector2 OverIcon = new(0.075f, 0.5f);
 
@@ -35,7 +38,8 @@ public sealed partial class UIStatusScrollViewItem
                 .Named("MaxButton").Size(204, 70).Out(out maxButton).Hidden(),
             effect.Node,
             Kit.Finger(out finger).Pin(Anchor.Right, -6, -8).Scaled(0.8f),
-            Kit.Lock(out lockOverlay, Kit.Text(out lockText, Theme.Small.In(Theme.Accent)).Height(28)))
+            Kit.Lock(out lockOverlay, Kit.Text(out lockText, Theme.Small.In(Theme.Accent)).Size(204, 28))
+                .Padding((LockInset, 2, 14, 6)))
             .Padding((14, 10, 14, 14)).Height(106));
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class UIStatusScrollViewItem : View
 
     public void SetText()
     {
-        lockOverlay.SetActive(!User.GetStatUnLock(targetStatType));
+        var isLocked = !User.GetStatUnLock(targetStatType);
+        lockOverlay.SetActive(isLocked);
+        upgradeButton.Faded(isLocked ? 0 : 1);
         lockText.Text = Texts.Format("ui.stat.unlock", User.GetStatUnlockLevel(targetStatType));
         nameText.Text = Texts.Table.GetStatText(targetStatType);
         valueText.Text = StatFormat.InRow(targetStatType, Table.GetStatusBaseValue(targetStatType, Level));
