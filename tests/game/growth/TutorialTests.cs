@@ -89,12 +89,8 @@ public sealed class TutorialTests : IDisposable
                 if (game.Host.Tappable() is [_, ..] controls) game.Host.Tap(controls[random.Next(controls.Count)]);
             }
 
-            game.Host.RunUntil(() =>
-            {
-                game.ClosePopups();
-                game.FollowTutorial();
-                return !Tutorial.IsTutorial;
-            });
+            game.FollowTutorial();
+            Assert.False(Tutorial.IsTutorial);
             Assert.NotEqual(GameState.None, GameManager.Instance.CurrentGameState);
         }
     }
@@ -178,17 +174,19 @@ public sealed class TutorialTests : IDisposable
     [InlineData("missing")]
     [InlineData("hidden later")]
     [InlineData("stalled")]
+    [InlineData("locked")]
     [InlineData("other quest")]
     public void AStepWithNoWayOnEndsTheTutorial(string trouble)
     {
         rig.Play(SampleAccounts.AboutToClaim(20, Status3)).ClosePopups();
         if (trouble == "missing") Tutorial.StartSkillEquipPanelTutorial();
         else if (trouble == "other quest") Tutorial.CheckAndStartTutorial(Status3, Tutorial.StartStatusButtonTutorial);
+        else if (trouble == "locked") Tutorial.StartRuneTutorial();
         else Tutorial.StartSkillTutorial();
 
         if (trouble == "hidden later") Tutorial.Target?.SetActive(false);
         if (trouble == "stalled") Tutorial.ButtonClick();
-        rig.Host.RunFor(trouble == "stalled" ? 3.5 : 0.3);
+        rig.Host.RunFor(trouble is "stalled" or "locked" ? 3.5 : 0.3);
         AssertPlayable();
     }
 

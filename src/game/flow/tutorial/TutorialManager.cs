@@ -15,6 +15,10 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
     private const float StallSeconds = 3;
 
     private readonly TutorialOverlay overlay = new();
+
+    /// <summary>Between two steps a stray tap could open another tab, or pass for the tap that a different tutorial waits for.</summary>
+    private readonly Node gapBlocker = Kit.Group("TutorialGap").Cover().Blocking().Hidden();
+
     private readonly HashSet<TutorialType> requested = [];
     private TutorialStep? heldStep;
     private Action? postponedStart;
@@ -37,6 +41,10 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     // The tabs and menus that steps point at refuse to open in the other modes.
     private static bool IsOnStages => GameManager.InstanceOrNull is null or { CurrentGameMode: GameMode.Normal };
+
+    // The summon result is a popup that stays off the stack.
+    private static bool IsPopupShown =>
+        UIManager.Instance.IsPopupOpened() || UIManager.Instance.GetUI(UIType.kGachaResultPopup)?.IsActive() == true;
 
     public bool CheckTutorial(TutorialType type) => UserManager.Instance.UserInfo.TutorialDict.GetValueOrDefault(type);
 
@@ -112,7 +120,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     public void ResetParent() => overlay.ResetParent();
 
-    protected override void OnAttach() => Node.With(new Canvas(DrawLayer.Tutorial), overlay.Node);
+    protected override void OnAttach() => Node.With(new Canvas(DrawLayer.Tutorial), gapBlocker, overlay.Node);
 
     protected override void Initialize()
     {
@@ -134,6 +142,8 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         stalledFor = IsTutorial && !HasWayOn() ? stalledFor + World.Time.UnscaledDelta : 0;
         if (stalledFor > StallSeconds || overlay.HasLostTarget) ClickAndEnd();
     }
+
+    protected override void OnLateStep() => gapBlocker.SetActive(IsTutorial && Target is null && !IsPopupShown);
 
     /// <summary>A stat follow-up ends when its quest's level is reached, which on any other quest would be never.</summary>
     private static bool SuitsMainQuest(TutorialType type)
@@ -160,14 +170,14 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     /// <summary>Whether the player has something to tap, or is waiting for something that is on its way.</summary>
     private bool HasWayOn() =>
-        Target is not null
-        || UIManager.Instance.IsPopupOpened()
-        || UIManager.Instance.GetUI(UIType.kGachaResultPopup)?.IsActive() == true
+        (Target is { } target && target.FindDeep("Lock") is not { IsActive: true })
+        || IsPopupShown
         || QMNetworkManager.InstanceOrNull is { IsIdle: false };
 
     private void Stop()
     {
         DisplayTutorial(false);
+        gapBlocker.SetActive(false);
         (IsTutorial, CurrentType, stalledFor) = (false, TutorialType.First, 0);
     }
 }
