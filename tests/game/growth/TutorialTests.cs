@@ -90,6 +90,8 @@ public sealed class TutorialTests : IDisposable
             }
 
             game.FollowTutorial();
+            UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            game.FollowTutorial();
             Assert.False(Tutorial.IsTutorial);
             Assert.NotEqual(GameState.None, GameManager.Instance.CurrentGameState);
         }
@@ -116,8 +118,17 @@ public sealed class TutorialTests : IDisposable
     {
         Claim(30, GoldDungeon);
         rig.FollowTutorial(2);
-        rig.Link.Script = post => post.Type.ToString().Contains("Dungeon") ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
+        rig.Link.Script = post => post.Type == MessageType.kMaterialDungeonRequest ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
         Assert.Equal("Ticket", Follow());
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void DoubleSpeedWhoseReplyIsLostIsNotAskedForAgainAndAgain()
+    {
+        Claim(4, X2);
+        rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.ReplyDropped : null;
+        Assert.Equal(["OK", "x2ButtonRemain"], rig.FollowTutorial());
         AssertPlayable();
     }
 
