@@ -25,7 +25,8 @@ public sealed class RunePanelTests : GrowthTest
             Host.Tap(button);
             Rig.Settle();
 
-            var (before, tried, rose) = (levels.Single(row => row.RuneLevel == level), levels.Single(row => row.RuneLevel == level + 1), rune.Level > level);
+            var (before, tried) = (levels.Single(at => at.RuneLevel == level), levels.Single(at => at.RuneLevel == level + 1));
+            var rose = rune.Level > level;
             outcomes.Add(rose);
             Assert.Equal(copies - tried.UpgradeCost, rune.Count);
             Assert.Equal(rose ? tried.Value1 / before.Value1 : 1, Hero.Atk / attack, precision: 6);

@@ -29,7 +29,8 @@ public sealed class SkillPanelTests : GrowthTest
 
         Rig.TapWhenReady("Slot_0");
         TapAndSettle(Equip);
-        Assert.Equal([2, 3, 4, 5], Rig.User.UserInfo.SkillInfos.Select(skill => skill.EquipIndex).Where(slot => slot > 0).Order());
+        Assert.Equal([2, 3, 4, 5],
+            Rig.User.UserInfo.SkillInfos.Select(skill => skill.EquipIndex).Where(slot => slot > 0).Order());
         AssertNoDrift();
     }
 
@@ -39,8 +40,8 @@ public sealed class SkillPanelTests : GrowthTest
         OpenTab("SkillButton", account =>
         {
             var worn = account.Skills[0];
-            account.Items[ItemType.SkillEnhancementStone] =
-                Enumerable.Range(worn.Level, 2).Sum(level => GameRig.Tables.SkillDataStorage.GetSkillData(worn.DataID, level)?.UpgradeCost ?? 0);
+            account.Items[ItemType.SkillEnhancementStone] = Enumerable.Range(worn.Level, 2)
+                .Sum(level => GameRig.Tables.SkillDataStorage.GetSkillData(worn.DataID, level)?.UpgradeCost ?? 0);
         });
         var skill = Hero.Skills.Single(skill => skill.equipIndex == 1);
         var level = skill.skillLevel;
@@ -72,13 +73,15 @@ public sealed class SkillPanelTests : GrowthTest
     {
         Rig.Connect();
         var row = GameRig.Tables.SkillDataStorage.SkillDataDict[(int)type][0];
-        Assert.Equal(Texts.Format(row.Description, row.Value1 * firstFactor, row.Value2, row.Value3 * thirdFactor), SkillTexts.Description(row));
+        Assert.Equal(Texts.Format(row.Description, row.Value1 * firstFactor, row.Value2, row.Value3 * thirdFactor),
+            SkillTexts.Description(row));
     }
 
     [Fact]
     public void ALevelUpClosesByItselfAndItsNewSkillGoesIntoAFreeSlot()
     {
-        var skill = GameRig.Tables.SkillDataStorage.FirstLevels.Where(row => row is { UnlockCostume: 0, UnlockLevel: > 37 }).MinBy(row => row.UnlockLevel);
+        var skill = GameRig.Tables.SkillDataStorage.FirstLevels
+            .Where(row => row is { UnlockCostume: 0, UnlockLevel: > 37 }).MinBy(row => row.UnlockLevel);
         Assert.NotNull(skill);
         Rig.Play(account =>
         {

@@ -72,7 +72,8 @@ public sealed class StatPanelTests : GrowthTest
     public void AHoldStopsAtTheTopLevelAndALockedRowTakesNoTaps()
     {
         const int ChanceRow = 3, SuperChanceRow = 5;
-        var top = Enumerable.Range(1, 100_000).First(level => GameRig.Tables.StatusDataStorage.IsMaxUpgradeLevel(StatType.kCriPer, level));
+        var top = Enumerable.Range(1, 100_000)
+            .First(level => GameRig.Tables.StatusDataStorage.IsMaxUpgradeLevel(StatType.kCriPer, level));
         OpenTab("StatusButton", account =>
             (account.Level, account.Exp, account.Stats[StatType.kCriPer], account.Items[ItemType.Gold]) =
                 (20, 0, top - 2, 10 * GameRig.Tables.StatusDataStorage.GetStatusUpgradeCost(StatType.kCriPer, top - 1)));
@@ -99,7 +100,7 @@ public sealed class StatPanelTests : GrowthTest
     private void OpenWithGoldFor(int levels) => OpenTab("StatusButton", account =>
     {
         account.Stats[StatType.kATK] = Start;
-        account.Items[ItemType.Gold] =
-            1 + Enumerable.Range(Start, levels).Sum(level => GameRig.Tables.StatusDataStorage.GetStatusUpgradeCost(StatType.kATK, level));
+        account.Items[ItemType.Gold] = 1 + Enumerable.Range(Start, levels)
+            .Sum(level => GameRig.Tables.StatusDataStorage.GetStatusUpgradeCost(StatType.kATK, level));
     });
 }

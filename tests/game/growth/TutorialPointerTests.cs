@@ -52,6 +52,7 @@ public sealed class TutorialPointerTests : IDisposable
         host.Step();
 
         Assert.False(pointer.Node.Require<UIFollowObject>().IsPlaying);
-        Assert.InRange(Vector2.Distance(camera.ToCanvas(new(1, 1, 0)) ?? default, pointer.Node.Widget.MeasureBounds().Center), 0, 0.01);
+        var expected = camera.ToCanvas(new(1, 1, 0)) ?? default;
+        Assert.InRange(Vector2.Distance(expected, pointer.Node.Widget.MeasureBounds().Center), 0, 0.01);
     }
 }

@@ -118,7 +118,7 @@ public sealed class TutorialTests : IDisposable
     {
         Claim(30, GoldDungeon);
         rig.FollowTutorial(2);
-        rig.Link.Script = post => post.Type == MessageType.kMaterialDungeonRequest ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
+        Refuse(MessageType.kMaterialDungeonRequest);
         Assert.Equal("Ticket", Follow());
         AssertPlayable();
     }
@@ -153,7 +153,7 @@ public sealed class TutorialTests : IDisposable
     public void ARefusedStartReleasesThePauseAndIsOfferedAgain()
     {
         Claim(1, Status);
-        rig.Link.Script = post => post.Type == MessageType.kTutorialStartRequest ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
+        Refuse(MessageType.kTutorialStartRequest);
         Assert.Equal("OK", Follow());
         Assert.False(Tutorial.CheckTutorial(Status));
         AssertPlayable();
@@ -268,6 +268,9 @@ public sealed class TutorialTests : IDisposable
         game.Host.Tap("UIMainQuest");
         game.Settle();
     }
+
+    private void Refuse(MessageType request) =>
+        rig.Link.Script = post => post.Type == request ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
 
     private string Follow()
     {

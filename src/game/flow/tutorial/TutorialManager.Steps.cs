@@ -32,7 +32,8 @@ public sealed partial class TutorialManager
     public void StartEquipConfirmTutorial() => Run(At("UIEquipmentDetailPanel/BG/EquipButton", Slanted));
 
     public void StartCostumeTabTutorial() => Run(At(
-        "UIEquipmentPanel/ToggleGroup/Toggle_2", Above with { Anchor = Anchor.TopLeft, Start = new(50, 50), Move = new(50, 20) }));
+        "UIEquipmentPanel/ToggleGroup/Toggle_2",
+        Above with { Anchor = Anchor.TopLeft, Start = new(50, 50), Move = new(50, 20) }));
 
     public void StartCostumeConfirmTutorial() => Run(At("UISkinDetailPanel/BG/EquipButton", Slanted));
 

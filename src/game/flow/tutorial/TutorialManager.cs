@@ -16,7 +16,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     private readonly TutorialOverlay overlay = new();
 
-    /// <summary>Between two steps a stray tap could open another tab, or pass for the tap that a different tutorial waits for.</summary>
+    /// <summary>Between two steps a stray tap could open another tab, or pass for a different tutorial's tap.</summary>
     private readonly Node gapBlocker = Kit.Group("TutorialGap").Cover().Blocking().Hidden();
 
     private readonly HashSet<TutorialType> requested = [];
@@ -78,7 +78,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
     {
         if (!end) return;
 
-        if (MissionManager.Instance.GetCurrectMainQuest() is { id: FirstStatQuest }) NIMBAnalytics.ProgressEvent("tutorial_status");
+        if (MissionManager.Instance.GetCurrectMainQuest()?.id == FirstStatQuest) NIMBAnalytics.ProgressEvent("tutorial_status");
         ClickAndEnd();
     }
 
@@ -91,7 +91,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
     }
 
-    /// <summary>Forgets everything that runs or waits, and leaves the battle's state alone: for errors and scene changes.</summary>
+    /// <summary>Forgets all that runs or waits, and leaves the battle's state alone: for errors and scene changes.</summary>
     public void Abort()
     {
         (heldStep, postponedStart) = (null, null);

@@ -54,14 +54,17 @@ public sealed class TutorialPointer : View
         follower.SetTarget(target, adjustPoint, autoPlay: true);
     }
 
-    private static Node Hand(Direction direction) => Kit.Icon("hand", HandSize).Named(direction.ToString()).Rotated(0, 0, direction switch
+    private static Node Hand(Direction direction) =>
+        Kit.Icon("hand", HandSize).Named(direction.ToString()).Rotated(0, 0, AngleOf(direction));
+
+    private static float AngleOf(Direction direction) => direction switch
     {
         Direction.Left => 90,
         Direction.Down => 180,
         Direction.DownR => 210,
         Direction.Right => 270,
         _ => 0,
-    });
+    };
 
     private void Face(Direction direction)
     {
@@ -73,6 +76,7 @@ public sealed class TutorialPointer : View
     {
         var from = Node.Widget.Offset;
         movement?.Stop();
-        movement = new Tween(this).Over(seconds, t => Node.Widget.Offset = Vector2.Round(Vector2.Lerp(from, to, t)), ease).Call(then);
+        movement = new Tween(this)
+            .Over(seconds, t => Node.Widget.Offset = Vector2.Round(Vector2.Lerp(from, to, t)), ease).Call(then);
     }
 }

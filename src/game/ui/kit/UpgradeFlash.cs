@@ -1,6 +1,6 @@
 namespace Lumenfall.UI;
 
-/// <summary>A wash of light over its parent and a burst of sparks, for the moment that something is upgraded or fails to be.</summary>
+/// <summary>A wash of light over its parent and a burst of sparks, for an upgrade or a failed attempt at one.</summary>
 public sealed class UpgradeFlash : View
 {
     private const float Seconds = 0.55f;
@@ -17,7 +17,8 @@ public sealed class UpgradeFlash : View
         Kit.Group("Burst",
         [
             Kit.Icon("ring", 120).Named("Ring").Pin(Anchor.Center),
-            .. Enumerable.Range(0, Sparks).Select(i => Kit.Icon("sparkle", 40).Named($"Spark{i}").Tinted(Theme.Accent.Lighter(0.4f))),
+            .. Enumerable.Range(0, Sparks).Select(i =>
+                Kit.Icon("sparkle", 40).Named($"Spark{i}").Tinted(Theme.Accent.Lighter(0.4f))),
             Kit.Group("Caption", caption).Pin(Anchor.Center),
         ]).Pin(origin).Pivot(Anchor.Center))
         .Cover().PassThrough().Animated(clips).Keep(out animator).Hidden());

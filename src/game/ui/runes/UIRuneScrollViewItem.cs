@@ -90,7 +90,8 @@ public sealed partial class UIRuneScrollViewItem : View
         (outcomeText.Text, outcomeText.Color) =
             reply.Success ? (Texts.Get("ui.rune.success"), Theme.Good) : (Texts.Get("ui.rune.failure"), Theme.Bad);
         effect.Play(reply.Success ? SuccessState : FailureState);
-        SoundManager.InstanceOrNull?.PlayFX(reply.Success ? SoundType.ui_rune_upgrade_success : SoundType.ui_rune_upgrade_failure);
+        SoundManager.InstanceOrNull?.PlayFX(
+            reply.Success ? SoundType.ui_rune_upgrade_success : SoundType.ui_rune_upgrade_failure);
         Refresh(rune.DataID, rune.Level);
         Screens.Bottom?.SetRedDot();
         SetFinger();

@@ -14,7 +14,8 @@ internal sealed class SkillSlot : View
     public SkillSlot(Action onClick) => Build(Kit.Tappable("", onClick, Kit.Group("Socket",
         Kit.Icon("plus", 30).Tinted(Theme.Selected).Out(out plus),
         Kit.Icon(out icon, Side),
-        Kit.Column(Kit.Icon("lock", 36), Kit.Text(out lockText, Theme.Small.In(Theme.DimText))).Named("Lock").Gap(0).Out(out padlock))
+        Kit.Column(Kit.Icon("lock", 36), Kit.Text(out lockText, Theme.Small.In(Theme.DimText)))
+            .Named("Lock").Gap(0).Out(out padlock))
         .Skin(Skins.Box(Theme.Outline, Theme.Selected))).Size(Side));
 
     public void Show(SkillData? skill)

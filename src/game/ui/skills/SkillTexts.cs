@@ -5,7 +5,7 @@ public static class SkillTexts
 {
     private const float Percent = 100;
 
-    /// <summary>Most skills hold one fraction that is told as a percentage; one holds two, and one holds a plain factor.</summary>
+    /// <summary>Most skills hold one fraction, told as a percentage; one holds two, and one a plain factor.</summary>
     public static string Description(SkillData skill) => Texts.Format(skill.Description,
         (SkillType)skill.Index == SkillType.Eternity ? skill.Value1 : skill.Value1 * Percent,
         skill.Value2,

@@ -33,7 +33,8 @@ public sealed class UISkillScrollViewItem : View
         if (skill is null) return;
 
         var isOwned = skillLevel > 0;
-        (levelText.Text, levelText.Color) = isOwned ? ($"Lv.{skillLevel}", Theme.Accent) : (SkillTexts.Requirement(skill), Theme.DimText);
+        (levelText.Text, levelText.Color) =
+            isOwned ? ($"Lv.{skillLevel}", Theme.Accent) : (SkillTexts.Requirement(skill), Theme.DimText);
         icon.Picture = SpriteManager.Instance.GetSkillIconSprite(skill);
         notAvailableMark.SetActive(!isOwned);
         equippedMark.SetActive(equipIndex > 0);

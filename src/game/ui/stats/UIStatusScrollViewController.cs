@@ -72,8 +72,8 @@ public sealed class UIStatusScrollViewController : View
 
     private static double AttackBuffFactor()
     {
-        var user = UserManager.Instance;
-        var buff = LogicDataManager.Instance.BuffLevelDataStorage.GetBuffLevelData(BuffType.kAttack, user.GetBuffLevel(BuffType.kAttack));
+        var (user, table) = (UserManager.Instance, LogicDataManager.Instance.BuffLevelDataStorage);
+        var buff = table.GetBuffLevelData(BuffType.kAttack, user.GetBuffLevel(BuffType.kAttack));
         return user.GetBuffTime(BuffType.kAttack) > 0 && buff is not null ? buff.value : 1;
     }
 

@@ -2,7 +2,7 @@ using Lumenfall.Services;
 
 namespace Lumenfall.UI.Stats;
 
-/// <summary>One stat's row. Levels are bought here at once, and the server hears of a whole hold's levels in one request.</summary>
+/// <summary>One stat's row. Levels are bought here at once, and the server hears of a whole hold in one request.</summary>
 public sealed partial class UIStatusScrollViewItem : View
 {
     private const int LastGuidedQuest = 21;
@@ -82,7 +82,8 @@ public sealed partial class UIStatusScrollViewItem : View
 
         // No gold comes in while a tutorial runs, so one that cannot be paid for is over as well.
         var canGoOn = hasBought && !IsAtTop;
-        var endsTutorial = TutorialManager.IsRunning && (!canGoOn || MissionManager.Instance.GetStatUpgradeEnough(targetStatType));
+        var endsTutorial =
+            TutorialManager.IsRunning && (!canGoOn || MissionManager.Instance.GetStatUpgradeEnough(targetStatType));
         if (isHeld && canGoOn && !endsTutorial) return;
 
         press.StopPress();
