@@ -1,4 +1,5 @@
 using Lumenfall.Engine;
+using Lumenfall.UI.Mail;
 
 namespace Lumenfall;
 
@@ -9,5 +10,6 @@ public static class GameResources
     {
         resources.AddSprites(Path.Combine(AppContext.BaseDirectory, "content", "Icons"));
         resources.AddTemplate(UIToastMessage.TemplatePath, () => new UIToastMessage().Node);
+        resources.AddTemplate(UIPostCell.TemplatePath, () => new UIPostCell().Node);
     }
 }

@@ -1,6 +1,7 @@
 using Lumenfall.Art.Scenes;
 using Lumenfall.Services;
 using Lumenfall.UI;
+using Lumenfall.UI.Hud;
 
 namespace Lumenfall.Headless;
 
@@ -20,6 +21,10 @@ public sealed partial class GameRig
         {
             LogIn();
             Server.EditAccount(Uid, account);
+
+            // A player who is past the side features' first appearance has seen it on this device.
+            if (Server.ReadAccount(Uid)?.MainQuest.MissionID > UITop.SideMenuUnlockID)
+                World.Settings.SetInt(UITop.FirstOpenKey, 1);
         }
 
         if (LogicDataManager.InstanceOrNull is not null) Restart();
@@ -36,6 +41,9 @@ public sealed partial class GameRig
         WaitForTitle();
         Host.Tap(LoginSceneMaster.StartButtonName);
         Host.RunUntil(() => IsIn(SceneType.kGame));
+
+        // The popup that greets a returning player opens a frame later.
+        Host.Step();
     }
 
     /// <summary>Whether a scene is shown, with no change under way.</summary>

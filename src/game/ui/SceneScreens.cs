@@ -1,5 +1,9 @@
+using Lumenfall.UI.Buffs;
+using Lumenfall.UI.Events;
 using Lumenfall.UI.Hud;
 using Lumenfall.UI.LevelUp;
+using Lumenfall.UI.Mail;
+using Lumenfall.UI.Missions;
 using Lumenfall.UI.Modes;
 using Lumenfall.UI.Ranking;
 using Lumenfall.UI.Rewards;
@@ -49,6 +53,8 @@ public static class SceneScreens
 
         // Missions, mail and ranking
         new UIRankingPopup(),
+        new UIMissionPopup(),
+        new UIPostPopup(),
 
         // Shop, passes and events
         new Shop.UIPassPopup(),
@@ -57,6 +63,12 @@ public static class SceneScreens
 
         // Rewards and buffs
         new UIRewardPopup(),
+        new UIIdleRewardPopup(),
+        new UIGoldADRewardPopup(),
+        new UIADRewardPopup(),
+        new UIAttendancePopup(),
+        new UIBuffPopup(),
+        new UIBuffReactivePopup(),
 
         // Settings and account
         new UISettingPopup(),

@@ -14,6 +14,7 @@ internal static class Logins
         var account = player.Account;
         (account.DungeonRun, account.IsInTower, account.IsSpeedBuffFree) = (null, false, false);
         account.OverdueMissions.Clear();
+        account.Mail.RemoveAll(mail => mail.ExpiredTime <= player.Now);
         IdleGold.Accrue(player);
         Adverts.ResumeBuffs(player);
         player.CheckMainQuest();

@@ -29,8 +29,10 @@ public sealed class ADManager : TMonoSingleton<ADManager>
         {
             UIManager.Instance.OnLoadingActive(false);
             if (wasWatched) CountView();
+            else UIManager.Instance.ShowToastMessage("error.message.adnotready");
+
+            // Last, so that a toast of the caller's own replaces the general one.
             taskDone(wasWatched);
-            if (!wasWatched) UIManager.Instance.ShowToastMessage("error.message.adnotready");
         }
     }
 

@@ -1,5 +1,6 @@
 using Lumenfall.UI.Shop;
 using Lumenfall.UI.Equipment;
+using Lumenfall.UI.Missions;
 using Lumenfall.UI.Summon;
 
 namespace Lumenfall.UI.Hud;
@@ -16,14 +17,8 @@ internal static class WaitingRewards
 
     private static UserManager User => UserManager.Instance;
 
-    public static bool InMissions()
-    {
-        var (now, hour) = (TimeUtility.UtcNow, Tables.Constants.DailyRefreshTime);
-        return InMissions(MissionType.Daily, TimeUtility.CalculateLastHourResetTime(now, hour))
-            || InMissions(MissionType.Weekly, TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, hour))
-            || MissionManager.Instance.AchievementsDict.Values.Any(step =>
-                !step.RewardReceived && step.Count >= Tables.MissionDataStorage.GetMissionData(step.MissionID)?.clearamount);
-    }
+    public static bool InMissions() => MissionProgress.AnyClaimable(MissionType.Daily)
+        || MissionProgress.AnyClaimable(MissionType.Weekly) || MissionProgress.AnyClaimable(MissionType.Achievement);
 
     public static bool InPasses() => Enumerable.Range(1, PassRules.PassCount).Any(PassRules.HasReward);
 
@@ -43,25 +38,6 @@ internal static class WaitingRewards
 
     public static bool InShop() => User.UserInfo.IAPCountInfoList.Exists(bought =>
         bought.Count < bought.MaxCount && Tables.ShopDataStorage.GetIAPData(bought.IapID)?.price_type == FreePrice);
-
-    private static bool InMissions(MissionType type, DateTime reset)
-    {
-        var records = MissionManager.Instance.GetMissionGroup(type);
-        var claimed = 0;
-        foreach (var record in records)
-        {
-            if (Tables.MissionDataStorage.GetMissionData(record.MissionID) is not { IsGroupBonus: false } row) continue;
-
-            // Being here counts as today's login, whether or not the server has said so yet.
-            var least = row.cleartype == (int)MissionClearType.LogIn ? 1 : 0;
-            if (record.LastRewardReceivedTime >= reset) claimed++;
-            else if (Math.Max(least, record.LastCountingTime >= reset ? record.Count : 0) >= row.clearamount) return true;
-        }
-
-        return records.Exists(record => !record.RewardReceived
-            && Tables.MissionDataStorage.GetMissionData(record.MissionID) is { IsGroupBonus: true } bonus
-            && bonus.clearamount <= claimed);
-    }
 
     private static bool Lacks(List<int>? received, int id) => received is null || !received.Contains(id);
 }

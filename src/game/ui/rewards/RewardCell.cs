@@ -28,8 +28,11 @@ public sealed class RewardCell : View
 
         var isCash = reward is { RewardType: RewardType.Item, TypeID: (int)ItemType.Cash };
         var amount = isCash ? ((int)reward.Amount).ToCashString() : reward.Amount.ToCurrencyString();
-        frame.Show(IconOf(reward), GradeOf(reward), $"x{amount}");
+        SetCell(reward, $"x{amount}");
     }
+
+    /// <summary>Shows a reward with its amount written another way.</summary>
+    public void SetCell(RewardInfo reward, string amountText) => frame.Show(IconOf(reward), GradeOf(reward), amountText);
 
     private static int GradeOf(RewardInfo reward) => reward.RewardType switch
     {

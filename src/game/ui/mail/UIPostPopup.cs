@@ -1,0 +1,61 @@
+using Lumenfall.UI.Rewards;
+
+namespace Lumenfall.UI.Mail;
+
+/// <summary>The mailbox. Mail leaves the player's list when it is received, one by one or all at once.</summary>
+public sealed partial class UIPostPopup : UIPopup
+{
+    private static List<PostInfo> PostList => UserManager.Instance.UserInfo.PostInfos;
+
+    public override UIType GetUIType() => UIType.kPostPopup;
+
+    public void SetPopup()
+    {
+        var mails = PostList.ToArray();
+        scrollView.Refill<UIPostCell>(mails.Length, (cell, index) => cell.SetCell(mails[index], GetAction));
+        getAllButton.Interactable = mails.Length > 0;
+        countText.Text = mails.Length.ToCashString();
+    }
+
+    /// <summary>Receives a mail, or throws it away if it has nothing left to give.</summary>
+    public void GetAction(PostInfo mail)
+    {
+        if (IsWaiting(mail))
+        {
+            Receive([mail], effect: true, leaves: other => other.UID == mail.UID);
+            return;
+        }
+
+        QMNetworkManager.Instance.SendPostRemoveRequest(Uids([mail]), () =>
+        {
+            UIManager.Instance.ShowToastMessage("Expire");
+            Drop(other => other.UID == mail.UID);
+        });
+    }
+
+    public void OnClickGetAll()
+    {
+        if (PostList.FindAll(IsWaiting) is [_, ..] waiting) Receive(waiting, effect: false, leaves: _ => true);
+    }
+
+    protected override void OpenInit() => SetPopup();
+
+    private static bool IsWaiting(PostInfo mail) => !mail.IsReceived && mail.ExpiredTime > TimeUtility.UtcNow;
+
+    private static List<string> Uids(List<PostInfo> mails) => mails.ConvertAll(mail => mail.UID ?? "");
+
+    private void Receive(List<PostInfo> mails, bool effect, Predicate<PostInfo> leaves) =>
+        QMNetworkManager.Instance.SendPostReceiveRequest(Uids(mails), bundle =>
+        {
+            mails.ForEach(mail => mail.IsReceived = true);
+            if (UserManager.Instance.SetListReward(bundle).Count > 0) UIRewardPopup.Show(bundle);
+            UserManager.Instance.AddReward(bundle, effect);
+            Drop(leaves);
+        });
+
+    private void Drop(Predicate<PostInfo> leaves)
+    {
+        PostList.RemoveAll(leaves);
+        SetPopup();
+    }
+}

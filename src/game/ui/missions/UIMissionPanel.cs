@@ -1,0 +1,37 @@
+namespace Lumenfall.UI.Missions;
+
+/// <summary>One tab of missions, under its all-clear rewards if it has any.</summary>
+public sealed class UIMissionPanel : View
+{
+    private readonly Cells<AllClearCell> allClearCells = new(() => new AllClearCell());
+    private readonly Cells<UIMissionPopupItem> cellList;
+    private readonly Node allClearArea;
+
+    private MissionType panelType;
+
+    public UIMissionPanel() => Build(Kit.Column(
+        Kit.Column(
+            Kit.Label("ui.mission.allclear", Theme.Body.Sized(23)).Height(32),
+            Kit.Row(allClearCells).Gap(8)).Gap(6).OnCard(Theme.Selected, Theme.Accent).Named("AllClear").Out(out allClearArea),
+        Kit.List(out cellList, () => new UIMissionPopupItem(), Kit.Column().Gap(6), "ui.mission.empty").Fill()));
+
+    public void SetPanel(MissionType type)
+    {
+        panelType = type;
+        cellList.Fill(MissionProgress.Listed(type), (row, mission) => row.SetData(mission, OnClickReward));
+        allClearCells.Fill(MissionProgress.AllClear(type), (cell, bonus) => cell.SetData(bonus, OnClickReward));
+        allClearArea.SetActive(allClearCells.Count > 0);
+    }
+
+    public void ScrollToTop() => cellList.Node.GetInParents<ScrollView>()?.ScrollTo(0);
+
+    /// <summary>Claims a mission or an all-clear reward. The request layer counts the claim.</summary>
+    public void OnClickReward(MissionData mission) => QMNetworkManager.Instance.SendMissionRewardRequest(mission, result =>
+    {
+        MissionManager.Instance.ReceiveMissionReward(mission);
+        UserManager.Instance.AddReward(result.RewardResult, effect: true);
+        SetPanel(panelType);
+        Screens.Top?.SetMissionRedDot();
+        Screens.Find<UIMissionPopup>()?.CheckRedDot();
+    });
+}

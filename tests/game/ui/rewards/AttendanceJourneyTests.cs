@@ -1,0 +1,64 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Events;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class AttendanceJourneyTests : RewardJourney
+{
+    [Fact]
+    public void OnlyADayThatIsReachedAndUnclaimedPays()
+    {
+        Play(account => (account.Attendance[0].Day, account.Attendance[0].ReceivedRewardList) = (3, [1, 2]));
+        Screens.Find<UIAttendancePopup>()?.SetPopup(99, false);
+        Assert.False(IsOpen(UIType.kAttendancePopup));
+
+        Tap("AttendanceButton");
+        Assert.Equal(Host.FindShown("Day_3/GetEnable"), Host.FindShown("UIAttendancePopup/GetEnable"));
+        Assert.Equal(2, Host.FindShown("UIAttendancePopup/Done").Count);
+        var stones = Rig.User.EquipmentUpgradeCoupon;
+
+        Tap("Day_2", "Day_4", "Day_3", "Day_3");
+
+        Assert.Equal(3, Rig.Link.Refused.Count());
+        Assert.Equal(stones + 500, Rig.User.EquipmentUpgradeCoupon);
+        Assert.True(Host.IsShown("Day_3/Done"));
+        Assert.False(Host.IsShown("AttendanceButton/RedDot"));
+        Tap("UIAttendancePopup/Close");
+        Assert.False(UIManager.Instance.IsPopupOpened());
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void AWeekOfLoginsEndsWithTheBonusAndTheCalendarLeavesTheScreen()
+    {
+        var bonus = GameRig.Tables.AttendanceDataStorage.AttendanceDataDict[11].BonusList[0].TypeID;
+        Play(closesGreeting: false);
+        var copies = Copies();
+        Tap("Day_1");
+        for (var day = 2; day <= 7; day++)
+        {
+            Assert.Equal(copies, Copies());
+            ComeBackAfter(TimeSpan.FromDays(1));
+            Tap("UIIdleRewardPopup/Get", "AttendanceButton", $"Day_{day}");
+        }
+
+        Assert.Equal(2, Host.FindShown("Day_7/RewardCell").Count);
+        Assert.Equal(copies + 1, Copies());
+        Assert.False(Host.IsShown("AttendanceButton"));
+        Assert.Empty(Rig.Link.Refused);
+        Assert.Empty(Disagreements());
+
+        int Copies() => Rig.User.UserInfo.EquipmentInfos.Find(item => item.DataID == bonus)?.Count ?? 0;
+    }
+
+    [Fact]
+    public void TheGreetingGoesOnFromTheCalendarToTheSpecialEvent()
+    {
+        Play(closesGreeting: false);
+        Tap("UIAttendancePopup/Close");
+        Assert.True(IsOpen(UIType.kSpecialEventPopup));
+    }
+}

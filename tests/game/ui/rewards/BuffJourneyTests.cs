@@ -1,0 +1,68 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using RZClient.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class BuffJourneyTests : RewardJourney
+{
+    [Fact]
+    public void AnAdvertStartsABuffAndCanRaiseItsLevel()
+    {
+        Play(account => (account.Buffs.Single(buff => buff.Type == BuffType.kGold).Exp,
+            account.Buffs.Single(buff => buff.Type == BuffType.kCoolTime).Level) = (1, 10));
+        Tap("BuffButton", "Buff_kGold/Confirm", "AdvertSheet/Close");
+        Assert.Equal(0, Sent<BuffRequest>());
+
+        WatchAdvertFrom("Buff_kGold/Confirm");
+        Assert.Superset(new HashSet<string> { "2", "0 / 3", "22 minutes" }, Host.TextsOf("Buff_kGold").ToHashSet());
+        Assert.True(Host.IsShown("Buff_kGold/UpgradeFlash") && Host.IsShown("Buff_kGold/Remain"));
+        Assert.False(Host.IsShown("Buff_kGold/Confirm"));
+
+        WatchAdvertFrom("Buff_kAttack/Confirm");
+        Assert.False(Host.IsShown("Buff_kAttack/UpgradeFlash"));
+        WatchAdvertFrom("Buff_kCoolTime/Confirm");
+        Assert.Contains(Texts.Get("ui.maxlevel"), Host.TextsOf("Buff_kCoolTime/Gauge"));
+        Assert.False(Host.IsShown("BuffButton/RedDot"));
+
+        Rig.User.FindBuff(BuffType.kAttack)?.BuffTime = 299.9f;
+        Host.RunFor(0.1);
+        Assert.Contains("04:59", Host.TextsOf("Buff_kAttack/Remain"));
+        Host.RunFor(10);
+        Assert.Empty(Disagreements());
+    }
+
+    [Theory]
+    [InlineData(BuffType.kGold, true)]
+    [InlineData(BuffType.kSpeedX2, false)]
+    public void ABuffThatRunsOutIsOfferedAgain(BuffType type, bool vibrates)
+    {
+        Play(account => account.Buffs.Single(buff => buff.Type == type).EndTime = Now.AddSeconds(15));
+        Rig.User.SetOption(OptionType.Vibe, vibrates ? 1 : 0);
+        Host.RunUntil(() => IsOpen(UIType.kBuffReactivePopup));
+        Assert.Equal(vibrates, Rig.Device.Vibrations > 0);
+        Assert.Contains("20 minutes", Host.TextsOf("UIBuffReactivePopup"));
+
+        WatchAdvertFrom("UIBuffReactivePopup/ADButton");
+
+        Assert.InRange(Rig.User.GetBuffTime(type), 1190, 1200);
+        Assert.False(IsOpen(UIType.kBuffReactivePopup));
+        Assert.Equal(type != BuffType.kSpeedX2, Host.IsShown("x2ButtonRemain"));
+        Host.RunFor(10);
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void ABuffThatEndsDuringTheAdvertForAnotherDoesNotTakeItsReward()
+    {
+        Play(account => account.Buffs.ForEach(buff => buff.EndTime = Now.AddSeconds(buff.Type == BuffType.kAttack ? 15 : 600)));
+        Rig.TapWhenReady("UIBuffReactivePopup/ADButton", withinSeconds: 20);
+        Rig.User.FindBuff(BuffType.kCoolTime)?.BuffTime = 0.01f;
+        Rig.WatchAdvert();
+        Host.RunFor(0.5);
+
+        Assert.True(Rig.User.GetBuffTime(BuffType.kAttack) > 1000);
+        Assert.Contains("Faster Cooldowns", Host.TextsOf("UIBuffReactivePopup"));
+    }
+}

@@ -1,0 +1,76 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI;
+using Lumenfall.UI.Mail;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class MailJourneyTests : RewardJourney
+{
+    [Fact]
+    public void TheTimeLeftIsRoundedInItsLargestUnit()
+    {
+        Rig.Connect();
+        (double Hours, string Text)[] cases =
+        [
+            (36, "Days left: 2"), (24, "Days left: 1"), (2.5, "Hours left: 2"),
+            (0.5, "Minutes left: 30"), (-3, "Minutes left: 0"),
+        ];
+        Assert.All(cases, mail => Assert.Equal(mail.Text, UIPostCell.ExpiryText(Now.AddHours(mail.Hours), Now)));
+    }
+
+    [Fact]
+    public void MailIsReceivedAloneOrAllAtOnceAndExpiredMailPaysNothing()
+    {
+        Play(account => account.Mail.AddRange(
+            [Gems(1, DateTime.MaxValue), Gems(20, Now.AddMinutes(2)), Gems(300, Now.AddDays(3)), Gems(4000, DateTime.MaxValue)]));
+        var gems = Rig.User.Cash;
+        Tap("MailButton");
+        Assert.Equal(["x1", "Gift of 1", "Claim", "x20"], Host.TextsOf("PostCell").Where(text => text != "").Take(4));
+
+        Tap("PostCell/Get");
+        Assert.Contains("x1", Host.TextsOf("UIRewardPopup"));
+        Tap("UIRewardPopup/OK");
+        Assert.Equal((gems + 1, 3), (Rig.User.Cash, Host.FindShown("PostCell").Count));
+
+        Rig.Clock.Advance(TimeSpan.FromMinutes(3));
+        Tap("PostCell/Get");
+        Assert.Equal(1, Sent<PostReceiveRequestMessage>());
+
+        Tap("ReceiveAll", "UIRewardPopup/OK");
+        Assert.Equal(gems + 4301, Rig.User.Cash);
+        Assert.True(Host.IsShown("UIPostPopup/Empty"));
+        Assert.False(Host.IsShown("PostCell") || Host.IsShown("MailButton/RedDot"));
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void ARefusedMailStaysAndOneHandedInAfterItsExpiryIsThrownAway()
+    {
+        Play(account => account.Mail.Add(Gems(20, Now.AddMinutes(2))));
+        Tap("MailButton");
+        Rig.Link.Script = post => post.Type == new PostReceiveRequestMessage().MessageType
+            ? Fate.Answered(RequestErrorType.kShopBuyCountNotAvailable)
+            : null;
+        Tap("PostCell/Get");
+        var mail = Assert.Single(Rig.User.UserInfo.PostInfos);
+        Assert.False(mail.IsReceived || IsOpen(UIType.kRewardPopup));
+
+        Rig.Clock.Advance(TimeSpan.FromMinutes(3));
+        Screens.Find<UIPostPopup>()?.GetAction(mail);
+        Rig.Settle();
+        Assert.Contains("This mail has expired.", Host.TextsOf("UIToastMessage"));
+        Assert.Empty(Rig.User.UserInfo.PostInfos);
+        Assert.Equal(0, Rig.Server.ReadAccount(Rig.Uid)?.Mail.Count);
+    }
+
+    private static PostInfo Gems(int amount, DateTime expiry) => new()
+    {
+        UID = $"gems-{amount}",
+        Description = new StringInfo { StringType = StringType.kText, StringValue = $"Gift of {amount}" },
+        RewardList = [new RewardInfo { RewardType = RewardType.Item, TypeID = (int)ItemType.Cash, Amount = amount }],
+        ExpiredTime = expiry,
+    };
+}

@@ -1,0 +1,112 @@
+using Lumenfall.Engine;
+using Lumenfall.Server;
+using Lumenfall.UI.Missions;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+public sealed class MissionJourneyTests : RewardJourney
+{
+    private const string RowButton = "UIMissionPopupItem/Get", BonusButton = "AllClearCell/MainReward";
+    private const int DailySummons = 1004, DailyUpgrades = 1005, DailyTower = 1007, WeeklyTower = 2007;
+
+    [Theory]
+    [InlineData(25 * 3600, "1D 01:00:00")]
+    [InlineData(86399.9, "23:59:59")]
+    [InlineData(59, "00:00:59")]
+    public void TheCountdownNamesDaysOnlyWhenThereAreSome(double seconds, string text) =>
+        Assert.Equal(text, UIMissionPopup.FormatCountdown(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void ClaimingThreeMissionsUnlocksTheFirstBonusAndEachPaysOnce()
+    {
+        Play(account => Complete(account, (DailySummons, 42), (DailyUpgrades, 5)));
+        var tickets = Rig.User.WeaponGachaCoupon;
+        Tap("MissionButton");
+        Assert.Contains("42/30", RowTexts()[1]);
+
+        Tap(RowButton, RowButton);
+        Assert.False(Host.IsShown(BonusButton));
+        Tap(RowButton);
+        Assert.False(Host.IsShown(RowButton));
+        Assert.Equal(3, RowTexts().TakeLast(3).Count(row => row.Contains("Claimed")));
+        Assert.True(Host.IsShown("UIMissionPopup/Toggle_0/RedDot"));
+
+        Tap(BonusButton);
+        Assert.Equal(tickets + 10, Rig.User.WeaponGachaCoupon);
+        Assert.Contains("3 / 5", Host.TextsOf("AllClear"));
+        Assert.False(Host.IsShown(BonusButton));
+        Assert.False(Host.IsShown("UIMissionPopup/Toggle_0/RedDot") || Host.IsShown("MissionButton/RedDot"));
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void AChainOfAchievementsMovesOnAndLeavesNoRowBehindWhenItEnds()
+    {
+        Play(account => account.Missions.FindAll(step => step is { ClearType: MissionClearType.InfiniteTry, MissionID: > 30000 })
+            .ForEach(step => step.Count = 100));
+        Tap("MissionButton", "UIMissionPopup/Toggle_2", "UIMissionPopup/Close", "MissionButton");
+        Assert.False(Host.IsShown("TimeBox") || Host.IsShown("AllClear"));
+        var (rows, gems) = (RowTexts().Count, Rig.User.Cash);
+
+        Tap(RowButton, RowButton, RowButton, RowButton, RowButton);
+
+        Assert.Equal(gems + 1500, Rig.User.Cash);
+        Assert.Equal(rows - 1, RowTexts().Count);
+        Assert.DoesNotContain("100/100", Host.TextsOf("UIMissionPopup"));
+        Assert.Empty(Disagreements());
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(7, false)]
+    [InlineData(7, true)]
+    public void AfterAResetRowsAndBadgesGoByTheNewPeriod(int days, bool restarts)
+    {
+        Play(account => Complete(account, (DailyTower, 1), (WeeklyTower, 10)));
+        Tap("MissionButton", RowButton);
+        if (restarts)
+        {
+            ComeBackAfter(TimeSpan.FromDays(days));
+            Rig.ClosePopups();
+            Tap("MissionButton");
+        }
+        else
+        {
+            ReportProgress();
+            Rig.Clock.Advance(TimeSpan.FromDays(days));
+            Host.Step();
+        }
+
+        // Yesterday's unclaimed mission has lapsed, and the login is there to claim again.
+        Assert.Single(Host.FindShown(RowButton));
+        Assert.Contains("Rise and Shine", RowTexts()[0]);
+        Assert.Contains("0 / 3", Host.TextsOf("AllClear"));
+        Assert.True(Host.IsShown("UIMissionPopup/Toggle_0/RedDot"));
+        var gems = Rig.User.Cash;
+        Tap(RowButton);
+        Assert.Equal(gems + 200, Rig.User.Cash);
+        Assert.False(Host.IsShown("UIMissionPopup/Toggle_0/RedDot"));
+
+        Tap("UIMissionPopup/Toggle_1");
+        var isSameWeek = days == 1;
+        Assert.Equal((isSameWeek, isSameWeek), (Host.IsShown(RowButton), Host.IsShown("UIMissionPopup/Toggle_1/RedDot")));
+        Assert.StartsWith(isSameWeek ? "3D 11:59" : "4D 11:59", Host.TextsOf("TimeBox")[^1]);
+
+        // Only a login brings the new day of the calendar.
+        Assert.Equal(restarts ? [] : ["calendar 11 day: client 1, server 2"], Disagreements());
+    }
+
+    private void Complete(Account account, params (int Id, int Count)[] missions)
+    {
+        foreach (var (id, count) in missions)
+        {
+            var mission = account.Missions.Single(mission => mission.MissionID == id);
+            (mission.Count, mission.LastCountingTime) = (count, Now);
+        }
+    }
+
+    private List<List<string>> RowTexts() => Host.FindShown(nameof(UIMissionPopupItem))
+        .ConvertAll(row => row.GetAllInChildren<Label>().Select(label => label.Text).ToList());
+}
