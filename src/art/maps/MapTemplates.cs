@@ -49,6 +49,8 @@ public static class MapTemplates
         {
             WaypointList = waypoints,
             SpawnPointList = spawnPoints,
+            BossSpawnPoint = spawnPoints[^1],
+            BossBattlePoint = waypoints[^1],
             MapWaypointMode = land.Name == Landscapes.ArenaName ? Map.WaypointMode.Pingpong : Map.WaypointMode.Loop,
         });
     }

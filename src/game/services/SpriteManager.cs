@@ -32,6 +32,9 @@ public sealed class SpriteManager : TMonoSingleton<SpriteManager>
     public IReadOnlyList<Sprite> ButtonSprites { get; } =
         [Skins.Button(ButtonStyle.Disabled), Skins.Button(ButtonStyle.Secondary), Skins.Button(ButtonStyle.Special)];
 
+    public IReadOnlyList<Sprite?> BuffIcons =>
+        field ??= [Load("UI/buff_gold"), Load("UI/buff_attack"), Load("UI/buff_cooldown"), Load("UI/buff_speed")];
+
     public IReadOnlyList<Sprite> EquipmentBGList { get; } = [.. Enumerable.Range(0, Theme.GradeCount).Select(Skins.Grade)];
 
     public IReadOnlyList<Sprite> EquipmentShopBGList => EquipmentBGList;
@@ -93,13 +96,13 @@ public sealed class SpriteManager : TMonoSingleton<SpriteManager>
 
     public Sprite GetButtonBG(ButtonIndex index) => ButtonSprites[(int)index];
 
-    public Sprite? GetBuffIcon(BuffType buffType) => Load(buffType switch
+    public Sprite? GetBuffIcon(BuffType buffType) => BuffIcons[buffType switch
     {
-        BuffType.kGold => "UI/buff_gold",
-        BuffType.kAttack => "UI/buff_attack",
-        BuffType.kCoolTime => "UI/buff_cooldown",
-        _ => "UI/buff_speed",
-    });
+        BuffType.kGold => 0,
+        BuffType.kAttack => 1,
+        BuffType.kCoolTime => 2,
+        _ => 3,
+    }];
 
     protected override void Initialize()
     {

@@ -122,6 +122,8 @@ public sealed class FighterTests : BattleTest
         Battle.SummonFollower(Learn(SkillType.SummonMinion).logicData, Hero.Node.Position, Hero, sequence: 3);
         var minion = Assert.Single(Battle.ActiveCharacters.OfType<MinionFSM>());
         Assert.Equal("Weapon_10001", minion.characterModel?.HeldIn(ModelSlotType.RWeapon)?.Name);
+        minion.characterModel?.ResetEquipment();
+        Assert.Null(minion.characterModel?.HeldIn(ModelSlotType.RWeapon));
         minion.Strike(monster, 1);
         Assert.Null(monster.targetCharacter);
 
@@ -141,9 +143,81 @@ public sealed class FighterTests : BattleTest
         Host.RunFor(0.25);
         Assert.Equal(5, Battle.MainCam!.Noise.AmplitudeGain, 0.01);
 
-        Battle.MainCam.Node.Require<MainCameraController>().SetCameraOffsetYTo(0.4f);
+        var controller = Battle.MainCam.Node.Require<MainCameraController>();
+        controller.SetCameraOffsetYTo(0.4f);
+        controller.SetCameraDistance(20);
+        Assert.Equal(20, Battle.MainCam.Framing.Distance);
         Host.RunFor(0.5);
         Assert.Equal(0, Battle.MainCam.Noise.AmplitudeGain);
         Assert.Equal(0.45, Battle.MainCam.Framing.ScreenY, 0.001);
+    }
+
+    [Theory]
+    [InlineData(SkillType.SummonRaptor)]
+    [InlineData(SkillType.SummonTrex)]
+    [InlineData(SkillType.SummonBrachio)]
+    public void ABeastStepsOutOfItsLeaderAtOnceAndFightsBesideIt(SkillType type)
+    {
+        var monster = Spar(distance: 2);
+        Host.RunFor(1);
+        Hero.Halt();
+        ((SummonSkill)Learn(type)).SummonCharacter();
+        var (beasts, monsterHP) = (Battle.ActiveCharacters.OfType<FollowerFSM>().ToList(), monster.HP);
+        foreach (var seconds in new[] { 0.8, 3 })
+        {
+            Host.RunFor(seconds);
+            Assert.All(beasts, beast => Assert.InRange(RoomBeside(beast), 0.5, 4));
+        }
+
+        Assert.True(monster.HP < monsterHP);
+
+        float RoomBeside(FollowerFSM beast) =>
+            Vector3.Distance(beast.Node.Position, Hero.Node.Position) - beast.characterRadius - Hero.characterRadius;
+    }
+
+    [Fact]
+    public void NeighboursAreListedNearestFirstAndDropOutAsTheyGo()
+    {
+        var (far, near, middle) = (Spar(distance: 9), Spawn("Slime", distance: 3), Spawn("Slime", distance: 7));
+        Battle.CurrentGameState = GameState.None;
+        Host.Step();
+        far.LookForAllies();
+        Assert.Equal([near, middle, far], Hero.NearbyMonsters);
+        Assert.Equal([middle, near], far.NearbyAlly);
+
+        near.HP = 0;
+        Battle.RemoveCharacter(middle);
+        Assert.Same(far, Hero.FindTarget());
+        Assert.Equal([near], far.NearbyAlly);
+    }
+
+    [Theory]
+    [InlineData(CharacterStateType.Chase, 1.42, 1.42)]
+    [InlineData(CharacterStateType.Attack, 1.5, 1)]
+    [InlineData(CharacterStateType.Knockback, 1, 1)]
+    public void EachStateHasItsOwnPace(CharacterStateType state, double motion, double walk)
+    {
+        Spar();
+        Hero.SwitchToState(CharacterStateType.Idle);
+        var plainSpeed = Hero.navAgent.Speed;
+        Hero.SwitchToState(CharacterStateType.Move);
+        Hero.SwitchToState(state);
+
+        Assert.Equal(motion, Hero.animator!.Speed, 1e-4);
+        Assert.Equal(walk, Hero.navAgent.Speed / plainSpeed, 1e-4);
+    }
+
+    [Fact]
+    public void TheSpareHandlersLeaveTheFightAsItIs()
+    {
+        var monster = Spar(distance: 1.5f);
+        Hero.currentSkill = Learn(SkillType.Strike);
+        Battle.OnClickSkill1();
+        Battle.OnClickBoss();
+        Battle.OnClose();
+        Hero.characterModel!.Node.Require<CharacterAnimationEventReceiver>()
+            .OnClipEvent(new(0, nameof(Hero.OnProjectileSkillAttack)));
+
+        Assert.Equal((GameState.Play, CharacterStateType.Chase, monster.MaxHP), (State, Hero.CurrentStateType, monster.HP));
     }
 }

@@ -130,4 +130,48 @@ public sealed class GrowthTests : BattleTest
         Assert.Equal((level, 2), (User.Level, Hero.EquippedSkill.Length));
         Assert.Equal(GameRig.Tables.SkillDataStorage.FirstLevels.Count(row => row.UnlockLevel <= level), Record.Skills.Count);
     }
+
+    [Fact]
+    public void ALocalSkillUpgradeNeedsItsStonesAndStartsTheCooldown()
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        var skill = Record.Skills[0];
+        var row = skill.logicData;
+        User.SkillUpgradeCoupon = row.UpgradeCost - 1;
+        Assert.False(Battle.TryUpgradeSkill(row));
+
+        User.SkillUpgradeCoupon++;
+        Assert.True(Battle.TryUpgradeSkill(row));
+        Assert.Equal((row.SkillLevel + 1, skill.cooltime), (User.FindSkillInfo(row.Index)!.Level, skill.remainTime));
+        Assert.Equal(0, User.SkillUpgradeCoupon);
+    }
+
+    [Fact]
+    public void GainsTakeTheGoldBonusAndTheRecordDescribesItself()
+    {
+        Rig.Fight();
+        var (bonus, modifier) = (Record.Status[StatType.kGoldBonus], new StatModifier(0.25, StatCalculateType.Add, "charm"));
+        var cash = User.Cash;
+        bonus.AddStatModifier(modifier);
+        Record.AddGold(10, effect: false);
+        Record.AddCash(10, effect: false);
+        Assert.Equal((12, cash + 10), (User.Gold, User.Cash));
+        Assert.Equal("Add charm 0.25  ", bonus.PrintStat());
+        Assert.EndsWith("GoldBonus : 0.25", Record.ToString(), StringComparison.Ordinal);
+
+        Assert.True(bonus.RemoveModifier(modifier));
+        Assert.Equal(0, Record.GoldBonus);
+    }
+
+    [Fact]
+    public void ACostumeTeachesItsSkillOnce()
+    {
+        Rig.Fight();
+        var row = GameRig.Tables.SkillDataStorage.FirstLevels.Last(skill => skill.UnlockCostume != 0);
+        Battle.CheckCostumeSkill(row.UnlockCostume);
+        Battle.CheckCostumeSkill(row.UnlockCostume);
+
+        Assert.Single(Record.Skills, skill => skill.logicData.Index == row.Index);
+        Assert.NotNull(User.FindSkillInfo(row.Index));
+    }
 }

@@ -82,6 +82,12 @@ public sealed class SkillTests : BattleTest
         Assert.Equal(skill.cooltime * (1 - Row(BuffType.kCoolTime).value), skill.remainTime, 1e-4);
         Assert.Equal(record.Atk * Row(BuffType.kAttack).value, monsterHP - monster.HP, 1e-4);
         Assert.Equal(monster.characterData!.DropGold * (1 + Row(BuffType.kGold).value), User.Gold, 1e-4);
+        Assert.Equal(monsterHP - monster.HP, Battle.GETAP(), 1e-4);
+
+        var attack = record.Atk;
+        record.AddBuff(new IncreaseAtkBuff(Hero, Row(BuffType.kAttack)));
+        record.AddBuff(new DecreaseCoolTimeBuff(Hero, Row(BuffType.kCoolTime)));
+        Assert.Equal((true, Row(BuffType.kCoolTime).value), (record.Atk > attack, record.SkillCooltimeRdc));
 
         record.AddBuff(new GoldBonusBuff(Hero, Row(BuffType.kGold)));
         record.UpdateBuffs();

@@ -80,14 +80,21 @@ public abstract partial class CharacterFSM
 
     public void SetModelHeight(float height) => modelParent.LocalPosition = Vector3.UnitY * height;
 
+    /// <summary>Gives the current state its pace: only walking and normal attacks gain from the speed bonuses.</summary>
     public void UpdateAnimatorSpeed()
     {
-        if (characterData is not { } record || currentState is not { } state) return;
-
-        var pace = 1 + (float)(state.IsMoveState() ? record.BonusMovSpd : state.IsAttackState() ? record.BonusAtkSpd : 0);
-        animator?.Speed = pace;
-        navAgent.Speed = defaultAgentMovSpd * (state.IsMoveState() ? pace : 1);
+        UnsetMoveSpeed();
+        if (currentState?.IsMoveState() == true) SetMoveSpeed();
+        else if (currentState?.IsAttackState() == true) SetAttackSpeed();
     }
+
+    public void SetAttackSpeed() => animator?.Speed = 1 + (float)(characterData?.BonusAtkSpd ?? 0);
+
+    public void UnsetAttackSpeed() => animator?.Speed = 1;
+
+    public void SetMoveSpeed() => SetPace(1 + (float)(characterData?.BonusMovSpd ?? 0));
+
+    public void UnsetMoveSpeed() => SetPace(1);
 
     public void InitializeModel(int modelNum) => ChangeModel(CharacterInstanceManager.CreateCharacterModel(modelNum));
 
@@ -105,6 +112,12 @@ public abstract partial class CharacterFSM
     }
 
     private InvalidOperationException NotBuilt() => new($"This {GetType().Name} is not on a fighter's node yet.");
+
+    private void SetPace(float pace)
+    {
+        animator?.Speed = pace;
+        navAgent.Speed = defaultAgentMovSpd * pace;
+    }
 
     /// <summary>Puts a model in place of the present one, which hands over its weapon and shield.</summary>
     private void ChangeModel(CharacterModel? model)

@@ -83,6 +83,11 @@ public abstract partial class CharacterFSM
             .InitializeProjectile(this, start, direction, weight, sequence: 0);
     }
 
+    /// <summary>Clips may carry this event, but no skill shoots: summons are launched by <see cref="OnSummon"/>.</summary>
+    public void OnProjectileSkillAttack()
+    {
+    }
+
     public void OnSkillAttack(float weight, string additionalState, int power)
     {
         if (Battle.isGameWaiting() || targetCharacter is null || currentSkill is null) return;

@@ -1,20 +1,10 @@
 namespace Lumenfall.Battle;
 
-// Who is near, who is attacked, and with which skill.
+// Who is attacked, and with which skill.
 public abstract partial class CharacterFSM
 {
     /// <summary>The reach of a normal attack beyond both fighters' radii.</summary>
     public float AtkRange { get; set; } = 1;
-
-    public SphereTrigger? Detector { get; private set; }
-
-    /// <summary>The hostile fighters inside the detection sphere, in no order: distances change at every step.</summary>
-    public List<CharacterFSM> NearbyMonsters { get; } = [];
-
-    /// <summary>The allies inside the detection sphere. They matter so seldom that they are looked up, not tracked.</summary>
-    public List<CharacterFSM> NearbyAlly => Detector is { IsActiveAndEnabled: true }
-        ? [.. FindFighters(Detector.Volume).Where(other => other != this && IsSameTeam(other))]
-        : [];
 
     public CharacterFSM? targetCharacter { get; set; }
 
@@ -33,31 +23,12 @@ public abstract partial class CharacterFSM
 
     private bool IsUsingSkill => currentState?.IsSkillState() ?? false;
 
-    public bool IsSameTeam(CharacterFSM otherCharacter) => team != TeamType.Individual && team == otherCharacter.team;
-
-    public void SetCollider(float rad) => Detector?.Radius = rad;
-
-    /// <summary>The fighters of other teams that touch a volume, the fallen included.</summary>
-    public IEnumerable<CharacterFSM> FindHostile(Volume volume) => FindFighters(volume).Where(other => !IsSameTeam(other));
-
-    public void AddNearbyMonster(CharacterFSM monster)
-    {
-        if (!NearbyMonsters.Contains(monster)) NearbyMonsters.Add(monster);
-    }
-
-    public void RemoveNearbyMonster(CharacterFSM monster) => NearbyMonsters.Remove(monster);
-
-    /// <summary>Forgets a fighter that left the battle, before its pool hands it out as someone else.</summary>
-    public void NotifyCharacterRemoved(CharacterFSM removedCharacter)
-    {
-        RemoveNearbyMonster(removedCharacter);
-        if (targetCharacter == removedCharacter) targetCharacter = null;
-    }
-
     /// <summary>The nearest living enemy in sight.</summary>
-    public CharacterFSM? FindTarget() => Nearest(NearbyMonsters);
-
-    public CharacterFSM? FindNearestAlly() => Nearest(NearbyAlly);
+    public CharacterFSM? FindTarget()
+    {
+        SortMonsters();
+        return NearbyMonsters is [var nearest, ..] ? nearest : null;
+    }
 
     public bool IsTargetDead() => targetCharacter is not { IsDead: false };
 
@@ -87,25 +58,6 @@ public abstract partial class CharacterFSM
 
     protected virtual void OnSkillStarted()
     {
-    }
-
-    private IEnumerable<CharacterFSM> FindFighters(Volume volume) =>
-        World.Shared<Overlaps>().Find(volume, Layers.Character).Select(body => body.Node.Get<CharacterFSM>())
-            .OfType<CharacterFSM>();
-
-    /// <summary>The nearest of some fighters, after striking the fallen and the departed off their list.</summary>
-    private CharacterFSM? Nearest(List<CharacterFSM> fighters)
-    {
-        fighters.RemoveAll(static fighter => fighter.IsDead || !fighter.Node.IsActive);
-        CharacterFSM? nearest = null;
-        var (position, least) = (Node.Position, float.PositiveInfinity);
-        foreach (var fighter in fighters)
-        {
-            var distance = Vector3.DistanceSquared(position, fighter.Node.Position);
-            if (distance < least) (nearest, least) = (fighter, distance);
-        }
-
-        return nearest;
     }
 
     private void Retarget()

@@ -156,6 +156,7 @@ public abstract partial class CharacterFSM : Component
         currentSkill = null;
         motionFinishTriggered = false;
         NearbyMonsters.Clear();
+        NearbyAlly.Clear();
         Detector?.Rearm();
     }
 

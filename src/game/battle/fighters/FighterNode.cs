@@ -38,17 +38,3 @@ public static class FighterNode
                 new Node("hp", new Image { Tint = color, Fill = FillMode.Horizontal }).Cover(new Insets(GaugeBorder))).Cover())
             .Size(68, 11);
 }
-
-/// <summary>Tells a fighter which enemies enter and leave its detection sphere, which overlooks its own team.</summary>
-public sealed class CharacterDetector(CharacterFSM owner) : Component, ITriggerListener
-{
-    public void OnTriggerEnter(Body body)
-    {
-        if (body.Node.Get<CharacterFSM>() is { } other && other != owner) owner.AddNearbyMonster(other);
-    }
-
-    public void OnTriggerExit(Body body)
-    {
-        if (body.Node.Get<CharacterFSM>() is { } other) owner.RemoveNearbyMonster(other);
-    }
-}

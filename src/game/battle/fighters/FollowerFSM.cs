@@ -3,6 +3,11 @@ namespace Lumenfall.Battle;
 /// <summary>A summoned helper, which lasts until its time is up or its leader falls.</summary>
 public class FollowerFSM : CharacterFSM
 {
+    /// <summary>The room that a beast leaves between its own body and its leader's.</summary>
+    private const float Berth = 1.5f;
+
+    private bool isSteppingAside;
+
     public float RemainLifeTime { get; private set; }
 
     public CharacterFSM? LeaderFSM { get; private set; }
@@ -18,7 +23,7 @@ public class FollowerFSM : CharacterFSM
     {
         base.Reset();
         LeaderFSM?.OnChangeState -= LeaderCharacterFSM_OnChangeState;
-        LeaderFSM = null;
+        (LeaderFSM, isSteppingAside) = (null, false);
     }
 
     public override float GetIdleTime() => World.Random.Range(0.5f, 1f);
@@ -27,6 +32,27 @@ public class FollowerFSM : CharacterFSM
     {
         base.SetPosition(newPosition);
         moveTargetPosition = newPosition;
+    }
+
+    /// <summary>Walks out of the leader, on whose spot a beast is summoned, before it looks for a fight.</summary>
+    /// <param name="sequence">Its place in the pack, which lines up on both flanks in turn.</param>
+    public void StepAside(int sequence)
+    {
+        if (LeaderFSM is not { } leader) return;
+
+        // The first takes the flank away from the camera, where even a giant does not hide the leader.
+        var right = leader.Node.Right;
+        var farFlank = Vector3.Dot(right, Battle.MainCam?.Node.Forward ?? Vector3.UnitZ) >= 0 ? right : -right;
+        var distance = leader.characterRadius + Berth + characterRadius * (1 + sequence / 2 * 2);
+        moveTargetPosition = leader.Node.Position + (int.IsEvenInteger(sequence) ? farFlank : -farFlank) * distance;
+        SwitchToState(CharacterStateType.Move);
+        isSteppingAside = true;
+    }
+
+    protected override void OnPreUpdate()
+    {
+        isSteppingAside &= CurrentStateType == CharacterStateType.Move && !IsDead;
+        if (!isSteppingAside) base.OnPreUpdate();
     }
 
     protected override void OnPostUpdate()
@@ -41,40 +67,5 @@ public class FollowerFSM : CharacterFSM
 
         if (newState == CharacterStateType.Move) moveTargetPosition = LeaderFSM.moveTargetPosition;
         else if (newState == CharacterStateType.Dead) Battle.Dismiss(this);
-    }
-}
-
-/// <summary>A follower that carries ghostly copies of its leader's weapon and shield, and may know one skill.</summary>
-public sealed class MinionFSM : FollowerFSM
-{
-    /// <summary>The index of its skill, or 0.</summary>
-    public int SkillID { get; init; }
-
-    public override void Initialize(CharacterData baseData, float lifeTime, CharacterFSM leaderCharacterFSM)
-    {
-        base.Initialize(baseData, lifeTime, leaderCharacterFSM);
-        EquippedSkill = [baseData.AddSkill(LogicDataManager.Instance.SkillDataStorage.GetSkillData(SkillID, level: 1))];
-        autoSkill = true;
-        foreach (var hand in CharacterModel.Hands) CopyItem(hand, leaderCharacterFSM.characterModel?.HeldIn(hand));
-    }
-
-    public override void Reset()
-    {
-        characterData?.Skills.Clear();
-        base.Reset();
-        EquippedSkill = [];
-    }
-
-    public override float GetIdleTime() => 0;
-
-    protected override IEnumerable<CharacterState> CreateStates() =>
-        [.. base.CreateStates(), new LeapAttackState(this), new WhirlWindState(this)];
-
-    private void CopyItem(ModelSlotType hand, Node? original)
-    {
-        if (original is null || characterModel is null || characterModel.HeldIn(hand)?.Name == original.Name) return;
-
-        var copy = characterModel.Hold(hand, original.Name);
-        if (SpriteManager.Registered is { } sprites) copy?.GetInChildren<MeshRenderer>()?.Material = sprites.MinionItemMaterial;
     }
 }

@@ -68,7 +68,7 @@ public abstract class HeroFSM : CharacterFSM
         isRunning = false;
         SetNavMeshActive(false);
         SetModelHeight(0);
-        animator?.Speed = 1;
+        UnsetAttackSpeed();
         animator?.Play(motion);
     }
 

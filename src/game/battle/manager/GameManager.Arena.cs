@@ -50,7 +50,7 @@ public sealed partial class GameManager
     {
         var record = new CharacterData();
         record.InitializeOtherPlayer(information);
-        var opponent = BattlePaths.Require(BattlePaths.OtherPlayer).Instantiate<OtherPlayerFSM>();
+        var opponent = OtherPlayerPrefab.Instantiate<OtherPlayerFSM>();
         opponent.Initialize(record, modelNum);
         return opponent;
     }

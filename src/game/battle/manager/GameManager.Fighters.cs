@@ -6,6 +6,12 @@ public sealed partial class GameManager
     private const float HeroDetection = 75;
     private const float TowerDetection = 25;
 
+    public static Template PlayerPrefab => BattlePaths.Require(BattlePaths.Player);
+
+    public static Template OtherPlayerPrefab => BattlePaths.Require(BattlePaths.OtherPlayer);
+
+    public static Template RaptorPrefab => BattlePaths.Require(BattlePaths.Raptor);
+
     /// <summary>The monsters and followers in play, in order of arrival.</summary>
     public List<CharacterFSM> ActiveCharacters { get; } = [];
 
@@ -55,33 +61,34 @@ public sealed partial class GameManager
         {
             case SkillType.SummonPteranodon: Launch(BattlePaths.Pteranodon); break;
             case SkillType.SummonMammoth: Launch(BattlePaths.Mammoth); break;
-            case SkillType.SummonRaptor: CallBeast(BattlePaths.Raptor); break;
-            case SkillType.SummonTrex: CallBeast(BattlePaths.TRex); break;
-            case SkillType.SummonBrachio: CallBeast(BattlePaths.Brachio); break;
+            case SkillType.SummonRaptor: CallBeast(RaptorPrefab); break;
+            case SkillType.SummonTrex: CallBeast(BattlePaths.Require(BattlePaths.TRex)); break;
+            case SkillType.SummonBrachio: CallBeast(BattlePaths.Require(BattlePaths.Brachio)); break;
             case SkillType.SummonMinion:
                 record.InitializeMinion(atk, master.hp, master.CriPer, master.CriDmg, master.SuperCriPer, master.SuperCriDmg);
-                Call(BattlePaths.Minions[sequence % BattlePaths.Minions.Count]);
+                Call(BattlePaths.Require(BattlePaths.Minions[sequence % BattlePaths.Minions.Count]));
                 break;
         }
 
         void Launch(string path) => Pools.GetProjectileInstance(BattlePaths.Require(path))
             .InitializeProjectile(leader, leader.Node.Position, leader.Node.Forward, skillLogicData.Value3, sequence);
 
-        void CallBeast(string path)
+        void CallBeast(Template template)
         {
             record.InitializeMonster(atk, master.MaxHp * skillLogicData.Value4, exp: 0, gold: 0);
-            Call(path);
+            Call(template).StepAside(sequence);
         }
 
-        void Call(string path)
+        FollowerFSM Call(Template template)
         {
-            var follower = Pools.GetFollowerCharacterInstance(BattlePaths.Require(path));
+            var follower = Pools.GetFollowerCharacterInstance(template);
             follower.Initialize(record, skillLogicData.Value2, leader);
             follower.SetPosition(position);
             follower.Face(leader.Node.Position);
             follower.Node.SetActive(true);
             Effects.ShowEffect(EffectType.MinionSpawnEffect, follower.Node);
             ActiveCharacters.Add(follower);
+            return follower;
         }
     }
 

@@ -123,7 +123,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
 
     public PlayerFSM CreatePlayerCharacter()
     {
-        var hero = BattlePaths.Require(BattlePaths.Player).Instantiate<PlayerFSM>();
+        var hero = PlayerPrefab.Instantiate<PlayerFSM>();
         hero.Initialize(HeroData, WornID(EquipmentType.Costume));
         return hero;
     }
@@ -137,6 +137,16 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
     }
 
     public void OnClose() => UI.OnBackPressed();
+
+    /// <summary>A button handler without effect: skills are cast from the quick slots.</summary>
+    public void OnClickSkill1()
+    {
+    }
+
+    /// <summary>A button handler without effect: the boss is called from the stage bar.</summary>
+    public void OnClickBoss()
+    {
+    }
 
     /// <summary>
     /// Drops all that belongs to one battle, so that nothing of it runs on in another scene or the next battle.

@@ -12,21 +12,9 @@ public sealed partial class Map
     /// <summary>Spawns a group at any spawn point but the last.</summary>
     public void SpawnNormalMonsters() => SpawnNormalMonsters(World.Random.Range(0, SpawnPointList.Count - 1));
 
-    /// <summary>
-    /// Spawns the group of a stage or a dungeon: on the spawn point's marks if it has enough, otherwise around them.
-    /// </summary>
-    public void SpawnNormalMonsters(int index)
-    {
-        var marks = SpawnPointList[index].Children;
-        if (MonsterPrefabs.Count == 0 || marks.Count == 0) return;
+    public void SpawnNormalMonsters(int index) => SpawnGroup(index, LogicData?.spawn_per_waypoint ?? 0);
 
-        var count = DungeonStageData?.spawn_per_waypoint ?? LogicData?.spawn_per_waypoint ?? 0;
-        for (var i = 0; i < count; i++)
-        {
-            var position = marks.Count >= count ? marks[i].Position : ReachablePointNear(World.Random.Pick(marks).Position);
-            Announce(Battle.SpawnMonsterAt(World.Random.Pick(MonsterPrefabs), position));
-        }
-    }
+    public void SpawnDungeonMonster(int index) => SpawnGroup(index, DungeonStageData?.spawn_per_waypoint ?? 0);
 
     public void SpawnInfiniteStage(int index)
     {
@@ -46,6 +34,19 @@ public sealed partial class Map
     {
         if (monster is not null) EffectManager.Instance.ShowEffect(EffectType.SpawnEffect, monster.Node);
         return monster;
+    }
+
+    /// <summary>Spawns on the spawn point's marks if it has enough, otherwise around them.</summary>
+    private void SpawnGroup(int index, int count)
+    {
+        var marks = SpawnPointList[index].Children;
+        if (MonsterPrefabs.Count == 0 || marks.Count == 0) return;
+
+        for (var i = 0; i < count; i++)
+        {
+            var position = marks.Count >= count ? marks[i].Position : ReachablePointNear(World.Random.Pick(marks).Position);
+            Announce(Battle.SpawnMonsterAt(World.Random.Pick(MonsterPrefabs), position));
+        }
     }
 
     private Vector3 ReachablePointNear(Vector3 mark)

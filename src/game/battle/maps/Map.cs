@@ -24,6 +24,12 @@ public sealed partial class Map : Component
     /// <summary>Where the hero starts when the start index is negative; the map's own origin if there is none.</summary>
     public Node? StartPoint { get; init; }
 
+    /// <summary>A landmark for a staged boss entrance. The battle brings its boss to the next waypoint instead.</summary>
+    public Node? BossSpawnPoint { get; init; }
+
+    /// <summary>Where the hero would meet a boss that came from <see cref="BossSpawnPoint"/>.</summary>
+    public Node? BossBattlePoint { get; init; }
+
     public WaypointMode MapWaypointMode { get; init; }
 
     /// <summary>The start index of a map that is not played as a stage, whose row would name one.</summary>
@@ -97,7 +103,8 @@ public sealed partial class Map : Component
         }
         else if (!InfiniteMode)
         {
-            SpawnNormalMonsters(next);
+            if (MapGameMode == GameMode.Dungeon) SpawnDungeonMonster(next);
+            else SpawnNormalMonsters(next);
         }
         else if (infiniteCount >= InfiniteLogicData?.wave)
         {

@@ -15,6 +15,7 @@ public sealed class CharacterAnimationEventReceiver : Component, IClipEventRecei
             case nameof(fsm.OnNormalAttack): fsm.OnNormalAttack(additionalState, number); break;
             case nameof(fsm.OnNormalAreaAttack): fsm.OnNormalAreaAttack(weight, additionalState, number); break;
             case nameof(fsm.OnProjectileAttack): fsm.OnProjectileAttack(weight); break;
+            case nameof(fsm.OnProjectileSkillAttack): fsm.OnProjectileSkillAttack(); break;
             case nameof(fsm.OnSkillAttack): fsm.OnSkillAttack(weight, additionalState, number); break;
             case nameof(fsm.OnSkillAreaAttack): fsm.OnSkillAreaAttack(weight, additionalState, number); break;
             case nameof(fsm.OnSkillFullHeal): fsm.OnSkillFullHeal(); break;

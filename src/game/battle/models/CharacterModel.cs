@@ -27,6 +27,8 @@ public sealed class CharacterModel : Component
 
     public Dictionary<ModelSlotType, CharacterItemSlot> ItemSlotParents { get; } = [];
 
+    public IEnumerable<CharacterItemSlot> ItemSlots => Node.GetAllInChildren<CharacterItemSlot>(includeHidden: true);
+
     public bool IsInitialized { get; private set; }
 
     public void Initialize()
@@ -34,7 +36,7 @@ public sealed class CharacterModel : Component
         if (IsInitialized) return;
 
         IsInitialized = true;
-        foreach (var slot in Node.GetAllInChildren<CharacterItemSlot>(includeHidden: true)) ItemSlotParents[slot.SlotType] = slot;
+        foreach (var slot in ItemSlots) ItemSlotParents[slot.SlotType] = slot;
     }
 
     public Node? HeldIn(ModelSlotType type) =>

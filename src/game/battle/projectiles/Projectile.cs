@@ -19,6 +19,9 @@ public class Projectile : Component, ITriggerListener
     /// <summary>True while it flies.</summary>
     public bool started { get; private set; }
 
+    /// <summary>A note of the template's. It does not end a flight: <see cref="CheckProjectileExpired"/> does.</summary>
+    public float TimeoutCount { get; init; }
+
     /// <summary>The seconds for which it stays after an impact.</summary>
     public float DestroyDelay { get; init; } = 1;
 
@@ -43,9 +46,9 @@ public class Projectile : Component, ITriggerListener
 
     protected virtual void OnTouch(CharacterFSM enemy) => Impact(enemy);
 
-    protected virtual void Impact(CharacterFSM target)
+    protected virtual void Impact(CharacterFSM? target)
     {
-        Owner?.Strike(target, Weight);
+        if (target is not null) Owner?.Strike(target, Weight);
         if (ImpactEffect != EffectType.None) EffectManager.Instance.ShowEffect(ImpactEffect, Node);
         DestroyAfter(DestroyDelay);
     }

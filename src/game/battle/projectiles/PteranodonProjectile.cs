@@ -61,6 +61,18 @@ public sealed class PteranodonProjectile : Projectile
         else Climb();
     }
 
+    protected override void Impact(CharacterFSM? target)
+    {
+        if (Owner is { } owner)
+        {
+            EffectManager.Instance.ShowEffect(EffectType.PteranodonImpactEffect, Node);
+            foreach (var victim in owner.FindHostile(Volume.Sphere(Node.Position, BlastRadius)))
+                owner.Strike(victim, BlastWeight);
+        }
+
+        DestroyAfter(0);
+    }
+
     protected override void OnDisable() => ReturnMarker();
 
     private void Climb()
@@ -74,16 +86,7 @@ public sealed class PteranodonProjectile : Projectile
         Node.LookAt(preyPosition);
         Node.Position = Node.Position.MoveTowards(preyPosition, diveSpeed * DeltaTime);
         diveSpeed = MathF.Min(diveSpeed + BoostSpeed * DeltaTime, BoostSpeed);
-        if (Vector3.Distance(diveStart, Node.Position) < Vector3.Distance(diveStart, preyPosition)) return;
-
-        if (Owner is { } owner)
-        {
-            EffectManager.Instance.ShowEffect(EffectType.PteranodonImpactEffect, Node);
-            foreach (var victim in owner.FindHostile(Volume.Sphere(Node.Position, BlastRadius)))
-                owner.Strike(victim, BlastWeight);
-        }
-
-        DestroyAfter(0);
+        if (Vector3.Distance(diveStart, Node.Position) >= Vector3.Distance(diveStart, preyPosition)) Impact(Target);
     }
 
     private void ReturnMarker()

@@ -9,7 +9,8 @@ public sealed class IdleState(CharacterFSM machine) : CharacterState(machine, Ch
 
     public override void OnEnter()
     {
-        var ally = fsm.FindNearestAlly();
+        fsm.LookForAllies();
+        var ally = fsm.NearbyAlly.FirstOrDefault();
         if (ally is not null) fsm.Face(ally.Node.Position);
         fsm.animator?.SetFloat(FighterMotion.IdleVariation, ally is null ? 0 : fsm.World.Random.Range(1, SociableMotions + 1));
         if (fsm.IsActiveAndEnabled) fsm.animator?.CrossFade(FighterMotion.Idle, QuickFade);

@@ -31,7 +31,7 @@ public sealed class CharacterStat(double defaultValue, CharacterStat? basedModif
             if (foldedRevision != latest)
             {
                 foldedRevision = latest;
-                finalValue = basedModifiers is null ? Fold(baseValue) : baseValue * basedModifiers.Fold(1);
+                finalValue = CalculateFinalValue();
             }
 
             return finalValue;
@@ -65,6 +65,12 @@ public sealed class CharacterStat(double defaultValue, CharacterStat? basedModif
         if (hasChanged) revision++;
         return hasChanged;
     }
+
+    private double CalculateFinalValue() =>
+        basedModifiers is null ? Fold(baseValue) : baseValue * basedModifiers.CalculateModifiersValue();
+
+    /// <summary>The factor that the modifiers amount to for a stat that follows this one.</summary>
+    private double CalculateModifiersValue() => Fold(1);
 
     private double Fold(double value)
     {

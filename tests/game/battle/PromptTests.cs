@@ -1,0 +1,91 @@
+using Lumenfall.Battle;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
+using Lumenfall.Services;
+using Lumenfall.Core;
+using Lumenfall.UI;
+using RZProtocol;
+
+namespace Lumenfall.Tests.Battle;
+
+/// <summary>What the battle brings before the player unasked, in the whole game.</summary>
+public sealed class PromptTests : BattleTest
+{
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(5, 1, false)]
+    [InlineData(0, 0, false)]
+    public void TheIdleReminderIsSetOnlyWithPushOnAndNoRewardWaiting(int idleReward, int push, bool isSet)
+    {
+        Rig.Play(SampleAccounts.MidGame);
+        User.UserInfo.IdleReward = idleReward;
+        User.SetOption(OptionType.Push, push);
+        var center = Assert.IsType<MemoryNotificationCenter>(Rig.World.Host.Find<INotificationCenter>());
+        var due = Host.Clock.GetUtcNow().AddMinutes(Battle.CurrentMap!.LogicData!.max_time);
+        Rig.World.Quit();
+
+        Assert.Equal(isSet ? [due] : [], center.Scheduled.Values.Select(reminder => reminder.FireTime));
+    }
+
+    [Fact]
+    public void TheGoldAdvertWaitsForTheIdleButtonToGoAndIsOfferedOnlyOnAStage()
+    {
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        var (bottom, almostDue) = (Battle.BottomUI!, GameRig.Tables.Constants.GoldADRequireTime - 1);
+        User.GoldADWaitTime = almostDue;
+        bottom.IdleButton.SetActive(true);
+        Host.RunFor(2);
+        Assert.Equal(almostDue, User.GoldADWaitTime);
+
+        bottom.IdleButton.SetActive(false);
+        Host.RunFor(0.9);
+        Assert.False(bottom.GoldADButton.IsActiveSelf);
+        Host.RunFor(0.2);
+        Assert.True(bottom.GoldADButton.IsActiveSelf);
+
+        EnterTower();
+        Host.RunFor(3);
+        Assert.False(bottom.GoldADButton.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AStagesOfferPopsUpOnArrivalAndOnlyOnce()
+    {
+        var stage = GameRig.Tables.ShopDataStorage.DataList[IAPBuyType.kStageLimit].Min(product => product.appearParam);
+        Rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            account.Stage = stage - 1;
+        }).ClosePopups();
+        Host.RunUntil(() => IsOpen(UIType.kLimitProductPopup), withinSeconds: 200);
+        Assert.Equal(stage, Battle.CurrentMap?.LogicData?.id);
+
+        Rig.ClosePopups();
+        Battle.NextLevel();
+        Host.RunFor(2);
+        Assert.False(IsOpen(UIType.kLimitProductPopup));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void TheCostumeTutorialFollowsThePopupOfLevelTen(int level, bool isTaught)
+    {
+        Rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            (account.Level, account.Exp) = (level - 1, GameRig.Tables.LevelDataStorage.LevelDataList[level - 2].nextLevelExp);
+            account.Tutorials.Remove(TutorialType.Costume);
+        }).ClosePopups();
+        Hero.Halt();
+        Rig.Settle();
+        Battle.CheckPlayerLevelUp();
+        Host.RunUntil(() => IsOpen(UIType.kLevelUPPopup));
+        Assert.False(Battle.isGameWaiting());
+
+        Host.RunFor(5);
+        Assert.Equal(isTaught, TutorialManager.Instance is { IsTutorial: true, CurrentType: TutorialType.Costume });
+    }
+
+    private static bool IsOpen(UIType type) => UIManager.Instance.GetUI(type)?.IsActive() == true;
+}

@@ -1,0 +1,52 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+
+namespace Lumenfall.Tests.Battle;
+
+public sealed class RouteTests : BattleTest
+{
+    private Map Map => Battle.CurrentMap!;
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(4, 4)]
+    public void AnAreaSendsOnOnlyAHeroThatIsHeadingForIt(int headingFor, int expected)
+    {
+        Rig.Fight();
+        Battle.CurrentGameState = GameState.None;
+        Battle.RemoveAllCharacter(excludeFollower: false);
+        Hero.currentWaypointIndex = headingFor;
+        Hero.SetReturnPosition();
+        Hero.SetPosition(Map.GetCurrentWaypoint(1));
+        Host.Step();
+
+        Assert.Equal((expected, Map.GetCurrentWaypoint(expected)), (Hero.currentWaypointIndex, Hero.moveTargetPosition));
+        Assert.Equal(expected == headingFor ? 0 : Map.LogicData!.spawn_per_waypoint, Battle.ActiveCharacters.Count);
+    }
+
+    [Fact]
+    public void APortalCarriesTheHeroAndNoMonster()
+    {
+        var monster = Spar();
+        Battle.CurrentGameState = GameState.None;
+        var (entry, exit) = (monster.Node.Position, Map.WaypointList[2]);
+        Node.Spawn("Portal", new SphereTrigger(0.5f), new Portal(exit)).At(entry);
+        Host.Step();
+        Hero.SetPosition(entry);
+        Host.Step();
+
+        Assert.Equal((entry, exit.Position), (monster.Node.Position, Hero.Node.Position));
+    }
+
+    [Fact]
+    public void AStageSpawnsGroupsAtRandomButNoDungeonGroup()
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        Battle.RemoveAllCharacter(excludeFollower: false);
+        Map.SpawnDungeonMonster(1);
+        Map.SpawnNormalMonsters();
+
+        Assert.Equal(Map.LogicData!.spawn_per_waypoint, Battle.ActiveCharacters.Count);
+    }
+}
