@@ -6,7 +6,7 @@ internal static class Purchases
     public static IAPCountInfo? Find(int productID) =>
         UserManager.Instance.UserInfo.IAPCountInfoList.Find(record => record.IapID == productID);
 
-    /// <summary>Takes a product through the store. Only once the server has accepted it is it counted and the action run.</summary>
+    /// <summary>Takes a product through the store. Once the server accepts it, it is counted and the action runs.</summary>
     public static void Buy(int productID, Action onBought) => IAPManager.Instance.IAPReadyRequest(productID, "", (error, _) =>
     {
         if (error is not "") return;

@@ -47,7 +47,8 @@ public sealed partial class UIShopPackageCell
     public UIShopPackageCell(CardShape shape, Color color)
     {
         this.color = color;
-        slots = [.. Enumerable.Range(0, 2 * SlotsPerLine).Select(_ => new ShopRewardSlot(color, hasTile: shape != CardShape.Single))];
+        var hasTiles = shape != CardShape.Single;
+        slots = [.. Enumerable.Range(0, 2 * SlotsPerLine).Select(_ => new ShopRewardSlot(color, hasTiles))];
         var showcase = Kit.Group("Showcase",
             Kit.Icon(out glow, 0, "glow").Cover(-14),
             Kit.Icon(out picture, 0).Cover(4)).Fill();

@@ -40,7 +40,8 @@ public sealed partial class UIShopPopup
                     Heading("RewardIcons/102", "ui.shop.currency", null),
                     Shelf(IAPBuyType.kCurrency, 6, CardShape.Single, Theme.Secondary)).Padding((4, AwningHeight - 16, 4, 24)))
                 .Named("Shelves").Cover((0, HeaderHeight + 16, 0, 0)).Keep(out scrollRect),
-            Kit.Group("Awning").Skin(Kit.Sprite("awning")).Size(Screen.CanvasSize.X, AwningHeight).Pin(Anchor.Top, 0, -HeaderHeight),
+            Kit.Group("Awning").Skin(Kit.Sprite("awning"))
+                .Size(Screen.CanvasSize.X, AwningHeight).Pin(Anchor.Top, 0, -HeaderHeight),
             Kit.Solid(Theme.Panel).Named("Header").Size(Screen.CanvasSize.X, HeaderHeight).Pin(Anchor.Top).With(Kit.Row(
                 Kit.Icon("shop", 64),
                 Kit.Label("ui.hud.tab.shop", Theme.Title.In(Theme.Accent).Left()).FillWidth(),

@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI.Shop;
 
-/// <summary>The shop tab: the packages in four sections, under the player's purse. It is a panel, and not on the popup stack.</summary>
+/// <summary>The shop tab: the packages in four sections, under the player's purse. It is not on the popup stack.</summary>
 public sealed partial class UIShopPopup : View
 {
     private DateTime dailyReset, weeklyReset;

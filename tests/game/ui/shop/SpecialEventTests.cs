@@ -51,6 +51,23 @@ public sealed class SpecialEventTests : ShopperTest
     }
 
     [Fact]
+    public void APaidGoalWhoseValidationIsLostIsNotSoldAgain()
+    {
+        OpenWith(kills: 2100, claimed: 3);
+        var before = Gems;
+        Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? Fate.Dropped : null;
+        Tap("Goal_4/Purchase");
+        Rig.ConfirmPurchase();
+
+        Rig.Link.Script = null;
+        Rig.ClosePopups();
+        Tap("SpecialEventButton", "Goal_4/Purchase");
+        Assert.False(Host.IsShown("StoreSheet"));
+        Tap("Goal_4/Purchase", Thanks);
+        Assert.Equal(before + 4000, Gems);
+    }
+
+    [Fact]
     public void TheLastGoalGivesTheCostumeAndRetiresTheButton()
     {
         OpenWith(kills: 15_000, claimed: 9);
@@ -75,7 +92,8 @@ public sealed class SpecialEventTests : ShopperTest
 
     private void OpenWith(int kills, int claimed)
     {
-        Start(account => account.Events[0].EventInfoList?.ForEach(goal => (goal.Count, goal.RewardReceived) = (kills, goal.ID <= claimed)));
+        Start(account => account.Events[0].EventInfoList?.ForEach(goal =>
+            (goal.Count, goal.RewardReceived) = (kills, goal.ID <= claimed)));
         Tap("SpecialEventButton");
     }
 }

@@ -15,17 +15,22 @@ public sealed partial class SpecialEventItem
     {
         this.onClaimed = onClaimed;
         Build(Kit.Card(
-            Kit.Column(Kit.Amount("skull", out amountText, Theme.Body.Sized(23)), Kit.Gauge(out progress, Theme.Accent).Height(22))
+            Kit.Column(
+                    Kit.Amount("skull", out amountText, Theme.Body.Sized(23)),
+                    Kit.Gauge(out progress, Theme.Accent).Height(22))
                 .Gap(6).Width(114),
             Kit.Row(rewardList).Gap(12).Aligned(Align.Start).FillWidth(),
             Kit.Group("Claim",
                     Action("Free", ButtonStyle.Secondary, OnClickFreeBt, null, out freeText).Keep(out freeButton),
-                    Action("AD", ButtonStyle.Secondary, OnClickADBt, Kit.Icon("advert", 36).Out(out adIcon), out adText).Keep(out adButton),
+                    Action("AD", ButtonStyle.Secondary, OnClickADBt, Kit.Icon("advert", 36).Out(out adIcon), out adText)
+                        .Keep(out adButton),
                     Action("Purchase", ButtonStyle.Special, OnClickPurchaseBt, null, out purchaseText).Keep(out purchaseButton),
                     Kit.Badge(out redDot),
                     Kit.Group("Lock", Kit.Icon("lock", 40).Pin(Anchor.TopRight, 8, 12))
                         .Skin(Skins.Flat(Theme.Shade.WithAlpha(0.6f), 20)).Cover().Blocking().Out(out lockOverlay),
-                    Kit.Row(Kit.Icon("arrow_up", 24), Kit.Label("ui.specialevent.premission", Theme.Small.Sized(18).Wrapped()).FillWidth())
+                    Kit.Row(
+                            Kit.Icon("arrow_up", 24),
+                            Kit.Label("ui.specialevent.premission", Theme.Small.Sized(18).Wrapped()).FillWidth())
                         .Named("Premission").Gap(2).Padding((8, 4)).Skin(Skins.Box(Theme.Outline, Theme.Selected, 20))
                         .Cover().Blocking().Out(out premission))
                 .Size(164, 76)).Gap(10).Height(RowHeight));

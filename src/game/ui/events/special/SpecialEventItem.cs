@@ -74,14 +74,15 @@ public sealed partial class SpecialEventItem : View
 
     private static bool IsPaid(SpecialEventData goal) => Purchases.Find(goal.iapid)?.Count > 0;
 
-    private void Claim(SpecialEventData goal) => QMNetworkManager.Instance.SendSpecialEventRewardRequest(goal.group, goal.id, result =>
-    {
-        if (result.Reward is not { } bundle) return;
+    private void Claim(SpecialEventData goal) =>
+        QMNetworkManager.Instance.SendSpecialEventRewardRequest(goal.group, goal.id, result =>
+        {
+            if (result.Reward is not { } bundle) return;
 
-        Record(goal.group, goal.id)?.RewardReceived = true;
-        UserManager.Instance.AddReward(bundle, effect: true);
-        onClaimed();
-        UIRewardPopup.Show(bundle);
-        Screens.Top?.SetSpecialEvent();
-    });
+            Record(goal.group, goal.id)?.RewardReceived = true;
+            UserManager.Instance.AddReward(bundle, effect: true);
+            onClaimed();
+            UIRewardPopup.Show(bundle);
+            Screens.Top?.SetSpecialEvent();
+        });
 }

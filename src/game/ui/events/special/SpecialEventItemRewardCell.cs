@@ -8,7 +8,8 @@ public sealed class SpecialEventItemRewardCell : View
     private readonly ItemFrame frame = new(84);
     private readonly Node act, check;
 
-    public SpecialEventItemRewardCell() => Build(Kit.Group("", Goods.ClaimGlow(out act), frame.Node, Kit.Done(out check)).Size(84));
+    public SpecialEventItemRewardCell() =>
+        Build(Kit.Group("", Goods.ClaimGlow(out act), frame.Node, Kit.Done(out check)).Size(84));
 
     public void SetCell(RewardInfo reward, bool isClaimable, bool isClaimed)
     {

@@ -15,7 +15,8 @@ public sealed partial class UISpecialEventPopup
     {
         Build(Kit.Popup("ui.hud.event", Close,
             Kit.Group("Banner", bannerImage = new Image(),
-                    Kit.Text(out defeatDescText, Theme.Heading.Left().Wrapped().Markup()).Size(330, 160).Pin(Anchor.TopLeft, 24, -12))
+                    Kit.Text(out defeatDescText, Theme.Heading.Left().Wrapped().Markup())
+                        .Size(330, 160).Pin(Anchor.TopLeft, 24, -12))
                 .Height(236),
             Kit.Row(
                     Pill("skull",
@@ -27,6 +28,7 @@ public sealed partial class UISpecialEventPopup
         timeLeft = new Deadline(time, Deadline.Days);
     }
 
-    private static Node Pill(string sprite, params ReadOnlySpan<SceneItem?> content) => Kit.Row(Kit.Icon(sprite, 44)).With(content)
-        .Skin(Skins.Flat(Theme.Outline, 24)).Gap(8).Padding((6, 0, 18, 0)).FillWidth();
+    private static Node Pill(string sprite, params ReadOnlySpan<SceneItem?> content) =>
+        Kit.Row(Kit.Icon(sprite, 44)).With(content).Skin(Skins.Flat(Theme.Outline, 24))
+            .Gap(8).Padding((6, 0, 18, 0)).FillWidth();
 }

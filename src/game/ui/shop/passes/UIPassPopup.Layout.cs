@@ -13,23 +13,29 @@ public sealed partial class UIPassPopup
     public UIPassPopup()
     {
         Build(Kit.Popup("ui.hud.pass", Close,
-            Kit.Tabs(out tabs, index => ChangeTab(index + 1), "ui.shop.pass.1", "ui.shop.pass.2", "ui.shop.pass.3", "ui.shop.pass.4"),
+            Kit.Tabs(out tabs, index => ChangeTab(index + 1),
+                "ui.shop.pass.1", "ui.shop.pass.2", "ui.shop.pass.3", "ui.shop.pass.4"),
             Kit.Row(
                     Kit.Icon(out gaugeIcon, 84),
                     Kit.Column(
                         Kit.Text(out gaugeCaption, Theme.Small.Left()).Height(30),
-                        Kit.Text(out tierText, Theme.Banner.Sized(48).Left().In(Theme.Accent)).Named("Tier").Height(60)).Gap(0).FillWidth(),
+                        Kit.Text(out tierText, Theme.Banner.Sized(48).Left().In(Theme.Accent)).Named("Tier").Height(60))
+                        .Gap(0).FillWidth(),
                     Kit.Button("Purchase", ButtonStyle.Special, OnClickPurchase,
                             Kit.Icon("pass", 64),
-                            Kit.Column(Kit.Label("ui.pass.premium", Theme.Small).Height(26), Kit.Text(out purchaseText, Theme.Heading)).Gap(0))
+                            Kit.Column(
+                                Kit.Label("ui.pass.premium", Theme.Small).Height(26),
+                                Kit.Text(out purchaseText, Theme.Heading)).Gap(0))
                         .Size(260, 96).Keep(out purchaseButton))
                 .OnCard(Theme.Card, Theme.Accent).Padding((18, 12, 16, 16)).Height(132),
             Kit.Column(
                 Kit.Row(
                     Track("gift", "ui.button.free", Theme.Secondary).Width(UIPassPopupItem.FreeWidth),
                     Kit.Spacer(),
-                    Track("crown", "ui.pass.premium", Theme.Special).Width(UIPassPopupItem.PremiumWidth)).Padding((12, 0)).Height(48),
-                Kit.List(out rows, () => new UIPassPopupItem(Refresh), Kit.Column().Gap(UIPassPopupItem.Spacing)).Height(720)).Gap(6)));
+                    Track("crown", "ui.pass.premium", Theme.Special).Width(UIPassPopupItem.PremiumWidth))
+                    .Padding((12, 0)).Height(48),
+                Kit.List(out rows, () => new UIPassPopupItem(Refresh), Kit.Column().Gap(UIPassPopupItem.Spacing))
+                    .Height(720)).Gap(6)));
         scrollRect = rows.Node.GetInParents<ScrollView>() ?? throw new InvalidOperationException("The ladder does not scroll.");
         foreach (var (index, tab) in tabs.Toggles.Index()) tab.Node.With(Kit.Badge(out tabRedDots[index]));
     }

@@ -20,8 +20,10 @@ public sealed partial class UIPassPopupItem
                 Kit.Group("Gauge", Kit.Solid(Theme.Accent).Named("Fill").Cover((4, 0)).Out(out passGauge))
                     .Skin(Skins.Flat(Theme.Card, 4)).Size(20, RowHeight + Spacing)
                     .Pin(Anchor.Center, 0, -(RowHeight + Spacing) / 2).Out(out gaugeObject),
-                Kit.Group("Level", Kit.Text(out passLevelText, Theme.Heading).Size(60, 44)).Size(82).Out(out levelBG)).FillWidth(),
-            Kit.Row(pre1.Node, pre2.Node).Gap(22).Padding((0, 0, 0, 4)).Width(PremiumWidth).Out(out preBG)).Gap(0).Height(RowHeight));
+                Kit.Group("Level", Kit.Text(out passLevelText, Theme.Heading).Size(60, 44))
+                    .Size(82).Out(out levelBG)).FillWidth(),
+            Kit.Row(pre1.Node, pre2.Node).Gap(22).Padding((0, 0, 0, 4)).Width(PremiumWidth).Out(out preBG))
+            .Gap(0).Height(RowHeight));
     }
 
     private static Sprite Plate(Color track, bool isReached) =>

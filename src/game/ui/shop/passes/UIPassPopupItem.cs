@@ -18,8 +18,10 @@ public sealed partial class UIPassPopupItem : View
         Dress(isReached);
 
         Show(free, PassRewardType.kFree, tier.freeItemType, tier.freeItemID, tier.freeItemCount, pass.ReceiveFree);
-        Show(pre1, PassRewardType.kPremium, tier.premiumItemType01, tier.premiumItemID01, tier.premiumItemCount01, pass.ReceivePremium1);
-        Show(pre2, PassRewardType.kPremium, tier.premiumItemType02, tier.premiumItemID02, tier.premiumItemCount02, pass.ReceivePremium2);
+        Show(pre1, PassRewardType.kPremium,
+            tier.premiumItemType01, tier.premiumItemID01, tier.premiumItemCount01, pass.ReceivePremium1);
+        Show(pre2, PassRewardType.kPremium,
+            tier.premiumItemType02, tier.premiumItemID02, tier.premiumItemCount02, pass.ReceivePremium2);
 
         void Show(UIPassPopupItemIcon icon, PassRewardType kind, int type, int id, int count, List<int>? received)
         {
@@ -61,7 +63,8 @@ public sealed partial class UIPassPopupItem : View
     private static bool IsEarned(PassInfo pass, PassData tier) => (PassGuageType)pass.PassGuageType switch
     {
         PassGuageType.kChapter => UserManager.Instance.UserInfo.LastClearStage >= tier.passGaugeTier,
-        PassGuageType.kInfintieDungeon => UserManager.Instance.UserInfo.InfiniteDungeonInfo?.LastClearedStage >= tier.passGaugeTier,
+        PassGuageType.kInfintieDungeon =>
+            UserManager.Instance.UserInfo.InfiniteDungeonInfo?.LastClearedStage >= tier.passGaugeTier,
         _ => true,
     };
 }

@@ -32,7 +32,9 @@ public sealed class UIPassPopupItemIcon : View
         frame.Background.Picture = Goods.Tile(
             isClaimed ? Theme.Disabled : isClaimable ? Theme.Accent : isPremium ? Theme.Special : Theme.Secondary);
         frame.Icon.Picture = Goods.IconOf(reward);
-        frame.Amount.Text = Goods.IsGems(reward) ? FormattableString.Invariant($"{reward.Amount}") : reward.Amount.ToCurrencyString();
+        frame.Amount.Text = Goods.IsGems(reward)
+            ? FormattableString.Invariant($"{reward.Amount}")
+            : reward.Amount.ToCurrencyString();
         glow.SetActive(isClaimable);
         check.SetActive(isClaimed);
         black.SetActive(isClaimed || !isReached);
