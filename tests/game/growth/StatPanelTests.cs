@@ -97,6 +97,9 @@ public sealed class StatPanelTests : GrowthTest
     public void EachStatHasItsForm(StatType stat, double value, string inRow, string inSummary) =>
         Assert.Equal((inRow, inSummary), (StatFormat.InRow(stat, value), StatFormat.InSummary(stat, value)));
 
+    [Fact]
+    public void AGainOfLessThanOneStillShows() => Assert.Equal(("10", "10.5"), StatFormat.Step(StatType.kATK, 10, 10.5));
+
     private void OpenWithGoldFor(int levels) => OpenTab("StatusButton", account =>
     {
         account.Stats[StatType.kATK] = Start;

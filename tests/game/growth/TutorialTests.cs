@@ -98,6 +98,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void HoldingTheLiftedButtonStopsAtTheQuestsLevel()
+    {
+        Claim(5, Status3);
+        rig.FollowTutorial(1);
+        rig.User.Gold += 1000;
+        rig.Host.Hold(Assert.IsType<Node>(rig.NextTutorialControl()), 2);
+        rig.Settle();
+
+        Assert.Equal(15, rig.User.GetUpgradeLevel(StatType.kATK));
+        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kStatLevelUpRequest);
+        AssertPlayable();
+    }
+
+    [Fact]
     public void ATutorialThatCannotBePaidForEnds()
     {
         Claim(2, Status2);

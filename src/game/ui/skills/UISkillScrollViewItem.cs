@@ -15,12 +15,12 @@ public sealed class UISkillScrollViewItem : View
     {
         panel = parentSkillPanel;
         Build(Kit.Tappable("", OnClickCell, Kit.Column(
-            Kit.Icon(out icon, 90).With(
+            Kit.Icon(out icon, 86).With(
                 Kit.Group("IsNotAvailable", Kit.Icon("lock", 40)).Skin(Skins.Flat(Theme.Shade.WithAlpha(0.55f), 18)).Cover()
                     .Out(out notAvailableMark),
                 Kit.Icon("check", 38).Named("IsEquipped").Pin(Anchor.TopLeft, -8, 6).Out(out equippedMark)),
-            Kit.Text(out levelText, Theme.Small).Height(26),
-            Kit.Badge(out redDot).Offset(-12, -12)).Skin(Skins.Card(Theme.Card)).Gap(0).Padding((6, 8, 6, 10))));
+            Kit.Text(out levelText, Theme.Small).Height(36),
+            Kit.Badge(out redDot).Offset(-12, -12)).Skin(Skins.Card(Theme.Card)).Gap(0).Padding((5, 7, 5, 5))));
     }
 
     /// <param name="skillID">The skill's index.</param>

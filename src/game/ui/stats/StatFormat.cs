@@ -15,6 +15,12 @@ public static class StatFormat
         _ => value.ToCurrencyString(),
     };
 
+    /// <summary>A value and the next, with decimals where whole numbers would show no gain.</summary>
+    public static (string Now, string Next) Step(StatType stat, double value, double next) =>
+        stat is StatType.kATK or StatType.kHP && InRow(stat, value) == InRow(stat, next)
+            ? (Number(value, "0.##"), Number(next, "0.##"))
+            : (InRow(stat, value), InRow(stat, next));
+
     public static string InSummary(StatType stat, double value) => stat switch
     {
         StatType.kATK => Number(value, "0.00"),

@@ -39,8 +39,8 @@ public sealed partial class UIStatusScrollViewItem : View
         upgradeButton.Faded(isLocked ? 0 : 1);
         lockText.Text = Texts.Format("ui.stat.unlock", User.GetStatUnlockLevel(targetStatType));
         nameText.Text = Texts.Table.GetStatText(targetStatType);
-        valueText.Text = StatFormat.InRow(targetStatType, Table.GetStatusBaseValue(targetStatType, Level));
-        nextValueText.Text = StatFormat.InRow(targetStatType, Table.GetStatusBaseValue(targetStatType, Level + 1));
+        (valueText.Text, nextValueText.Text) = StatFormat.Step(
+            targetStatType, Table.GetStatusBaseValue(targetStatType, Level), Table.GetStatusBaseValue(targetStatType, Level + 1));
         (levelText.Text, levelText.Color) = ($"Lv.{Level}", IsAtTop ? Theme.Bad : Theme.Accent);
         costText.Text = Cost.ToCurrencyString();
         nextValue.SetActive(!IsAtTop);
