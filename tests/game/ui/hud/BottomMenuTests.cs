@@ -99,4 +99,21 @@ public sealed class BottomMenuTests : HudGame
         Rig.User.SetEquipmentCount(id, count);
         Assert.Equal(isLit, Host.IsShown("EquipmentButton/RedDot"));
     }
+
+    [Theory]
+    [InlineData(500, false, UIType.kIdleRewardPopup)]
+    [InlineData(0, false, UIType.kAttendancePopup)]
+    [InlineData(0, true, UIType.kSpecialEventPopup)]
+    public void OnePopupGreetsAReturningPlayer(double idleGold, bool hasCheckedIn, UIType greeting)
+    {
+        Rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            account.IdleGold = idleGold;
+            if (hasCheckedIn) account.Attendance[0].ReceivedRewardList = [1];
+        });
+        Host.Step(2);
+        Assert.Equal(greeting, Assert.Single(UIManager.Instance.OpenPopups).GetUIType());
+        Assert.Equal(idleGold > 0, Host.IsShown("IdleButton"));
+    }
 }

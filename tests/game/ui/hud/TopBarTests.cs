@@ -89,4 +89,31 @@ public sealed class TopBarTests : HudGame
         Host.Step();
         Assert.False(Host.IsShown("LimitItemParent"));
     }
+
+    [Fact]
+    public void EachButtonIsWithinReachOfAnOpenPanelAndLeadsToItsPopup()
+    {
+        PlayMidGame();
+        Host.Tap("StatusButton");
+        Host.RunFor(0.4);
+        (string Button, UIType Popup)[] ways =
+        [
+            ("NicknameButton", UIType.kNicknamePopup), ("SettingButton", UIType.kSettingPopup),
+            ("DungeonButton", UIType.kDungeonPopup), ("InfiniteTowerButton", UIType.kInfiniteDungeonPopup),
+            ("RankingButton", UIType.kRankingPopup), ("BuffButton", UIType.kBuffPopup),
+            ("MailButton", UIType.kPostPopup), ("MissionButton", UIType.kMissionPopup),
+            ("PassButton", UIType.kPassPopup), ("AttendanceButton", UIType.kAttendancePopup),
+            ("ADRewardButton", UIType.kADRewardPopup), ("SpecialEventButton", UIType.kSpecialEventPopup),
+        ];
+        foreach (var (button, popup) in ways)
+        {
+            Rig.TapWhenReady(button);
+            Rig.Settle();
+            Assert.Contains(popup, UIManager.Instance.OpenPopups.Select(open => open.GetUIType()));
+            Rig.ClosePopups();
+        }
+
+        Rig.TapWhenReady("NoAdsButton");
+        Assert.Equal(BottomTab.Shop, Screens.Bottom?.CurrentTab);
+    }
 }
