@@ -54,10 +54,7 @@ public abstract class ShopperTest : IDisposable
     protected void CollectMail()
     {
         Assert.True(Host.IsShown("MailButton/RedDot"));
-        Tap("MailButton");
-        Rig.Requests.SendPostReceiveRequest([.. Rig.User.UserInfo.PostInfos.Select(mail => mail.UID ?? "")], goods => Rig.User.AddReward(goods, false));
-        Rig.User.UserInfo.PostInfos.Clear();
-        Rig.Settle();
+        Tap("MailButton", "UIPostPopup/ReceiveAll", "UIRewardPopup/OK");
         Rig.ClosePopups();
     }
 
