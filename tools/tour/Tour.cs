@@ -10,6 +10,9 @@ namespace Lumenfall.Tools.Tours;
 /// <summary>What a shot list works with: fresh worlds in the chosen language, and a camera for them.</summary>
 public sealed class Tour(Studio studio, string folder, string listName, SupportLanguage language) : IDisposable
 {
+    private static readonly HashSet<string> ScreenClasses =
+        [.. typeof(GameResources).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component))).Select(type => type.Name)];
+
     private HeadlessHost? host;
     private GameRig? rig;
 
@@ -49,10 +52,10 @@ public sealed class Tour(Studio studio, string folder, string listName, SupportL
         });
     }
 
-    /// <summary>Saves the thread's current world, as it stands, to "list-name.png".</summary>
+    /// <summary>Saves the thread's current world as it stands: a screen under its class's name, others as "list-name.png".</summary>
     public void Shoot(string name)
     {
-        string path = Path.Combine(folder, $"{listName}-{name}.png");
+        string path = Path.Combine(folder, ScreenClasses.Contains(name.Split('-')[0]) ? $"{name}.png" : $"{listName}-{name}.png");
         studio.Save(World.Current, path);
         Console.WriteLine(path);
     }
