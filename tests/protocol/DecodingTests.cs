@@ -70,10 +70,10 @@ public class DecodingTests
         Assert.Contains(fault, Assert.Throws<ProtocolException>(() => Deserialize(type, Hex.Parse(hex))).Message);
 
     [Fact]
-    public void AListWithoutElementsStaysAbsent()
+    public void OnlyAListThatTheBytesNameIsPresent()
     {
         var read = Deserialize<EquipmentMergeAllResult>(Hex.Parse("0A 00"));
-        Assert.Null(read.MergeIDS);
+        Assert.Equal(0, read.MergeIDS?.Count);
         Assert.Null(read.Infos);
     }
 

@@ -18,14 +18,14 @@ public sealed class SpriteSortingManager : TMonoSingleton<SpriteSortingManager>
     /// <summary>Puts the sprites on and below a node under every other group.</summary>
     public void PushFront(Node go, SortingType sortingType = SortingType.kZ)
     {
-        groups.Insert(0, TakeOrBuild(go, sortingType));
+        groups.Insert(0, GenerateSortingInfo(go, sortingType));
         Sort();
     }
 
     /// <summary>Puts the sprites on and below a node over every other group.</summary>
     public void PushEnd(Node go, SortingType sortingType = SortingType.kZ)
     {
-        groups.Add(TakeOrBuild(go, sortingType));
+        groups.Add(GenerateSortingInfo(go, sortingType));
         Sort();
     }
 
@@ -44,7 +44,7 @@ public sealed class SpriteSortingManager : TMonoSingleton<SpriteSortingManager>
         return found.Members;
     }
 
-    private Group TakeOrBuild(Node root, SortingType sortingType)
+    private Group GenerateSortingInfo(Node root, SortingType sortingType)
     {
         var members = Take(root)
             ?? root.GetAllInChildren<SpriteRenderer>(includeHidden: true)

@@ -68,7 +68,7 @@ public sealed partial class PList
         return document;
     }
 
-    private static PList Parse(PList dict, IEnumerable<XElement> elements)
+    public static PList Parse(PList dict, IEnumerable<XElement> elements)
     {
         foreach (var pair in elements.Chunk(2))
         {
@@ -79,9 +79,9 @@ public sealed partial class PList
         return dict;
     }
 
-    private static List<object> ParseArray(IEnumerable<XElement> elements) => [.. elements.Select(ParseValue)];
+    public static List<object> ParseArray(IEnumerable<XElement> elements) => [.. elements.Select(ParseValue)];
 
-    private static object ParseValue(XElement element) => element.Name.ToString().ToLowerInvariant() switch
+    public static object ParseValue(XElement element) => element.Name.ToString().ToLowerInvariant() switch
     {
         "dict" => Parse([], element.Elements()),
         "array" => ParseArray(element.Elements()),

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+using System.Diagnostics.CodeAnalysis;
+
 namespace RZClient.Logic;
 
 /// <summary>The texts of the current language, with English behind them. It remembers the language in the settings.</summary>
@@ -15,7 +17,7 @@ public sealed partial class StringBagStorage
     public StringBagStorage(string path)
     {
         this.path = path;
-        stringBag = baseBag = new StringBag(path, SupportLanguage.kEnglish);
+        LoadDefaultLanguage();
 
         var world = World.Current;
         ChangeLanguage((SupportLanguage)world.Settings.GetInt(kLanguageString, (int)LanguageOfTag(world.Host.Device.Language)));
@@ -38,9 +40,11 @@ public sealed partial class StringBagStorage
 
     private static SharedState Shared => World.Current.Shared<SharedState>();
 
+    [MemberNotNull(nameof(baseBag))]
     public void LoadDefaultLanguage() => baseBag = new StringBag(path, SupportLanguage.kEnglish);
 
     /// <exception cref="DesignDataException">The file is missing or malformed; the language stays as it was.</exception>
+    [MemberNotNull(nameof(stringBag))]
     public void ChangeLanguage(SupportLanguage language)
     {
         stringBag = language == SupportLanguage.kEnglish ? baseBag : new StringBag(path, language);

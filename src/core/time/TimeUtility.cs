@@ -5,8 +5,14 @@ namespace RZCore.Data;
 /// <summary>Unix seconds and the instants, on the UTC calendar, at which daily, weekly and monthly content resets.</summary>
 public static partial class TimeUtility
 {
+    /// <summary>The ends of the range that 32 bits of Unix seconds cover. The conversions here are not held to it.</summary>
+    public static readonly DateTime UnixTimestampMinTime = DateTime.UnixEpoch;
+
+    /// <inheritdoc cref="UnixTimestampMinTime"/>
+    public static readonly DateTime UnixTimestampMaxTime = new(2038, 1, 19, 3, 14, 0, DateTimeKind.Utc);
+
     /// <summary>Whole seconds since 1970. The reading counts as UTC whatever its kind.</summary>
-    public static long GetUnixTimestamp(DateTime date) => (date - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public static long GetUnixTimestamp(DateTime date) => (date - UnixTimestampMinTime).Ticks / TimeSpan.TicksPerSecond;
 
     public static DateTime GetTimeFromTimestamp(long timestamp) => DateTimeOffset.FromUnixTimeSeconds(timestamp).UtcDateTime;
 

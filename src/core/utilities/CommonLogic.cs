@@ -11,6 +11,14 @@ public static partial class CommonLogic
     private static readonly Color[] GradeColors =
         [Color.White, new(0, 1, 0), new(0.2f, 0.4f, 1), new(0.5f, 0, 0.5f), new(1, 1, 0), new(1, 0.4f, 0), new(1, 0, 0)];
 
+    public static Wait WaitTwoSeconds => Wait.Seconds(2);
+
+    public static Wait WaitOneSecond => Wait.Seconds(1);
+
+    public static Wait WaitHalfSecond => Wait.Seconds(0.5f);
+
+    public static Wait WaitFifthOfSecond => Wait.Seconds(0.2f);
+
     private static Random Random => World.Current.Random;
 
     public static int GetRandomTargetIndex(IReadOnlyList<int> weights) => RandomUtility.PickIndex(weights);

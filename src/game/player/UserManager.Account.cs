@@ -5,6 +5,7 @@ public sealed partial class UserManager
 {
     private const string RecordName = "UserProperty";
     private const string DamagedRecordName = RecordName + "-damaged";
+    private const string FormerRecordName = RecordName + "-former";
     private const int Off = 0;
     private const int On = 1;
 
@@ -64,6 +65,13 @@ public sealed partial class UserManager
 
     public void DeleteRecoverIDandPW() => SaveUserRecoverInfo("", "");
 
+    /// <summary>Lets the next login make a new account. The stored record stays until then, and a copy of it after.</summary>
+    public void SetAccountAside()
+    {
+        Secrets.Write(FormerRecordName, BinaryUtil.Serialize(UserProperty));
+        (UserProperty.userID, UserProperty.userPW) = ("", "");
+    }
+
     public bool GetOption(OptionType type) => World.Settings.GetInt(type.ToString(), On) == On;
 
     public void SetOption(OptionType type, int setting)
@@ -81,6 +89,7 @@ public sealed partial class UserManager
         (userInfo, userCharacter, GoldADWaitTime) = (null, null, 0);
         World.Settings.DeleteAll();
         Secrets.Delete(DamagedRecordName);
+        Secrets.Delete(FormerRecordName);
         UserProperty = EmptyRecord();
         StoreRecord();
     }

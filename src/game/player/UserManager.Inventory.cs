@@ -59,7 +59,7 @@ public sealed partial class UserManager
     /// <summary>Sets an item's upgrade level, and with it the hero's stats if the item is worn.</summary>
     public void SetEquipmentLevel(int id, int level)
     {
-        if (GetEquipment(id) is not { } item) return;
+        if (GetEquipment(id) is not { Row: not null } item) return;
 
         item.Level = level;
         RefreshHoldings();

@@ -41,19 +41,7 @@ public sealed partial class UserManager : TMonoSingleton<UserManager>
     /// <summary>Whether the account's level allows raising the stat.</summary>
     public bool GetStatUnLock(StatType type) => Level >= GetStatUnlockLevel(type);
 
-    public int GetStatUnlockLevel(StatType type)
-    {
-        var constants = LogicDataManager.Instance.Constants;
-        return type switch
-        {
-            StatType.kHPRecovery => constants.HPRecoveryLevel,
-            StatType.kCriPer => constants.CriPerLevel,
-            StatType.kCriDMG => constants.CriDmgLevel,
-            StatType.kSuperCriPer => constants.SuperCriPerLevel,
-            StatType.kSuperCriDMG => constants.SuperCriDmgLevel,
-            _ => 0,
-        };
-    }
+    public int GetStatUnlockLevel(StatType type) => LogicDataManager.Instance.Constants.UnlockLevelOf(type);
 
     protected override void Initialize() => LoadUserProperty();
 

@@ -77,20 +77,21 @@ public ref partial struct WireReader
         return recopiedBytes <= MaxRecopiedBytes ? [.. held, .. more] : throw Malformed("a payload comes in too many pieces");
     }
 
-    /// <summary>Adds one number or a packed run of them to a list, which is created only with its first element.</summary>
+    /// <summary>Adds one number or a packed run of them to a list, which is created if there is none yet.</summary>
     /// <param name="list">The elements so far.</param>
     /// <param name="toElement">Turns a number, given with the position it was read at, into an element.</param>
-    public List<T>? AppendNumbers<T>(List<T>? list, Func<int, int, T> toElement)
+    public List<T> AppendNumbers<T>(List<T>? list, Func<int, int, T> toElement)
     {
+        list ??= [];
         if (wireType != WireType.LengthDelimited)
         {
-            (list ??= []).Add(toElement(ReadInt32(), Position));
+            list.Add(toElement(ReadInt32(), Position));
             return list;
         }
 
         var outer = BeginRecord();
         wireType = WireType.Varint;
-        while (Position < scope.End) (list ??= []).Add(toElement(ReadInt32(), Position));
+        while (Position < scope.End) list.Add(toElement(ReadInt32(), Position));
         EndRecord(outer);
         return list;
     }

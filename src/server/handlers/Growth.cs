@@ -12,11 +12,11 @@ internal static class Growth
 
         if (wanted.Level > stored)
         {
-            Require(player.Account.Level >= UnlockLevel(player.Constants, wanted.Type), Unavailable);
+            Require(player.Account.Level >= player.Constants.UnlockLevelOf(wanted.Type), Unavailable);
             var bought = Enumerable.Range(stored, wanted.Level - stored);
             player.Spend(ItemType.Gold, bought.Sum(level => prices.GetStatusUpgradeCost(wanted.Type, level)));
             player.Account.Stats[wanted.Type] = wanted.Level;
-            player.Count(Player.StatGoals[wanted.Type], wanted.Level - stored);
+            if (StatGoals.GoalOf(wanted.Type) is { } goal) player.Count(goal, wanted.Level - stored);
         }
 
         return new StatLevelUpResult
@@ -77,14 +77,4 @@ internal static class Growth
         player.Account.Skills.Add(unlocked);
         return unlocked;
     }
-
-    private static int UnlockLevel(GameConstantsData constants, StatType stat) => stat switch
-    {
-        StatType.kHPRecovery => constants.HPRecoveryLevel,
-        StatType.kCriPer => constants.CriPerLevel,
-        StatType.kCriDMG => constants.CriDmgLevel,
-        StatType.kSuperCriPer => constants.SuperCriPerLevel,
-        StatType.kSuperCriDMG => constants.SuperCriDmgLevel,
-        _ => 0,
-    };
 }

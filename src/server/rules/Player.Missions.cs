@@ -2,18 +2,6 @@ namespace Lumenfall.Server;
 
 internal sealed partial class Player
 {
-    /// <summary>The seven stats that gold raises, and what a level of each counts towards.</summary>
-    public static IReadOnlyDictionary<StatType, MissionClearType> StatGoals { get; } = new Dictionary<StatType, MissionClearType>
-    {
-        [StatType.kATK] = MissionClearType.ATKUp,
-        [StatType.kHP] = MissionClearType.HPUp,
-        [StatType.kHPRecovery] = MissionClearType.HPRecoveryUp,
-        [StatType.kCriPer] = MissionClearType.CriPerUp,
-        [StatType.kCriDMG] = MissionClearType.CriDmgUp,
-        [StatType.kSuperCriPer] = MissionClearType.SuperCriPerUp,
-        [StatType.kSuperCriDMG] = MissionClearType.SuperCriDmgUp,
-    };
-
     public MainQuestData? QuestRow => Tables.MainQuestDataStorage.GetMissionData(Account.MainQuest.MissionID);
 
     public MissionData? RowOf(MissionInfo mission) => Tables.MissionDataStorage.GetMissionData(mission.MissionID);
@@ -74,8 +62,7 @@ internal sealed partial class Player
     /// <summary>The standing figure that a goal compares with its threshold; null for a goal that counts events.</summary>
     private int? Measure(MissionClearType goal) => goal switch
     {
-        >= MissionClearType.ATKUp and <= MissionClearType.SuperCriDmgUp =>
-            Account.Stats[StatGoals.First(stat => stat.Value == goal).Key],
+        _ when StatGoals.StatOf(goal) is { } stat => Account.Stats[stat],
         MissionClearType.StageNClear => Account.Stage,
         >= MissionClearType.GoldDungeonTotalClear and <= MissionClearType.RuneDungeonTotalClear =>
             MissionsOf(MissionType.Achievement).FirstOrDefault(step => step.ClearType == goal)?.Count ?? 0,

@@ -7,7 +7,7 @@ internal sealed partial class Player
     /// <summary>Gives the account a record for every row that the client expects one for, new rows included.</summary>
     public void AddMissingRecords()
     {
-        foreach (var stat in StatGoals.Keys) Account.Stats.TryAdd(stat, 1);
+        foreach (var stat in StatGoals.Stats) Account.Stats.TryAdd(stat, 1);
 
         Complete(Account.Summons, summon => summon.Type, Enum.GetValues<SummonType>(), type =>
             new SummonInfo { Type = type, Level = 1, ADSummonCount = Math.Min(FirstAdvertDraws, Constants.ADSummonCountMax) });

@@ -43,9 +43,11 @@ public class ManagerTests : WorldTest
         Assert.Null(cache.Load<Template>("Late"));
         World.Resources.AddTemplate("Late", () => new Node(""));
         Assert.Null(cache.Load<Template>("Late"));
+        Assert.True(cache.IsLoaded("Late"));
 
         cache.ChangeSceneClearResources(SceneType.kGame);
 
+        Assert.False(cache.IsLoaded("Late"));
         Assert.NotNull(cache.Load<Template>("Late"));
         Assert.Throws<InvalidCastException>(() => cache.Load<Sprite>("Late"));
     }

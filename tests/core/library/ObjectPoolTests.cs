@@ -10,6 +10,7 @@ public class ObjectPoolTests
         List<int> destroyed = [];
         var pool = new ObjectPool<int>(2, item => !busy.Contains(item), () => ++made, item => busy.Add(item), destroyed.Add);
 
+        Assert.Equal([1, 2], pool.m_objectPoolList);
         Assert.Empty(busy);
         Assert.Equal([1, 2, 3], [pool.PopObject(), pool.PopObject(), pool.PopObject()]);
 

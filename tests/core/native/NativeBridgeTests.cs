@@ -48,4 +48,17 @@ public class NativeBridgeTests : WorldTest
         Assert.Equal([1, 2, 3], Assert.IsType<Bitmap>(image.Picture).Encoded.ToArray());
         Assert.Equal("please save text", World.Host.Device.Clipboard);
     }
+
+    [Fact]
+    public void AnImageFileLoadsAtTheSizeAskedFor()
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllBytes(path, [1, 2, 3]);
+
+        var image = NimbNativeInstance.LoadImageFromFile(path, 30, 20);
+        File.Delete(path);
+
+        Assert.Equal([1, 2, 3], image.Encoded.ToArray());
+        Assert.Equal(new(30, 20), image.Size);
+    }
 }

@@ -35,6 +35,10 @@ public class LogicDataManagerTests
         var reward = registry.SummonRewardDataStorage.GetTypeList(EquipmentType.Shield)[^1];
         Assert.Same(reward, registry.SummonRewardDataStorage.GetTypeLevelData(EquipmentType.Shield, reward.rewardlevel));
 
+        var opponent = registry.AIOpponentDataStorage.AIOpponentDataDict.Values.Last();
+        registry.LoadAssetBundleLogicDatas();
+        Assert.Same(opponent, registry.AIOpponentDataStorage.GetAIOpponentData(opponent.ID, level: 0));
+
         var buffs = registry.BuffLevelDataStorage;
         Assert.NotNull(buffs.GetBuffLevelData(BuffType.kGold, buffs.GetMaxLevel(BuffType.kGold)));
         Assert.NotNull(registry.SpecialEventStorage.GetAbleGroupData());

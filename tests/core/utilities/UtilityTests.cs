@@ -82,4 +82,72 @@ public class UtilityTests : WorldTest
         CommonLogic.EnableSprite(image, null, 5, 5);
         Assert.Equal((20, Color.Clear, null), (node.Widget.Width, image.Tint, image.Picture));
     }
+
+    [Fact]
+    public void TimesAndBytesSurviveTheirRoundTrips()
+    {
+        var last = TimeUtility.UnixTimestampMaxTime;
+        var back = Utility.ConvertFromUnixTimestamp(Utility.ConvertToUnixTimestamp(last));
+
+        Assert.Equal((last, DateTimeKind.Unspecified), (back, back.Kind));
+        Assert.Equal(CommonLogic.GetCurrentTime(), TimeUtility.UtcNow.TimeDifferenceApplied());
+        Assert.Equal("+/8=", Utility.BytesToBase64String(Utility.Base64StringToBytes("+/8=")));
+    }
+
+    [Fact]
+    public void ShorthandsKeepToTheirEdges()
+    {
+        Assert.Equal([0, 0, 2], new[] { 0, 1, 3 }.Select(length => new int[length].GetLastIndex()));
+        Assert.Equal([3, 2, -2], new[] { 2.5f, 2.4f, -2.7f }.Select(value => value.ToInt()));
+        Assert.Equal(["Life0", "Life6", "Life0"], new[] { -1, 6, 7 }.Select(AnimatorHash.GetAnimatorHashByCount));
+        Assert.Equal((1500, false), (Utility.SecondToMilliSecond(1.5f), true.ReverseValue()));
+        Assert.Equal((1, 0), (CommonLogic.GetRandomTargetIndex([0, 1]), CommonLogic.GetRandomTargetIndex([])));
+        Assert.Equal(4, RandomUtility.GenerateRange(4, 5));
+        Assert.Matches("^[a-z0-9]{11}$", RandomUtility.GetRandomString());
+    }
+
+    [Fact]
+    public void PlacementShorthandsChangeOnlyWhatTheyName()
+    {
+        var node = Node.Spawn("Icon", new Image());
+        node.Widget.ChangePosition(new(9, 9, 9));
+
+        node.LocalPositionSetX(1);
+        node.LocalPositionSetY(2);
+        node.LocalScaleSetX(4);
+        node.LocalScaleSetY(5);
+        Assert.Equal((new Vector3(1, 2, 9), new Vector3(4, 5, 1)), (node.LocalPosition, node.LocalScale));
+
+        node.LocalPositionSetZ(3);
+        Assert.Equal(new(1, 2, 3), node.LocalPosition);
+    }
+
+    [Fact]
+    public void SortOrderReachesHiddenDescendants()
+    {
+        var root = Node.Spawn("Root", new SpriteRenderer(new RenderTexture(1, 1)).Out(out var own));
+        var child = Node.Spawn("Child", new SpriteRenderer(new RenderTexture(1, 1)).Out(out var hidden));
+        child.SetParent(root);
+        child.SetActive(false);
+
+        CommonLogic.SetLayerSortingRecursively(root, 7);
+
+        Assert.Equal((7, 7), (own.SortingOrder, hidden.SortingOrder));
+    }
+
+    [Fact]
+    public void ARoutineSitsOutItsWaitsAndCanThenQuit()
+    {
+        Node.Spawn("Runner", new Disabler().Out(out var runner));
+        runner.StartRoutine(
+        [
+            CommonLogic.WaitTwoSeconds, CommonLogic.WaitOneSecond, CommonLogic.WaitHalfSecond, CommonLogic.WaitFifthOfSecond,
+            Wait.For(Utility.SleepEndEvent(0.3f, CommonLogic.ApplicationQuit)),
+        ]);
+
+        Host.RunFor(3.9f);
+        Assert.False(World.HasQuit);
+        Host.RunFor(0.4f);
+        Assert.True(World.HasQuit);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using Lumenfall.Core;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Server;
 using RZClient.Logic;
 using RZProtocol;
@@ -94,6 +95,26 @@ public sealed class LoginTests : LinkedGame
         Assert.Empty(Assert.IsType<List<int>>(User.UserInfo.PassList[0].ReceivePremium2));
         Assert.Null(Missions.GetCurrectMainQuest());
         Missions.AddMissionCount(MissionClearType.EnemyKill, 1);
+    }
+
+    [Fact]
+    public void ADeviceWhoseAccountIsGoneIsToldSoAndMayStartAgain()
+    {
+        Rig.LogIn();
+        var uid = Rig.Uid;
+        Link.Next(Fate.ReplyDropped);
+        NetworkManager.Instance.RequestMessage<UserDeleteResultMessage>(new UserDeleteRequestMessage(), null);
+        Rig.Settle();
+
+        // Until the player goes on, the device keeps the record: a restart asks the server again.
+        TryToLogIn();
+        Rig.Restart();
+        Enter(SceneType.kLogin);
+        TryToLogIn();
+        Assert.Equal(Texts.Get("error_message_account"), OpenMessage?.Message);
+
+        Rig.LogIn();
+        Assert.NotEqual(uid, Rig.Uid);
     }
 
     private void TryToLogIn()

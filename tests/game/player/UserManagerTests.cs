@@ -96,11 +96,7 @@ public sealed class UserManagerTests : IDisposable
     [Fact]
     public void TheInventoryStaysSortedWithOneEntryAnItemAndTheSnapshotSharesItsEntries()
     {
-        Hold(new UserInfo
-        {
-            EquipmentInfos = [new() { DataID = 7, IsEquipped = true },
-            new() { DataID = 20001, IsEquipped = true }]
-        });
+        Hold(new() { EquipmentInfos = [new() { DataID = 7, IsEquipped = true }, new() { DataID = 20001, IsEquipped = true }] });
         User.AddReward(new()
         {
             EquipmentInfos = [new() { DataID = 10002, Count = 3 }],
@@ -109,6 +105,10 @@ public sealed class UserManagerTests : IDisposable
         User.AddEquipments([new() { DataID = 10001, Count = 1 }, new() { DataID = 10001, Count = 9 }]);
         Assert.Equal([(7, 0), (10001, 2), (10002, 3), (20001, 0)],
             User.UserInfo.EquipmentInfos.Select(item => (item.DataID, item.Count)));
+
+        User.DecreaseEquipmentsCount(10002, 3);
+        User.SetEquipmentLevel(7, 4);
+        Assert.Equal((0, 0), (User.GetEquipment(10002)?.Count, User.GetEquipment(7)?.Level));
 
         User.SetEquipmentLevel(20001, 4);
         Assert.Equal((null, 4), (User.UserCharacter.GetWeapon(), User.UserCharacter.GetShield()?.Level));
@@ -146,6 +146,18 @@ public sealed class UserManagerTests : IDisposable
             IAPCountInfoList = [new() { IapID = 701, Count = bought }],
         });
         Assert.Equal(isOnSale, User.GetLimitedIAPInfo());
+    }
+
+    [Theory]
+    [InlineData(EquipmentType.Weapon, 3, 40)]
+    [InlineData(EquipmentType.Costume, 3, 40)]
+    [InlineData(EquipmentType.Shield, -1, -1)]
+    public void OnlyASummonThatHasARecordKeepsItsProgress(EquipmentType type, int level, int exp)
+    {
+        Hold(new UserInfo { SummonInfos = [new() { Type = SummonType.kWeapon }] });
+        User.SetSummonLevel(type, 3);
+        User.SetSummonExp(type, 40);
+        Assert.Equal((level, exp), (User.GetSummonLevel(type), User.GetSummonExp(type)));
     }
 
     private static void Hold(UserInfo record)

@@ -1,6 +1,7 @@
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Services;
 using Lumenfall.UI;
 using RZProtocol;
@@ -94,6 +95,18 @@ public sealed class AdvertTests : IDisposable
         rig.Host.RunFor(1);
 
         Assert.False(NIMBAdvertController.IsShowingAds || rig.Host.IsShown(nameof(AdvertSheet)));
+    }
+
+    [Fact]
+    public void TheDevelopersBenchShowsAnAdvert()
+    {
+        Node.Spawn("Bench", new NetworkTestBench().Out(out var bench));
+        rig.Host.RunFor(1);
+
+        bench.OnClickAdvert();
+        rig.WatchAdvert();
+
+        rig.Host.RunUntil(() => rig.Log.Contains("Advert watched: True"));
     }
 
     private void Ask(float resultDelay = 0) => ADManager.Instance.ShowRewardedVideo("test", answers.Add, null, resultDelay);

@@ -59,4 +59,15 @@ public sealed class GameConstantsData(PList row)
     public int GoldADCount { get; } = row.Int("GoldADCount");
     public int GoldADRemainCount { get; } = row.Int("GoldADRemainCount");
     public int ChangeNicknamePrice { get; } = row.Required<int>("ChangeNicknamePrice");
+
+    /// <summary>The player level from which a stat can be raised.</summary>
+    public int UnlockLevelOf(StatType stat) => stat switch
+    {
+        StatType.kHPRecovery => HPRecoveryLevel,
+        StatType.kCriPer => CriPerLevel,
+        StatType.kCriDMG => CriDmgLevel,
+        StatType.kSuperCriPer => SuperCriPerLevel,
+        StatType.kSuperCriDMG => SuperCriDmgLevel,
+        _ => 0,
+    };
 }

@@ -47,6 +47,10 @@ public sealed partial class QMNetworkManager
             code =>
             {
                 User.DeleteRecoverIDandPW();
+
+                // A deletion whose reply was lost would otherwise lock the device out for good.
+                if (!isRecovery && code is RequestErrorType.kUserNotExists or RequestErrorType.kUserDeleted)
+                    User.SetAccountAside();
                 loginFailed?.Invoke();
                 if (!HasOwnPopup(code))
                     OfferRetry(
@@ -101,6 +105,7 @@ public sealed partial class QMNetworkManager
     {
         User.SetPlayer(loginResult.ToUserInfo());
         User.SaveUserUID(loginResult.UID ?? "");
+        User.AwaitDailyReset();
 
         var missions = MissionManager.Create();
         missions.MissionGroupList = loginResult.MissionGroupInfoList ?? [];
@@ -125,7 +130,7 @@ public sealed partial class QMNetworkManager
     private void ForgetLastSession()
     {
         WaitPacket = false;
-        heldOperations.Clear();
+        holdAction.Clear();
         ResetCounters();
     }
 }

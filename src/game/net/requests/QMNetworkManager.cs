@@ -6,7 +6,7 @@ namespace Lumenfall.Net;
 /// </summary>
 public sealed partial class QMNetworkManager : TMonoSingleton<QMNetworkManager>
 {
-    private readonly Queue<Action> heldOperations = [];
+    private readonly Queue<Action> holdAction = [];
 
     /// <summary>How an operation departs from the plain exchange behind the loading blocker.</summary>
     [Flags]
@@ -26,7 +26,7 @@ public sealed partial class QMNetworkManager : TMonoSingleton<QMNetworkManager>
     public bool IsLoggedIn { get; private set; }
 
     /// <summary>Whether no operation is held and no request is under way.</summary>
-    public bool IsIdle => heldOperations.Count == 0 && Transport.IsIdle;
+    public bool IsIdle => holdAction.Count == 0 && Transport.IsIdle;
 
     private static NetworkManager Transport => NetworkManager.Instance;
 
@@ -41,7 +41,7 @@ public sealed partial class QMNetworkManager : TMonoSingleton<QMNetworkManager>
 
     protected override void OnStep()
     {
-        if (!WaitPacket && heldOperations.TryDequeue(out var operation)) operation();
+        if (!WaitPacket && holdAction.TryDequeue(out var operation)) operation();
     }
 
     private static void CountMission(MissionClearType goal) => MissionManager.Instance.AddMissionCount(goal, 1);
@@ -51,7 +51,7 @@ public sealed partial class QMNetworkManager : TMonoSingleton<QMNetworkManager>
     {
         if (HasUnreportedProgress) SendChapterProgress(clear: false);
 
-        if (WaitPacket) heldOperations.Enqueue(() => AfterReport(operation));
+        if (WaitPacket) holdAction.Enqueue(() => AfterReport(operation));
         else operation();
     }
 

@@ -60,6 +60,7 @@ public sealed class ServerStatus
         NetworkConfig.AssetBundleDownloadPath = server.assetBundle;
         NetworkConfig.AssetBundleDownloadSecondPath = server.assetBundle_china;
         NetworkConfig.EventPopUp = server.eventPopUp;
+        StringBagStorage.IsJapanLanguageEnabled = status.japanLive;
 
         if (version < status.minClientVersion)
         {

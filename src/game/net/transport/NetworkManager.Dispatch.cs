@@ -30,12 +30,12 @@ public sealed partial class NetworkManager
         if (request is UserJoinRequestMessage or UserLoginRequestMessage) ForgetRelogin();
 
         var message = new MessagePacket(request.MessageType, ProtobufUtility.Serialize(request));
-        Post(new Request(message, Deliver, onFailed), timeOut, Dispatch);
+        Post(new Request(message, Deliver, onFailed), timeOut, OnRequestMessageReceiveSuccessed);
 
         void Deliver(byte[]? payload)
         {
             if (Decode<TResult>(needsPayload ? payload : payload ?? []) is { } result) onSuccessed?.Invoke(result);
-            else FailPost(onFailed);
+            else OnRequestMessageReceiveFailed(onFailed);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed partial class NetworkManager
         }
     }
 
-    private static void FailPost(Action<RequestErrorType>? onFailed)
+    private static void OnRequestMessageReceiveFailed(Action<RequestErrorType>? onFailed)
     {
         Screens.SetLoading(false);
         onFailed?.Invoke(RequestErrorType.kNetworkError);
@@ -59,13 +59,13 @@ public sealed partial class NetworkManager
 
     private void Post(Request request, float timeOut, Action<Request, ResultPacket> onReply)
     {
-        if (IsLeavingBattle) return;
+        if (IsLeavingBattle || TimeUtility.RefreshDailyTime()) return;
 
-        var packet = CreateRequest(request.Message);
-        SendPacket(NetworkConfig.RequestUrl, packet, reply => onReply(request, reply), _ => FailPost(request.OnFailed), timeOut);
+        SendPacket(NetworkConfig.RequestUrl, CreateRequest(request.Message),
+            reply => onReply(request, reply), _ => OnRequestMessageReceiveFailed(request.OnFailed), timeOut);
     }
 
-    private void Dispatch(Request request, ResultPacket reply)
+    private void OnRequestMessageReceiveSuccessed(Request request, ResultPacket reply)
     {
         switch (reply.ErrorType)
         {
@@ -74,7 +74,7 @@ public sealed partial class NetworkManager
                 return;
             case RequestErrorType.kSessionNotExists or RequestErrorType.kSessionExpired:
                 if (request.Message.MessageType == MessageType.kUserReloginRequest) break;
-                SendReloginRequestMessage(() => Post(request, TimeOut, DispatchResent));
+                SendReloginRequestMessage(() => ResendLastRequest(request));
                 return;
             case RequestErrorType.kSessionKeyInvalid:
                 SessionKeyInvalidRecieved?.Invoke(reply.ErrorType);

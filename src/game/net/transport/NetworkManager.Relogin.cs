@@ -43,6 +43,8 @@ public sealed partial class NetworkManager
         }
     }
 
+    private void ResendLastRequest(Request request) => Post(request, TimeOut, DispatchResent);
+
     private void DispatchResent(Request request, ResultPacket reply)
     {
         if (reply.ErrorType != RequestErrorType.kNoError)

@@ -29,6 +29,7 @@ public sealed class UIMissionPanel : View
     public void OnClickReward(MissionData mission) => QMNetworkManager.Instance.SendMissionRewardRequest(mission, result =>
     {
         MissionManager.Instance.ReceiveMissionReward(mission);
+        MissionManager.Instance.CheckHUDReward();
         UserManager.Instance.AddReward(result.RewardResult, effect: true);
         SetPanel(panelType);
         Screens.Top?.SetMissionRedDot();

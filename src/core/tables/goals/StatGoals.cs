@@ -1,4 +1,4 @@
-namespace Lumenfall.Player;
+namespace RZCore.Logic;
 
 /// <summary>Pairs the seven stats that gold raises with the mission goals that count their levels.</summary>
 public static class StatGoals
@@ -13,6 +13,8 @@ public static class StatGoals
         (StatType.kSuperCriPer, MissionClearType.SuperCriPerUp),
         (StatType.kSuperCriDMG, MissionClearType.SuperCriDmgUp),
     ];
+
+    public static IEnumerable<StatType> Stats => Pairs.Select(pair => pair.Stat);
 
     public static MissionClearType? GoalOf(StatType stat) =>
         Array.FindIndex(Pairs, pair => pair.Stat == stat) is >= 0 and var index ? Pairs[index].Goal : null;
