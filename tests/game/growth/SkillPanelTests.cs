@@ -55,6 +55,22 @@ public sealed class SkillPanelTests : GrowthTest
     }
 
     [Fact]
+    public void TapsBehindASlowReportAreNeitherLostNorDoubled()
+    {
+        OpenTab("SkillButton");
+        Host.Tap("Slot_0");
+        Host.RunFor(0.3);
+        Rig.Link.Next(Fate.Delayed(1));
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        Host.Tap(Upgrade);
+        Host.Tap(Upgrade);
+        Rig.Settle();
+
+        Assert.Single(Sent(MessageType.kSkillStrengthenRequest));
+        AssertNoDrift();
+    }
+
+    [Fact]
     public void ASkillThatIsNotOwnedCanOnlyBeReadAndAnyCellClearsTheNewMark()
     {
         OpenTab("SkillButton");

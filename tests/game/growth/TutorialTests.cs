@@ -127,6 +127,39 @@ public sealed class TutorialTests : IDisposable
         AssertPlayable();
     }
 
+    [Theory]
+    [InlineData(true, "EquipmentButton Item")]
+    [InlineData(false, "EquipmentButton")]
+    public void WithNothingBetterToWearTheEquipmentTutorialEnds(bool ownsWhatIsWorn, string taps)
+    {
+        rig.Play(SampleAccounts.MidGame).ClosePopups();
+        if (!ownsWhatIsWorn) rig.User.UserInfo.EquipmentInfos.Clear();
+        Tutorial.StartEquipTutorial();
+        Assert.Equal(taps, Follow());
+
+        if (ownsWhatIsWorn) rig.TapWhenReady("UIEquipmentDetailPanel/Close");
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void TheStepsThatNoTutorialUsesFindTheirControlsAndAResetDropsAHeldOne()
+    {
+        rig.Play(SampleAccounts.MidGame).ClosePopups();
+        rig.Host.FindShown("DungeonButton").Single().Parent?.FindDeep("ArenaButton")?.SetActive(true);
+        Tutorial.StartArenaTutorial();
+        Assert.Equal("ArenaButton", Tutorial.Target?.Name);
+
+        UIManager.Instance.OpenAlertMessage("Wait");
+        Tutorial.StartRuneTutorial();
+        Tutorial.ResetAll();
+        Assert.Equal("OK", Follow());
+
+        foreach (var path in new[] { "EquipmentButton", "UIEquipmentPanel/Toggle_2", "Item_30002" }) rig.TapWhenReady(path);
+        Tutorial.StartCostumeConfirmTutorial();
+        Assert.Equal("EquipButton", Follow());
+        AssertPlayable();
+    }
+
     [Fact]
     public void ARefusedDungeonEntryEndsTheTutorial()
     {

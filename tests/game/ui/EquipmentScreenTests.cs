@@ -46,6 +46,22 @@ public sealed class EquipmentScreenTests : IDisposable
         AssertAgreesWithANewLogin();
     }
 
+    [Fact]
+    public void TwoTapsBehindASlowReportBuyOneLevel()
+    {
+        Open(account => Item(account, WornWeapon).Level = 99);
+        GameManager.Instance.Hero.Enabled = false;
+        Tap($"Item_{WornWeapon}");
+        rig.Link.Next(Fate.Delayed(1));
+        rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        Host.Tap("UpgradeButton");
+        Host.Tap("UpgradeButton");
+        rig.Settle();
+
+        Assert.Equal(100, rig.User.GetEquipment(WornWeapon)?.Level);
+        AssertAgreesWithANewLogin();
+    }
+
     [Theory]
     [InlineData(10013, 0)]
     [InlineData(10013, 900)]
@@ -93,9 +109,10 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.Equal([Texts.Get("message.cantequipnow")], Host.TextsOf("UIToastMessage"));
         Assert.Equal(30003, Hero.Equipments[EquipmentType.Costume].DataID);
 
-        Screens.Bottom!.EquipmentPanel.Disable();
+        Tap("UISkinDetailPanel/Close", "MergeAllLocked");
         Assert.Equal([Texts.Get("message.cooltime")], Host.TextsOf("UIToastMessage"));
-        Screens.Bottom.EquipmentPanel.UISkinDetailPanel.OnClickUpgrade();
+        Screens.Bottom!.EquipmentPanel.UISkinDetailPanel.OnClickUpgrade();
+        Assert.Equal([Texts.Get("message.equipupgradefail")], Host.TextsOf("UIToastMessage"));
         Assert.Empty(rig.Link.Refused);
     }
 

@@ -153,6 +153,20 @@ public sealed class SummonScreenTests : IDisposable
         Assert.Equal(8, Host.FindShown("UIGachaLevelRewardPopup/Get").Count);
     }
 
+    [Fact]
+    public void TheRuneOddsAreTheSameUpToTheTenthLevel()
+    {
+        Open(account => account.Summons.ForEach(summon => summon.Level = 9));
+        Tap("UIGachaPanel/Toggle_2", "ProbButton");
+        var (odds, next) = (Host.TextsOf("UIGachaRuneProbPopup"), Host.FindShown("NextButton").Single().Require<Button>());
+        Tap("NextButton");
+        Assert.False(next.Interactable);
+        Assert.Equal(odds, Host.TextsOf("UIGachaRuneProbPopup"));
+
+        Tap("PrevButton");
+        Assert.True(next.Interactable);
+    }
+
     private void Open(Action<Account>? edit = null)
     {
         rig.Play(account =>

@@ -1,3 +1,4 @@
+using Lumenfall.UI.Summon;
 using static Lumenfall.Flow.PointerPath;
 
 namespace Lumenfall.Flow;
@@ -23,7 +24,7 @@ public sealed partial class TutorialManager
 
     public void StartGacha33Tutorial() => Run(At("SummonWeaponPanel/33Button", Above));
 
-    public void StartGachaResultOKTutorial() => Run(At("UIGachaResultPopup/OK", Above));
+    public void StartGachaResultOKTutorial() => Run(new TutorialStep(PinSummonResultButton, Above));
 
     public void StartEquipTutorial() => Run(At("EquipmentButton", Above));
 
@@ -47,9 +48,6 @@ public sealed partial class TutorialManager
 
     public void StartRuneDungeonTutorial() => StartDungeonCellTutorial(DungeonType.Rune);
 
-    public void StartDungeonCellTutorial(DungeonType dungeon) =>
-        Run(At($"DungeonCell_{(int)dungeon + 1}/Ticket", Slanted) with { RunsAtOnce = true });
-
     public void StartRuneTutorial() => Run(At("RuneButton", Above));
 
     public void StartInfiniteTutorial() => Run(At("InfiniteTowerButton", Beside));
@@ -58,6 +56,17 @@ public sealed partial class TutorialManager
 
     public void StartX2Tutorial() =>
         Run(At("x2ButtonRemain", Above with { Anchor = Anchor.TopRight, Start = new(-50, 70), Move = new(-50, 40) }));
+
+    private static Node? PinSummonResultButton()
+    {
+        if (UIManager.Instance.GetUI<UIGachaResultPopup>() is not { OkBt.IsActive: true } result) return null;
+
+        result.SetButtonLayout(false);
+        return result.OkBt;
+    }
+
+    private void StartDungeonCellTutorial(DungeonType dungeon) =>
+        Run(At($"DungeonCell_{(int)dungeon + 1}/Ticket", Slanted) with { RunsAtOnce = true });
 
     private TutorialStep At(string path, PointerPath pointer) => new(() => FindShown(path), pointer);
 

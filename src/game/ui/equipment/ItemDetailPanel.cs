@@ -5,16 +5,14 @@ public abstract class ItemDetailPanel : View
 {
     protected const float ActionHeight = 96;
 
-    private readonly UIEquipmentPanel owner;
-    private readonly Label gradeText;
+    private readonly Label gradeText, equipDisabledText;
     private readonly Image rays;
     private readonly Button previous, next;
     private readonly Node title, left, right, equipButton, equipButtonDisabled;
-    private readonly Label equipDisabledText;
 
     protected ItemDetailPanel(UIEquipmentPanel owner)
     {
-        this.owner = owner;
+        Owner = owner;
         title = Kit.Text(out gradeText, Theme.Title);
         Kit.Rays(440, Color.White).Keep(out rays);
         left = Kit.IconButton("Left", "arrow_left", ButtonStyle.Quiet, OnClickLeftButton, 76).Keep(out previous);
@@ -25,7 +23,7 @@ public abstract class ItemDetailPanel : View
 
     protected static CharacterData? Hero => GameManager.Instance.PlayerCharacterData;
 
-    protected UIEquipmentPanel Owner => owner;
+    protected UIEquipmentPanel Owner { get; }
 
     protected EquipmentData? currentLogicData { get; private set; }
 
@@ -55,9 +53,9 @@ public abstract class ItemDetailPanel : View
         Fill(row, item);
     }
 
-    public void OnClickLeftButton() => owner.ShowPrevDetailPanel();
+    public void OnClickLeftButton() => Owner.ShowPrevDetailPanel();
 
-    public void OnClickRightButton() => owner.ShowNextDetailPanel();
+    public void OnClickRightButton() => Owner.ShowNextDetailPanel();
 
     public abstract void OnClickEquip();
 
@@ -97,7 +95,7 @@ public abstract class ItemDetailPanel : View
         {
             if (!GameManager.Instance.TryEquipItem(row.id)) return;
 
-            owner.ShowInventoryChange();
+            Owner.ShowInventoryChange();
             Close();
         });
     }

@@ -18,7 +18,7 @@ public sealed class StatLine : View
     public static string Bonus(StatCalculateType kind, double amount) => kind switch
     {
         StatCalculateType.PercentageMul => Invariant($"x{amount:0.##}"),
-        StatCalculateType.PercentageAdd => Invariant($"+{amount * 100:#,0.##}%"),
+        StatCalculateType.PercentageAdd => Invariant($"+{amount * 100:0.##}%"),
         _ => $"+{amount.ToCurrencyString()}",
     };
 

@@ -6,6 +6,9 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
     /// <summary>The item that replaces a worn one which has been merged away. The server has made the swap already.</summary>
     private int? successor;
 
+    /// <summary>An upgrade may be held back with no blocker up, and a second one would not have been priced.</summary>
+    private bool isUpgrading;
+
     private static UserManager User => UserManager.Instance;
 
     public override void Open(EquipmentData row)
@@ -29,11 +32,17 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
 
     public void OnClickUpgrade()
     {
-        if (currentSelectedEquipment is not { Row: { } row } item) return;
+        if (isUpgrading || currentSelectedEquipment is not { Row: { } row } item) return;
 
-        var isTooDear = User.EquipmentUpgradeCoupon < row.GetUpgradeCost(item.Level);
-        if (isTooDear) UIManager.Instance.ShowToastMessage("message.equipupgradefail");
-        else QMNetworkManager.Instance.SendEquipmentStrengthen(item, result => OnUpgraded(row, result));
+        var cost = row.GetUpgradeCost(item.Level);
+        if (User.EquipmentUpgradeCoupon < cost)
+        {
+            UIManager.Instance.ShowToastMessage("message.equipupgradefail");
+            return;
+        }
+
+        isUpgrading = true;
+        QMNetworkManager.Instance.SendEquipmentStrengthen(item, result => OnUpgraded(result, cost), () => isUpgrading = false);
     }
 
     public void OnClickMerge()
@@ -51,7 +60,9 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
         nameText.Text = Texts.Get(row.name);
         levelText.Text = level > 0 ? FormattableString.Invariant($"+{level}") : "";
 
-        wornStat.Show(row.stattype1, StatLine.Bonus(row.calculatetype1, row.value1 + row.statupgrade * level));
+        var value = row.value1 + row.statupgrade * level;
+        wornStat.Show(row.stattype1,
+            row.calculatetype1 == StatCalculateType.Add ? value.ToCurrencyString() : StatLine.Bonus(row.calculatetype1, value));
         if (item is not { IsEquipped: true }) wornStat.ShowChange(GainFrom(row, row.stattype1), inBrackets: true);
         ownedStat.Show(row.ownstattype1, StatLine.Bonus(row.owncalculatetype1, row.ownvalue1 * (item?.Count ?? 1)));
 
@@ -70,11 +81,11 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
         if (GameManager.InstanceOrNull.Exists()) WearSuccessor();
     }
 
-    private void OnUpgraded(EquipmentData row, EquipmentInfo result)
+    private void OnUpgraded(EquipmentInfo result, double cost)
     {
-        // A request can be held behind another, so the price is that of the level reached, not the one seen at the tap.
-        User.EquipmentUpgradeCoupon -= row.GetUpgradeCost(result.Level - 1);
-        User.SetEquipmentLevel(row.id, result.Level);
+        isUpgrading = false;
+        User.EquipmentUpgradeCoupon -= cost;
+        User.SetEquipmentLevel(result.DataID, result.Level);
         Owner.Refresh();
         Refresh();
         upgradeEffect.Play(Theme.Accent);

@@ -6,7 +6,7 @@ public sealed partial class UIEquipmentPanel
 {
     private readonly SideTabs tabs;
     private readonly Label stoneCountText;
-    private readonly Node mergeAllButton;
+    private readonly Node mergeAllButton, mergeAllLocked;
 
     public UIEquipmentPanel()
     {
@@ -21,7 +21,8 @@ public sealed partial class UIEquipmentPanel
                 Kit.Balance("RewardIcons/201", out stoneCountText).Width(SideTabs.Width),
                 tabs.Node,
                 Kit.Group("MergeAllSlot",
-                    MergeAllFace().Skin(Skins.Well).Cover(3).Faded(0.4f),
+                    Kit.Tappable("MergeAllLocked", Disable, MergeAllFace().Skin(Skins.Well))
+                        .Cover(3).Faded(0.4f).Out(out mergeAllLocked),
                     Kit.Button("MergeAllButton", ButtonStyle.Accent, UIEquipmentScrollViewController.OnClickMergeAll,
                         MergeAllFace()).Size(SideTabs.Width, 80).Out(out mergeAllButton)).Size(SideTabs.Width, 80)).Gap(8),
             UIEquipmentScrollViewController.Node.Fill(),

@@ -50,17 +50,26 @@ public sealed partial class UIEquipmentPanel : View
         return news.Contains(true);
     }
 
-    public void SetMergeAllButton() =>
-        mergeAllButton.SetActive(UserManager.Instance.GetAllEquipments(ActivateTabType).Exists(EquipmentRules.CanMerge));
+    public void SetMergeAllButton()
+    {
+        var canMerge = UserManager.Instance.GetAllEquipments(ActivateTabType).Exists(EquipmentRules.CanMerge);
+        mergeAllButton.SetActive(canMerge);
+        mergeAllLocked.SetActive(!canMerge);
+    }
 
     public void ShowDetailPanel(EquipmentData row)
     {
         lastShown = row;
-        var (shown, other) = row.equipmenttype == EquipmentType.Costume
-            ? ((ItemDetailPanel)UISkinDetailPanel, (ItemDetailPanel)UIEquipmentDetailPanel)
-            : (UIEquipmentDetailPanel, UISkinDetailPanel);
-        other.Close();
-        shown.Open(row);
+        if (row.equipmenttype == EquipmentType.Costume)
+        {
+            UIEquipmentDetailPanel.Close();
+            UISkinDetailPanel.Open(row);
+        }
+        else
+        {
+            UISkinDetailPanel.Close();
+            UIEquipmentDetailPanel.Open(row);
+        }
     }
 
     public void ShowPrevDetailPanel() => StepDetail(-1);
@@ -98,6 +107,7 @@ public sealed partial class UIEquipmentPanel : View
 
     private void ShowTab(int index)
     {
+        if (IsCostumeTab) UISkinScrollViewController.SetScrollPosition();
         ActivateTabType = TabTypes[index];
         tabs.Select(index);
         UIEquipmentScrollViewController.Node.SetActive(!IsCostumeTab);

@@ -1,6 +1,6 @@
 namespace Lumenfall.UI.Equipment;
 
-/// <summary>The grid of all costumes. Its scroll view keeps its place while other tabs are open.</summary>
+/// <summary>The grid of all costumes.</summary>
 public sealed class UISkinScrollViewController : View
 {
     private const int Columns = 3;
@@ -14,6 +14,9 @@ public sealed class UISkinScrollViewController : View
 
     public void RefreshScrollView(EquipmentType type) =>
         SetEquipmentScrollView(LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentDatasType(type), showCount: true);
+
+    /// <summary>Keeps the grid where it is now. With only one list to show, that takes no more than ending its glide.</summary>
+    public void SetScrollPosition() => cells.Node.GetInParents<ScrollView>()?.StopMovement();
 
     public void SetEquipmentScrollView(IEnumerable<EquipmentData> rows, bool showCount) =>
         cells.Fill(rows, (cell, row) => cell.SetData(showCount, row, red: true));

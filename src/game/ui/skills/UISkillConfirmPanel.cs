@@ -9,6 +9,9 @@ public sealed partial class UISkillConfirmPanel : View
     private SkillData? skill;
     private bool isEquip;
 
+    /// <summary>A request may be held back with no blocker up, and a second one would be priced at the old level.</summary>
+    private bool isStrengthening;
+
     private static SkillDataStorage Table => LogicDataManager.Instance.SkillDataStorage;
 
     private static UserManager User => UserManager.Instance;
@@ -61,28 +64,33 @@ public sealed partial class UISkillConfirmPanel : View
 
     public void OnClickUpgradeSkill()
     {
-        // A second tap before the reply would be priced at the old level.
-        if (skill is not { } current || QMNetworkManager.Instance.WaitPacket) return;
+        if (isStrengthening || skill is not { } current) return;
         if (Hero?.FindSkill(current.Index) is not { } ability || User.FindSkillInfo(current.Index) is not { } owned) return;
         if (Table.GetSkillData(current.Index, current.SkillLevel + 1) is not { } next) return;
 
-        if (User.SkillUpgradeCoupon < current.UpgradeCost) SayNotEnough();
-        else QMNetworkManager.Instance.SendSkillStrengthen(owned, current.UpgradeCost, Strengthened, SayNotEnough);
+        isStrengthening = true;
+        if (User.SkillUpgradeCoupon < current.UpgradeCost) RefuseStrengthening();
+        else QMNetworkManager.Instance.SendSkillStrengthen(owned, current.UpgradeCost, Strengthened, RefuseStrengthening);
 
         void Strengthened(SkillInfo reply)
         {
+            isStrengthening = false;
             User.SkillUpgradeCoupon -= current.UpgradeCost;
             ability.UpdateSkillLevel(next);
             ability.remainTime = ability.cooltime;
             User.UpdateSkillInfo(reply);
             panel.UpdateSlot();
             SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_skill_upgrade);
-            if (!Node.IsActive) return;
+            if (!Node.IsActive || skill != current) return;
 
             Open(next, isEquip);
             effect.Play(FlashState);
         }
     }
 
-    private static void SayNotEnough() => UIManager.Instance.ShowToastMessage("message.notenoughskill");
+    private void RefuseStrengthening()
+    {
+        isStrengthening = false;
+        UIManager.Instance.ShowToastMessage("message.notenoughskill");
+    }
 }

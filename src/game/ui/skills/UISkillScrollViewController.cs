@@ -15,7 +15,9 @@ public sealed class UISkillScrollViewController : View, ITutorialList
 
     public Node? TutorialCell => CreatedItems.FirstOrDefault()?.Node;
 
-    public void RefreshScrollView() => cells.Fill(LogicDataManager.Instance.SkillDataStorage.GetListByOrder(), (cell, skill) =>
+    public void RefreshScrollView() => SetSkillScrollView(LogicDataManager.Instance.SkillDataStorage.GetListByOrder());
+
+    public void SetSkillScrollView(IEnumerable<SkillData> skills) => cells.Fill(skills, (cell, skill) =>
     {
         var owned = UserManager.Instance.FindSkillInfo(skill.Index);
         cell.SetData(skill.Index, owned?.Level ?? 0, owned?.EquipIndex ?? 0, isRed: owned is not null);

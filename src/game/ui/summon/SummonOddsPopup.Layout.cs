@@ -6,16 +6,15 @@ public abstract partial class SummonOddsPopup
 {
     private readonly Label summonTypeText, summonLevelText;
     private readonly Button prevButton, nextButton;
-    private readonly Node levelRow, subgradeSection;
+    private readonly Node subgradeSection;
     private readonly Cells<OddsRow> rows;
     private readonly Cells<SubgradeCell> subgrades;
 
     protected SummonOddsPopup() => Build(Kit.Popup(Kit.Text(out summonTypeText, Theme.Title), OnClickClose,
         Kit.Row(
             Kit.IconButton("PrevButton", "arrow_left", ButtonStyle.Secondary, OnClickPrevButton).Keep(out prevButton),
-            Kit.Text(out summonLevelText, Theme.Title.In(Theme.Accent)).Width(260),
-            Kit.IconButton("NextButton", "arrow_right", ButtonStyle.Secondary, OnClickNextButton).Keep(out nextButton))
-            .Out(out levelRow),
+            Kit.Text(out summonLevelText, Theme.Title.In(Theme.Accent)).Width(340),
+            Kit.IconButton("NextButton", "arrow_right", ButtonStyle.Secondary, OnClickNextButton).Keep(out nextButton)),
         Kit.Well(new Cells<OddsRow>(() => new()).Out(out rows)).Gap(4),
         Kit.Column(
             Kit.Label("ui.summon.subgrades", Theme.Hint),

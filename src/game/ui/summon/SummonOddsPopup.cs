@@ -30,10 +30,10 @@ public abstract partial class SummonOddsPopup : UIPopup
     public void RefreshProb()
     {
         var isRune = currentTargetType == EquipmentType.Rune;
-        levelRow.SetActive(!isRune);
         subgradeSection.SetActive(!isRune);
         if (isRune)
         {
+            summonLevelText.Text = Texts.Get("ui.summon.anylevel");
             rows.Fill(Outcomes(RuneTable), ShowRune);
             return;
         }
@@ -77,22 +77,4 @@ public abstract partial class SummonOddsPopup : UIPopup
         (prevButton.Interactable, nextButton.Interactable) = (level > 1, !IsLastLevel(level));
         RefreshProb();
     }
-}
-
-/// <summary>The chances of the weapon and shield summons.</summary>
-public sealed class UIGachaProbPopup : SummonOddsPopup
-{
-    public override UIType GetUIType() => UIType.kGachaProbPopup;
-
-    protected override bool IsLastLevel(int level) => Tables.SummonLevelDataStorage.IsMaxLevel(level);
-}
-
-/// <summary>The chances of the rune summon.</summary>
-public sealed class UIGachaRuneProbPopup : SummonOddsPopup
-{
-    private const int LastLevel = 10;
-
-    public override UIType GetUIType() => UIType.kGachaRuneProbPopup;
-
-    protected override bool IsLastLevel(int level) => level >= LastLevel;
 }

@@ -6,7 +6,8 @@ public sealed partial class UIGachaResultPopup
     private readonly RevealGrid grid;
     private readonly Image gacha10Currency, gacha33Currency;
     private readonly Label titleText, gacha10CostText, gacha33CostText, gemCountText;
-    private readonly Node buttons, button10, button35;
+    private readonly Node buttons, button10, button35, okButton;
+    private readonly StackLayout buttonLayout;
 
     public UIGachaResultPopup() => Build(Kit.Overlay(
         Kit.Group("Sky").Skin(Kit.Sprite("summon_sky")).Cover().Blocking(),
@@ -22,7 +23,8 @@ public sealed partial class UIGachaResultPopup
                 Kit.PriceButton("Again35", "ui.summon.x35",
                     Kit.Amount(out gacha33Currency, out gacha33CostText), ButtonStyle.Accent, OnClick33Bt)
                     .Width(220).Out(out button35),
-                Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, OnCloseGachaResultPanel).Size(220, 92)))
+                Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, OnCloseGachaResultPanel).Size(220, 92)
+                    .Out(out okButton)).Keep(out buttonLayout))
             .Named("Buttons").Gap(8).Pin(Anchor.Bottom, 0, 28).Animated(UIClips.FadeIn).Hidden().Out(out buttons),
         showcase.ScreenFlash));
 }

@@ -8,6 +8,9 @@ public sealed partial class UIGachaResultPopup : UIPopup
 {
     private EquipmentType currentType;
 
+    /// <summary>The OK button, which is shown once the reveal has settled.</summary>
+    public Node OkBt => okButton;
+
     private static UserManager User => UserManager.Instance;
 
     public override UIType GetUIType() => UIType.kGachaResultPopup;
@@ -50,8 +53,16 @@ public sealed partial class UIGachaResultPopup : UIPopup
 
     public void OnClick33Bt() => SummonAgain(multi: true);
 
+    /// <summary>Switched off, the buttons stay where they are now, whichever of them comes or goes.</summary>
+    public void SetButtonLayout(bool isOn)
+    {
+        if (!isOn) World.PrepareDraw();
+        buttonLayout.Enabled = isOn;
+    }
+
     public void OnCloseGachaResultPanel()
     {
+        SetButtonLayout(true);
         if (TutorialManager.InstanceOrNull is { IsTutorial: true } tutorial && Screens.Bottom is { } bottom)
         {
             NIMBAnalytics.ProgressEvent("tutorial_gacha");
