@@ -46,6 +46,47 @@ public sealed class SystemTests : IDisposable
     }
 
     [Fact]
+    public void AnOperatorsFileReplacesWhatItNamesAndNothingElse()
+    {
+        var defaults = ClientSettingsFile.Read(root);
+        WriteClientSettings("""{ "termsUrl": "https://a.example/t", "supportMail": "help@a.example", "advertKey": "k" }""");
+
+        Assert.Equal(
+            defaults with { TermsUrl = "https://a.example/t", SupportMail = "help@a.example", AdvertKey = "k" },
+            ClientSettingsFile.Read(root));
+    }
+
+    [Theory]
+    [InlineData("", "JSON object")]
+    [InlineData("null", "JSON object")]
+    [InlineData("{\n\"advertKey\": 5 }", "line 2")]
+    [InlineData("""{ "advertKey": "secret", "advertKey": "secret" }""", "twice")]
+    [InlineData("""{ "terms\nUrl": "secret" }""", "termsUrl")]
+    [InlineData("""{ "termsUrl": null }""", "termsUrl")]
+    [InlineData("""{ "storePage": "file:///secret" }""", "storePage")]
+    [InlineData("""{ "supportMail": "a?bcc=secret@a.example" }""", "supportMail")]
+    [InlineData("""{ "pushAppId": "secret" }""", "UUID")]
+    public void AMistakenOperatorsFileIsRefusedInOneLineThatQuotesNoValue(string json, string hint)
+    {
+        WriteClientSettings(json);
+
+        string message = Assert.Throws<StartupException>(() => ClientSettingsFile.Read(root)).Message;
+        Assert.Contains(hint, message);
+        Assert.DoesNotMatch("secret|\n", message);
+    }
+
+    [Fact]
+    public void TheScreenIsKeptAwakeOnlyWhileTheGameAsks()
+    {
+        List<int> nudgedAt = [];
+        int second = 0;
+        var waker = new ScreenWaker(() => nudgedAt.Add(second));
+        for (; second < 200; second++) waker.Step(1, keepAwake: second is >= 50 and < 100);
+
+        Assert.Equal([50, 70, 90], nudgedAt);
+    }
+
+    [Fact]
     public void AReminderIsShownWhenDueUnlessItWasCancelled()
     {
         var clock = new FakeTimeProvider();
@@ -135,6 +176,8 @@ public sealed class SystemTests : IDisposable
     [InlineData("", "")]
     public void TheCountryComesFromTheLanguageTag(string tag, string country) =>
         Assert.Equal(country, DesktopDevice.CountryOf(tag));
+
+    private void WriteClientSettings(string json) => File.WriteAllText(Path.Combine(root, ClientSettingsFile.Name), json);
 
     private ProtectedFiles OpenSecrets() => new(Path.Combine(root, "protected"), reports.Add);
 }

@@ -76,6 +76,8 @@ is_picture || fail "the battle is not drawn"
 
 refuses "Another Lumenfall" "${game[@]}" --data-dir "$scratch/data"
 refuses "cannot be written" "${game[@]}" --data-dir "$scratch/log/below-a-file"
+mkdir "$scratch/mistaken" && echo '{ "termsUrl": "nowhere" }' >"$scratch/mistaken/client.json"
+refuses "termsUrl" "${game[@]}" --data-dir "$scratch/mistaken"
 refuses "https" "${game[@]}" --status-url http://example.com/qmstatus/
 refuses "--frobnicate" "${game[@]}" --frobnicate
 refuses "xvfb-run" env -u DISPLAY "${game[@]}" --data-dir "$scratch/other"

@@ -6,7 +6,6 @@ using Lumenfall.Desktop.Audio;
 using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Text;
 using Lumenfall.Flow;
-using Lumenfall.Net;
 using Lumenfall.Services;
 
 namespace Lumenfall.Desktop;
@@ -41,6 +40,7 @@ public static class DesktopHost
     private static void Run(LaunchOptions options, Action<World> start)
     {
         using var folder = DataFolder.Open(options.DataDirectory);
+        var client = ClientSettingsFile.Read(folder.FullPath);
         string profile = InFolder(folder, () => folder.ProfileFor(options.StatusUrl));
         using var server = options.StatusUrl is null ? new BuiltInServer(profile) : null;
         using var notifier = new DesktopNotifier();
@@ -62,7 +62,7 @@ public static class DesktopHost
             Audio = mixer,
             Log = Console.Error.WriteLine,
         }));
-        world.Host.Provide(new ClientSettings { StatusUrl = options.StatusUrl?.AbsoluteUri ?? BuiltInServer.StatusUrl });
+        world.Host.Provide(client with { StatusUrl = options.StatusUrl?.AbsoluteUri ?? BuiltInServer.StatusUrl });
         world.Host.Provide<INotificationCenter>(notifier);
         world.Host.Provide(new BundleCache(Path.Combine(profile, "bundles")));
         server?.QuitOnFailure(world);

@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer 
     private const int UsualFrameRate = 60;
 
     private readonly FramePacer pacer = new();
+    private readonly ScreenWaker waker = new();
     private readonly InputReader input = new(window, world.Input);
     private volatile bool isToldToEnd;
 
@@ -40,6 +41,7 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer 
         var box = Letterbox.Fit(Screen.CanvasSize, window.Size);
         input.Read(box);
         world.Step(seconds);
+        waker.Step(seconds, world.KeepScreenAwake);
         if (box.Size != box.Window) new Surface(0, 0, 0, box.Window).Clear(FrameRenderer.Backdrop.ToVector());
         renderer.Draw(world, new(0, box.X, box.Y, box.Size));
         window.Present();

@@ -14,6 +14,10 @@ internal static unsafe partial class X11
     [LibraryImport(Xlib, EntryPoint = "XOpenDisplay")]
     public static partial nint OpenDisplay(nint name);
 
+    /// <summary>Starts the idle time again, as a touch of the mouse would.</summary>
+    [LibraryImport(Xlib, EntryPoint = "XResetScreenSaver")]
+    public static partial void ResetScreenSaver(nint display);
+
     /// <summary>Replaces the routine that decodes one kind of event, and returns the one it had.</summary>
     [LibraryImport(Xlib, EntryPoint = "XESetWireToEvent")]
     public static partial delegate* unmanaged<nint, ButtonEvent*, nint, int> SetEventDecoder(

@@ -38,6 +38,8 @@ public sealed partial class ApplicationMain : Component
     /// <summary>The link that led to the installation. No platform of ours tells it.</summary>
     public static string Referrer => "";
 
+    private static IConsentService Consent => World.Current.Host.Get<IConsentService>(() => new MemoryConsentService());
+
     private static Statics State => World.Current.Shared<Statics>();
 
     public static void ReadClientVersion()
@@ -77,6 +79,20 @@ public sealed partial class ApplicationMain : Component
         EffectManager.Create();
     }
 
+    /// <summary>The advert service starts whatever becomes of the form; it only learns whether consent was given.</summary>
+    private static void OnConsentInfoUpdated(string? consentError)
+    {
+        var adverts = NIMBAdvertController.Service;
+        if (consentError is null) Consent.ShowFormIfRequired(OnFormDismissed);
+        else adverts.Initialize();
+
+        void OnFormDismissed(string? formError)
+        {
+            if (formError is null) adverts.HasUserConsent = true;
+            adverts.Initialize();
+        }
+    }
+
     private IEnumerable<Wait> StartUp()
     {
         CreateManagers();
@@ -98,26 +114,11 @@ public sealed partial class ApplicationMain : Component
         OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
     }
 
-    /// <summary>
-    /// The advert service starts whatever becomes of the consent form; it only learns whether consent was given.
-    /// </summary>
     private void StartAdverts()
     {
-        var adverts = NIMBAdvertController.Service;
-        var consent = World.Host.Get<IConsentService>(() => new MemoryConsentService());
-        adverts.Initialized += OnAdvertServiceReady;
-        adverts.Configure(BuildSettings.Current.AdvertKey, World.Host.Device.Id);
-        consent.UpdateInformation(isUnderAgeOfConsent: false, updateError =>
-        {
-            if (updateError is null) consent.ShowFormIfRequired(OnFormDismissed);
-            else adverts.Initialize();
-        });
-
-        void OnFormDismissed(string? formError)
-        {
-            if (formError is null) adverts.HasUserConsent = true;
-            adverts.Initialize();
-        }
+        NIMBAdvertController.Service.Initialized += OnAdvertServiceReady;
+        NIMBAdvertController.Service.Configure(ClientSettings.Current.AdvertKey, World.Host.Device.Id);
+        Consent.UpdateInformation(isUnderAgeOfConsent: false, OnConsentInfoUpdated);
     }
 
     private void OnAdvertServiceReady()

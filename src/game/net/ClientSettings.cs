@@ -1,6 +1,6 @@
 namespace Lumenfall.Net;
 
-/// <summary>The addresses that the game is built with. A host offers its own through <c>Provide</c>.</summary>
+/// <summary>The addresses and service keys that are an operator's to choose. A host offers its own through <c>Provide</c>.</summary>
 public sealed record ClientSettings
 {
     public static ClientSettings Current => World.Current.Host.Get(() => new ClientSettings());
@@ -12,7 +12,7 @@ public sealed record ClientSettings
     public string DevelopmentRequestUrl { get; init; } = "http://localhost/OVKWeb/Request.aspx";
 
     /// <summary>The game's page in the store, where a review is left.</summary>
-    public string StorePage { get; init; } = "https://store.example/lumenfall";
+    public string StorePage { get; init; } = "https://example.com/store";
 
     public string SupportMail { get; init; } = "support@example.com";
 
@@ -26,6 +26,13 @@ public sealed record ClientSettings
 
     /// <summary>The maker's page in the app store.</summary>
     public string MakerPageUrl { get; init; } = "https://example.com/games";
+
+    /// <summary>The stand-in adverts take any key.</summary>
+    public string AdvertKey { get; init; } = new('0', 86);
+
+    public string RewardedAdvertUnit { get; init; } = new('0', 16);
+
+    public string PushAppId { get; init; } = Guid.Empty.ToString();
 
     /// <summary>Whether a password may be sent to an address: over https, or over plain http within this machine.</summary>
     public static bool IsSecure(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri)

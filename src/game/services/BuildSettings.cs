@@ -23,11 +23,4 @@ public sealed record BuildSettings
 
     /// <summary>The application's own version, as a store would show it.</summary>
     public string Version { get; init; } = "1.0.0";
-
-    /// <summary>The stand-in adverts take any key.</summary>
-    public string AdvertKey { get; init; } = new('0', 86);
-
-    public string RewardedAdvertUnit { get; init; } = new('0', 16);
-
-    public string PushAppId { get; init; } = Guid.Empty.ToString();
 }

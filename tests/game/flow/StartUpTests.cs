@@ -3,6 +3,7 @@ using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Native;
+using Lumenfall.Net;
 using Lumenfall.Services;
 using RZProtocol;
 
@@ -102,6 +103,26 @@ public sealed class StartUpTests : IDisposable
 
         var scheduled = Find<INotificationCenter, MemoryNotificationCenter>().Scheduled.Values;
         Assert.Equal(new Notification("Full", "1 > 0: gold <3", rig.Clock.GetUtcNow().AddMinutes(1)), Assert.Single(scheduled));
+
+        LocalNotification.CancelNotification(1);
+        Assert.Empty(scheduled);
+    }
+
+    [Fact]
+    public void TheServicesTakeTheOperatorsKeysAndKeepThePlayersChoices()
+    {
+        string appId = Guid.AllBitsSet.ToString();
+        rig.World.Host.Provide(ClientSettings.Current with { PushAppId = appId });
+        rig.Launch();
+        rig.WaitForTitle();
+        NIMBPush.SetNightOption(true);
+        var push = Find<IPushService, MemoryPushService>();
+        Assert.Equal((appId, 1), (push.Options?.AppId, push.Tags["night"]));
+
+        Assert.False(LocalNotification.IsiOSPushAgreement);
+        LocalNotification.IsiOSPushAgreement = true;
+        rig.Restart();
+        Assert.True(LocalNotification.IsiOSPushAgreement);
     }
 
     private TStandIn Find<TService, TStandIn>() where TService : class =>

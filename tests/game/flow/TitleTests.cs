@@ -72,6 +72,26 @@ public sealed class TitleTests : IDisposable
         Assert.Single(rig.Link.Posts, post => post is { Type: MessageType.kUserJoinRequest, Code: RequestErrorType.kNoError });
     }
 
+    [Fact]
+    public void TheGuestButtonOffersTheLoginTwoSecondsAfterItsLastTapAndThePlatformButtonsSendNothing()
+    {
+        rig.Launch();
+        rig.WaitForTitle();
+        var title = Assert.Single(rig.World.Scenes.FindAll<LoginSceneMaster>());
+        LoginSceneMaster.OnClickGoogle();
+        LoginSceneMaster.OnClickApple();
+        for (var tap = 0; tap < 2; tap++)
+        {
+            title.OnClickGuest();
+            rig.Host.RunFor(1.5);
+            Assert.False(rig.Host.IsShown("LoginButtons"));
+        }
+
+        rig.Host.RunFor(1);
+        Assert.True(rig.Host.IsShown("LoginButtons"));
+        Assert.Empty(rig.Link.Posts);
+    }
+
     private static string WithValue(string file, string key, string value)
     {
         var plist = XElement.Parse(file);

@@ -21,6 +21,10 @@ public sealed class TransportTests : LinkedGame
         Link.Next(Fate.Delayed(1));
         Requests.SendRankingListRequest(_ => Heard.Add("ranking"));
         Requests.SendPostRequest(_ => Heard.Add("mail"));
+
+        // Other tests' garbage can start a collection at any moment, and the reply on its way must outlive that.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         Rig.Host.RunFor(0.9);
         AssertPosted(kRankingListRequest);
         Assert.True(UI.IsLoading);

@@ -14,6 +14,7 @@ public sealed class BundleDownloadTests : IDisposable
 {
     private const string Escaping = "../../escape";
 
+    private static readonly byte[] Junk = [1, 2, 3];
     private static readonly byte[] Logic = Archive(("Stage.xml", "<stages/>"));
     private static readonly byte[] Icons = Archive(("gem.svg", """<svg viewBox="0 0 8 4"/>"""), ("note.txt", "hello"));
 
@@ -82,6 +83,41 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.True(HasNewVersion());
     }
 
+    [Fact]
+    public void AFileThatIsNoArchiveIsPassedOverAndNotFetchedForEver()
+    {
+        loader.SetURL($"{server.Urls.Single()}/odd/", "");
+        HasNewVersion();
+
+        Assert.Equal(new(2, 2, 1, Icons.Length, true), Download()[^1]);
+        Assert.Empty(loader.GetAssets<object>("junk"));
+    }
+
+    [Fact]
+    public async Task AssetsOutliveTheirBundleWhichIsThenNoLongerKnown()
+    {
+        Assert.False(AssetBundleDownLoader.UseAssetBundle);
+        HasNewVersion();
+        Download();
+        Assert.True(AssetBundleDownLoader.UseAssetBundle);
+        Assert.Equal(["logicdata", Escaping], loader.getAllAssetBundles());
+
+        var texts = loader.GetAssetsAsync<string>("logicdata");
+        loader.UnloadBundle("logicdata");
+        Assert.Null(loader.GetAsset<string>("logicdata", "Stage"));
+        Assert.Equal(["<stages/>"], await texts);
+    }
+
+    [Fact]
+    public void EnglishSharesAFontAndLocalBundlesLieBesideTheGame()
+    {
+        loader.SetFontAssetVariant("en");
+        Assert.Equal("cn", loader.FontAssetVariant);
+        Assert.Equal(
+            $"{AssetBundleDownLoader.GetLocalAssetBundlePath()}Android/",
+            $"file://{AssetBundleDownLoader.GetLocalAssetBundlePathByPlatform()}");
+    }
+
     private static byte[] Archive(params (string Name, string Text)[] entries)
     {
         var bytes = new MemoryStream();
@@ -111,6 +147,9 @@ public sealed class BundleDownloadTests : IDisposable
             "/live/Android/Windows" =>
                 Manifest(new() { ["logicdata"] = BundleCache.HashOf(Logic), [Escaping] = BundleCache.HashOf(Icons) }),
             "/live/Android/logicdata" => Logic,
+            "/odd/Android/Windows" =>
+                Manifest(new() { ["junk"] = BundleCache.HashOf(Junk), ["icons"] = BundleCache.HashOf(Icons) }),
+            "/odd/Android/junk" => Junk,
             _ => isGet && damagedReplies-- > 0 ? Archive(("note.txt", "forged")) : Icons,
         };
         context.Response.ContentLength = body.Length;

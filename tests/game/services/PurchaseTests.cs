@@ -34,6 +34,23 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseCountsTowardsMissionsOnlyOnceItIsValidated()
+    {
+        // No shipped mission asks for a purchase, so one is made to.
+        var mission = MissionManager.Instance.GetMissionGroup(MissionType.Achievement)[0];
+        (mission.ClearType, mission.Count) = (MissionClearType.InApp, 0);
+
+        Buy("Cancel");
+        LoseValidations(Fate.Unreachable);
+        Buy("Confirm");
+        Assert.Equal(0, mission.Count);
+
+        rig.Link.Script = null;
+        Buy("Confirm");
+        Assert.Equal((2, 2), (mission.Count, Bought(GemPack)));
+    }
+
+    [Fact]
     public void EveryRefusalIsNamedAndSendsNoReceipt()
     {
         Assert.Equal("UserCancelled", Buy("Cancel"));

@@ -2,6 +2,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.UI;
+using Lumenfall.UI.Hud;
 
 namespace Lumenfall.Tests.UI;
 
@@ -114,6 +115,34 @@ public sealed class UIManagerTests : IDisposable
         Settle();
         Assert.Equal(["Attack"], Tappable());
         Assert.NotNull(UIManager.UICamera);
+    }
+
+    [Fact]
+    public void AMessagesThirdButtonOnlyClosesIt()
+    {
+        ui.ShowMessage(UIMessageType.kOkAndCancel, "", () => heard.Add("ok"), () => heard.Add("cancel"), tutorial: true);
+        Settle();
+        ui.GetUI<UIMessagePopup>()?.OnClickNo();
+        Settle();
+
+        Assert.Empty(heard);
+        Assert.Equal(["Attack"], Tappable());
+    }
+
+    [Fact]
+    public void AnElementAddedLaterIsDisplayedInFrontAndTheBackKeyHidesIt()
+    {
+        var curtain = new UIFullscreenLoading();
+        var hud = Assert.Single(host.World.Scenes.FindAll<Hud>()).Node;
+        curtain.Node.SetParent(hud.Parent);
+        hud.MoveToFront();
+        ui.AddUI(curtain, UIType.kFullscreenLoading);
+
+        curtain.Display(UIType.kFullscreenLoading);
+        Assert.Empty(Tappable());
+        Back();
+        Assert.Equal(["Attack"], Tappable());
+        Assert.Equal(ScreenManager.kBaseHeightScreen, ui.ResolutionY);
     }
 
     [Fact]

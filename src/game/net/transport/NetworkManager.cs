@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using RZProtocol.Utility;
 
 namespace Lumenfall.Net;
@@ -52,12 +51,12 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>
         Send(new WWWPostJob<RequestPacket, ResultPacket>(url, packet, onSuccessed, onFailed, timeOut), packet);
 
     /// <summary>
-    /// Sees the requests made so far through without frames, for at most the given real time. Only for quitting.
+    /// Sees the requests made so far through without frames, for at most the given time. Only for quitting.
     /// </summary>
     public void Flush(TimeSpan patience)
     {
-        var watch = Stopwatch.StartNew();
-        while (!IsIdle && patience - watch.Elapsed is { Ticks: > 0 } left)
+        long start = World.Clock.GetTimestamp();
+        while (!IsIdle && patience - World.Clock.GetElapsedTime(start) is { Ticks: > 0 } left)
         {
             if (posted?.Job.WaitForReply(left) == false) return;
             OnStep();

@@ -45,7 +45,7 @@ public sealed class NIMBAdvertController : Component
         if (isInitializing) return;
 
         isInitializing = true;
-        rewardAdUnitId = BuildSettings.Current.RewardedAdvertUnit;
+        rewardAdUnitId = ClientSettings.Current.RewardedAdvertUnit;
         LoadRewardedVideo();
     }
 

@@ -42,8 +42,23 @@ public sealed partial class AssetBundleDownLoader
     public IEnumerable<Wait> Download(Action<AssetBundleDownLoadProgressInfo>? progress)
     {
         var wanted = manifest ?? throw new InvalidOperationException("The version must be checked before the download.");
+        bool isComplete = false;
+        while (true)
+        {
+            yield return Wait.For(DownloadOnce(wanted, progress, () => isComplete = true));
+            if (isComplete) yield break;
+
+            yield return Wait.Frame;
+            UnloadAllBundles();
+        }
+    }
+
+    /// <summary>Stops at the first bundle that does not arrive intact.</summary>
+    private IEnumerable<Wait> DownloadOnce(
+        AssetBundleManifest wanted, Action<AssetBundleDownLoadProgressInfo>? progress, Action completed)
+    {
         var info = new AssetBundleDownLoadProgressInfo { total = CountUncached(wanted) };
-        while (wanted.Hashes.FirstOrDefault(entry => !bundles.ContainsKey(entry.Key)) is ({ } name, var hash))
+        foreach (var (name, hash) in wanted.Hashes.Where(entry => !bundles.ContainsKey(entry.Key)))
         {
             string address = url + Uri.EscapeDataString(name);
             byte[]? bytes = Cache.Read(hash);
@@ -62,18 +77,15 @@ public sealed partial class AssetBundleDownLoader
 
             if (download?.Reply is { Error: null } reply && BundleCache.HashOf(reply.Body) == hash)
                 Cache.Write(bytes = reply.Body);
-            if (bytes is not null && AssetBundle.Open(bytes) is { } bundle)
-            {
-                bundles[name] = bundle;
-                info = info with { current = info.current + (info.isNewVersion ? 1 : 0), currentProgress = 1 };
-                progress?.Invoke(info);
-                continue;
-            }
+            if (bytes is null) yield break;
 
-            yield return Wait.Frame;
-            UnloadAllBundles();
-            info = new() { total = CountUncached(wanted) };
+            // What matches its hash and yet is no archive would be no better the next time.
+            if (AssetBundle.Open(bytes) is { } bundle) bundles[name] = bundle;
+            info = info with { current = info.current + (info.isNewVersion ? 1 : 0), currentProgress = 1 };
+            progress?.Invoke(info);
         }
+
+        completed();
     }
 
     private int CountUncached(AssetBundleManifest wanted) => wanted.Hashes.Values.Count(hash => Cache.Read(hash) is null);

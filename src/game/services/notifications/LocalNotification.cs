@@ -8,8 +8,8 @@ public static partial class LocalNotification
     private const string PushAgreementKey = "iospushagreement";
 
     private static readonly NotificationChannel Channel = new(
-        "QMNotificationChannelID", "QMNotifcationChannel", "Generic notifications", IsImportant: true,
-            IsPrivateOnLockScreen: true);
+        "QMNotificationChannelID", "QMNotifcationChannel", "Generic notifications",
+        IsImportant: true, IsPrivateOnLockScreen: true);
 
     public static bool IsiOSPushAgreement
     {

@@ -5,7 +5,7 @@ public sealed class NIMBPush : ServiceWrapper
 {
     public static bool IsInitialized => World.Current.Shared<Statics>().IsInitialized;
 
-    public static string AppId => BuildSettings.Current.PushAppId;
+    public static string AppId => ClientSettings.Current.PushAppId;
 
     public PushLogLevel LogLevel { get; init; } = PushLogLevel.Warn;
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lumenfall.Services;
 
 // A purchase's way from the server's go-ahead, through the store, to the server's validation.
@@ -74,29 +72,6 @@ public sealed partial class IAPManager
         is null
         or >= RequestErrorType.kIAPInvalidDeveloperPayload and <= RequestErrorType.kIAPInvalidBundleID
         or RequestErrorType.kIAPTransactionAlreadyFinished;
-
-    private static void SendBusinessEvent(StorePurchase purchase)
-    {
-        var product = purchase.Product;
-        string payload = Member(purchase.Receipt, "Payload");
-        NIMBAnalytics.Service.Business(
-            new BusinessEvent(product.Currency, (int)(product.Price * 100), product.Type.ToString(), product.Id, "shop"),
-            Member(payload, "json"),
-            Member(payload, "signature"));
-    }
-
-    /// <summary>A text member of a JSON object; empty when the store's receipt has another form.</summary>
-    private static string Member(string json, string name)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(json)?.GetValueOrDefault(name) ?? "";
-        }
-        catch (JsonException)
-        {
-            return "";
-        }
-    }
 
     private void RequestIAPValidation(IAPValidationRequest request, Action<RequestErrorType?, RewardResultInfo?> done) =>
         NetworkManager.Instance.RequestMessage<IAPValidationResult>(

@@ -65,6 +65,18 @@ public sealed class MainQuestBarTests : HudGame
         Assert.Contains("Lv.12 / Lv.15", Host.TextsOf("UIMainQuest"));
     }
 
+    [Fact]
+    public void AStageQuestShowsNoCountAndTheNextQuestHasOneAgain()
+    {
+        var quests = GameRig.Tables.MainQuestDataStorage.MainQuestDataPack;
+        var quest = quests.Values.First(row => row.type == (int)MissionClearType.StageNClear && quests[row.id + 1].param == 0);
+        PlayQuest(quest.id);
+        Assert.Equal([Texts.Format(quest.desc, quest.param), $"x{quest.rewardamount}"], Host.TextsOf("UIMainQuest"));
+
+        Claim();
+        Assert.Contains(Host.TextsOf("UIMainQuest"), text => text.Contains(" / "));
+    }
+
     [Theory]
     [InlineData(8, TutorialType.Skill, "tuto.skill", "SkillButton")]
     [InlineData(11, TutorialType.Gacha, "tuto.summon.weapon", "GachaButton")]

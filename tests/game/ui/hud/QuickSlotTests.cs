@@ -29,6 +29,8 @@ public sealed class QuickSlotTests : HudGame
         skill.remainTime = 2.349f;
         Screens.QuickSlot?.SetSkillCooldown(0, skill);
         Assert.Equal(["2.3"], Host.TextsOf("SkillSlot_0"));
+        Screens.QuickSlot?.SetActiveSkillCooldown(0, false);
+        Assert.False(Host.IsShown("SkillSlot_0/Cooldown"));
 
         Host.Tap("ManualSkillButton");
         WaitFor("SkillSlot_1/Cooldown");
@@ -44,6 +46,12 @@ public sealed class QuickSlotTests : HudGame
         Claim();
         Rig.TapWhenReady("UIMessagePopup/OK");
         Host.RunUntil(() => TutorialManager.Instance.Target is not null);
+
+        // A lost post does not use the free turn up.
+        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.Unreachable : null;
+        Rig.TapWhenReady("x2ButtonRemain");
+        Rig.Settle();
+        Rig.Link.Script = null;
         Rig.TapWhenReady("x2ButtonRemain");
         WaitFor("x2Button");
         Assert.False(TutorialManager.IsRunning);

@@ -113,6 +113,11 @@ public sealed class TopBarTests : HudGame
             Rig.ClosePopups();
         }
 
+        Top.OnClickArena();
+        Top.OnClickEvent();
+        AssertToast("message.cooltime");
+        Assert.False(UIManager.Instance.IsPopupOpened());
+
         Rig.TapWhenReady("NoAdsButton");
         Assert.Equal(BottomTab.Shop, Screens.Bottom?.CurrentTab);
     }

@@ -38,7 +38,7 @@ public sealed partial class UIStageInformationBar : InformationBar
         }
 
         ShowProgress();
-        OfferBoss(mode != GameMode.Infinite && Game.CanReserveBoss());
+        OfferBoss(mode is not (GameMode.Infinite or GameMode.Dungeon) && Game.CanReserveBoss());
         if (Game.ReserveBossIfDue()) WarnOfBoss();
     }
 
@@ -61,7 +61,9 @@ public sealed partial class UIStageInformationBar : InformationBar
         ShowBoss(boss.hp / boss.MaxHp);
     }
 
-    protected override void OnLanguageChanged(SupportLanguage language) => WriteTitle();
+    public void TextChange(SupportLanguage language) => WriteTitle();
+
+    protected override void OnLanguageChanged(SupportLanguage language) => TextChange(language);
 
     protected override void OnStep()
     {

@@ -47,10 +47,12 @@ public sealed partial class UIMainQuest : HudElement
         });
     }
 
-    protected override void OnLanguageChanged(SupportLanguage language)
+    public void UpdateText(SupportLanguage language)
     {
         if (Missions.GetCurrectMainQuest() is { } quest) Describe(quest);
     }
+
+    protected override void OnLanguageChanged(SupportLanguage language) => UpdateText(language);
 
     private void Describe(MainQuestData quest)
     {
@@ -65,7 +67,8 @@ public sealed partial class UIMainQuest : HudElement
         }
         else if (goal == MissionClearType.StageNClear)
         {
-            ShowGoal(Texts.Format(quest.desc, quest.param), User.UserInfo.LastClearStage, quest.param);
+            description.Text = Texts.Format(quest.desc, quest.param);
+            progressGauge.Node.SetActive(false);
         }
         else if (goal is >= MissionClearType.GoldDungeonTotalClear and <= MissionClearType.RuneDungeonTotalClear)
         {
@@ -80,6 +83,7 @@ public sealed partial class UIMainQuest : HudElement
         description.Text = text;
         progressText.Text = Invariant($"{unit}{reached} / {unit}{needed}");
         progressGauge.Value = (float)reached / needed;
+        progressGauge.Node.SetActive(true);
     }
 
     private void StartFirstTutorial()

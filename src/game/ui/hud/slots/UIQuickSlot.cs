@@ -109,6 +109,6 @@ public sealed partial class UIQuickSlot : HudElement
             Manager.UpdateTopCanvas();
             SetX2Button();
             if (endsTutorial) Screens.Bottom?.SetLock();
-        }, endsTutorial ? Tutorial.ClickAndEnd : null);
+        });
     }
 }

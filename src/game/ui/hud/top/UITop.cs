@@ -56,7 +56,7 @@ public sealed partial class UITop : HudElement
     public void SetTopLayout(bool view)
     {
         view &= IsUnlocked(SideMenuUnlockID);
-        ShowGroups(view);
+        foreach (var member in sideFeatures) member.SetActive(view);
         dungeonButton.SetActive(view);
         arenaButton.SetActive(view && IsUnlocked(Constants.ArenaUnlockID));
         if (!view) return;
@@ -127,9 +127,4 @@ public sealed partial class UITop : HudElement
     private void WriteGold() => goldText.Text = User.Gold.ToCurrencyString();
 
     private void WriteCash() => cashText.Text = Invariant($"{User.Cash:N0}");
-
-    private void ShowGroups(bool view)
-    {
-        foreach (var member in sideFeatures) member.SetActive(view);
-    }
 }
