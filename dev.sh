@@ -15,7 +15,7 @@ case "${1:-}" in
     want xdotool has_command xdotool
     want openbox has_command openbox
     ;;
-  bench* | playthrough) configuration=Release ;;
+  bench* | check-screens | playthrough) configuration=Release ;;
 esac
 
 want_game

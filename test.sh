@@ -52,6 +52,7 @@ check Build dotnet build Lumenfall.slnx -c Release -v quiet
 check Formatting dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 if has_tool tables; then check "Tables match their sources" tool tables --check; fi
 if has_tool check-content; then check Content tool check-content; fi
+check "Screens in every language" tool check-screens
 run_tests
 check "The real window" on_virtual_screen tests/desktop/window-check.sh
 finish

@@ -12,6 +12,7 @@ var commands = new RootCommand("Lumenfall's development tools.")
     ServeCommand.Create(),
     ServerBenchmark.Create(),
     TourCommand.Create(),
+    CheckScreensCommand.Create(),
     PlaythroughCommand.Create(),
     BenchCommand.Create(),
     MicroBenchmarks.Create(),

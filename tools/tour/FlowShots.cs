@@ -7,7 +7,7 @@ using Lumenfall.Services;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>The way into the game, the transitions, and the sheets that stand in for adverts and the store.</summary>
-internal sealed class FlowShots : IShotList
+internal sealed class FlowShots : IScreenShotList
 {
     private const int GemPack = 502;
 

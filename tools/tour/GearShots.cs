@@ -7,7 +7,7 @@ using RZProtocol;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>The equipment and summon tabs with everything that opens from them.</summary>
-internal sealed class GearShots : IShotList
+internal sealed class GearShots : IScreenShotList
 {
     public void Take(Tour tour)
     {
@@ -35,6 +35,7 @@ internal sealed class GearShots : IShotList
         Shoot("UIGachaResultPopup-chest", "SummonWeaponPanel/33Button", 0.65);
         Finish("UIGachaResultPopup");
 
+        Shoot("UIGachaDetailPanel", "UIGachaPanel/Toggle_1");
         Shoot("UIGachaPanel-runes", "UIGachaPanel/Toggle_2");
         Visit("UIGachaRuneProbPopup", "ProbButton");
         Tap("SummonRunePanel/10Button");

@@ -9,7 +9,7 @@ using RZProtocol;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>The stat, skill and rune tabs, and the popups that come with a new level.</summary>
-internal sealed class GrowthShots : IShotList
+internal sealed class GrowthShots : IScreenShotList
 {
     public void Take(Tour tour)
     {
@@ -61,7 +61,7 @@ internal sealed class GrowthShots : IShotList
 }
 
 /// <summary>Every step of the tutorials that the first quests bring.</summary>
-internal sealed class TutorialShots : IShotList
+internal sealed class TutorialShots : IScreenShotList
 {
     private static readonly (int Quest, TutorialType[] Types, int Steps)[] Lessons =
     [

@@ -8,7 +8,7 @@ using RZProtocol;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>The main screen: a new player's, a veteran's, and through a boss fight and a dungeon.</summary>
-internal sealed class HudShots : IShotList
+internal sealed class HudShots : IScreenShotList
 {
     private const double LongestWait = 180;
 
@@ -26,13 +26,13 @@ internal sealed class HudShots : IShotList
         var rig = tour.NewRig().Play();
         rig.TapWhenReady("UIMessagePopup/OK");
         RunUntil(rig, () => Game.NormalMonsterKillCount >= 2);
-        Shoot(tour, rig, "UIMainQuest");
+        tour.Shoot("UIMainQuest");
 
         RunUntil(rig, () => rig.User.UserInfo.TutorialDict.GetValueOrDefault(TutorialType.First));
         rig.TapWhenReady("UIMainQuest/Claim");
         rig.TapWhenReady("UIMessagePopup/OK");
         rig.Host.RunFor(0.5);
-        Shoot(tour, rig, "UIBottom-unlock");
+        tour.Shoot("UIBottom-unlock");
     }
 
     private static void Veteran(Tour tour)
@@ -51,11 +51,11 @@ internal sealed class HudShots : IShotList
         rig.Host.Tap("x2ButtonRemain");
         rig.WatchAdvert();
         RunUntil(rig, () => rig.Host.FindShown("UIQuickSlot/Cooldown").Count >= 2);
-        Shoot(tour, rig, "UITop");
+        tour.Shoot("UITop");
 
         rig.Host.Tap("StatusButton");
         rig.Host.RunFor(1.2);
-        Shoot(tour, rig, "UIBottom");
+        tour.Shoot("UIBottom");
 
         rig.Host.Tap("CloseBottomMenuButton");
         rig.Host.Tap("AutoSkillButton");
@@ -65,7 +65,7 @@ internal sealed class HudShots : IShotList
         RunUntil(rig, () => Game.DeadCount > 0);
         rig.World.Settings.SetInt($"stagebossreserved{rig.User.UserInfo.LastClearStage}", 1);
         RunUntil(rig, () => rig.Host.IsShown("BossReserveButton"));
-        Shoot(tour, rig, "UIQuickSlot");
+        tour.Shoot("UIQuickSlot");
     }
 
     private static void BossAndBeyond(Tour tour)
@@ -95,14 +95,8 @@ internal sealed class HudShots : IShotList
     {
         RunUntil(rig, () => rig.Host.IsShown(path));
         rig.Host.RunFor(secondsLater);
-        Shoot(tour, rig, name);
+        tour.Shoot(name);
     }
 
     private static void RunUntil(GameRig rig, Func<bool> condition) => rig.Host.RunUntil(condition, LongestWait);
-
-    private static void Shoot(Tour tour, GameRig rig, string name)
-    {
-        tour.Shoot(name);
-        rig.Host.OverflowingLabels().ForEach(label => Console.Error.WriteLine($"{name}: \"{label.Text}\" does not fit."));
-    }
 }

@@ -5,3 +5,6 @@ public interface IShotList
 {
     void Take(Tour tour);
 }
+
+/// <summary>Pictures of the game's screens, which "check-screens" also proofreads in every language.</summary>
+public interface IScreenShotList : IShotList;

@@ -10,7 +10,7 @@ using RZProtocol;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>The dungeons, the tower, the arena, the ranking and the reward popup.</summary>
-internal sealed class ModeShots : IShotList
+internal sealed class ModeShots : IScreenShotList
 {
     public void Take(Tour tour)
     {
@@ -59,7 +59,6 @@ internal sealed class ModeShots : IShotList
         {
             rig.Host.RunFor(0.8);
             tour.Shoot(name);
-            foreach (var label in rig.Host.OverflowingLabels()) Console.Error.WriteLine($"{name}: \"{label.Text}\" overflows.");
             rig.ClosePopups();
         }
     }

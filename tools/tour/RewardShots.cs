@@ -6,7 +6,7 @@ using RZProtocol;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>Missions, mail, the calendar, the buffs, and the idle and advert rewards.</summary>
-internal sealed class RewardShots : IShotList
+internal sealed class RewardShots : IScreenShotList
 {
     public void Take(Tour tour)
     {
@@ -17,7 +17,7 @@ internal sealed class RewardShots : IShotList
 
         Visit("UIMissionPopup", "MissionButton");
         Tap("UIMissionPopup/Toggle_1");
-        Shoot("UIMissionPopup-weekly");
+        Shoot("UIMissionPanel-weekly");
         Tap("UIMissionPopup/Toggle_2");
         Shoot("UIMissionPopup-achievements");
 

@@ -5,7 +5,7 @@ using Lumenfall.UI.Settings;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>The settings and the account's dialogs.</summary>
-internal sealed class SettingShots : IShotList
+internal sealed class SettingShots : IScreenShotList
 {
     public void Take(Tour tour)
     {
@@ -36,7 +36,6 @@ internal sealed class SettingShots : IShotList
             }
 
             tour.Shoot(name);
-            foreach (var label in rig.Host.OverflowingLabels()) Console.Error.WriteLine($"{name}: \"{label.Text}\" overflows.");
         }
     }
 }

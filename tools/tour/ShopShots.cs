@@ -6,7 +6,7 @@ using RZProtocol;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>Everything that sells: the shop, the passes, the event and a limited offer.</summary>
-internal sealed class ShopShots : IShotList
+internal sealed class ShopShots : IScreenShotList
 {
     public void Take(Tour tour)
     {

@@ -1,5 +1,4 @@
 using Lumenfall.Art;
-using Lumenfall.Desktop;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Microsoft.Extensions.Time.Testing;
@@ -8,15 +7,27 @@ using RZClient.Logic;
 namespace Lumenfall.Tools.Tours;
 
 /// <summary>What a shot list works with: fresh worlds in the chosen language, and a camera for them.</summary>
-public sealed class Tour(Studio studio, string folder, string listName, SupportLanguage language) : IDisposable
+public sealed class Tour(IOnlooker onlooker, SupportLanguage language) : IDisposable
 {
-    private static readonly HashSet<string> ScreenClasses =
-        [.. typeof(GameResources).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(Component))).Select(type => type.Name)];
-
     private HeadlessHost? host;
     private GameRig? rig;
 
     public SupportLanguage Language => language;
+
+    /// <summary>Takes one list. What broke it is returned, so that it does not cost the other lists their turn.</summary>
+    public static string? Take(IShotList list, IOnlooker onlooker, SupportLanguage language)
+    {
+        using var tour = new Tour(onlooker, language);
+        try
+        {
+            list.Take(tour);
+            return null;
+        }
+        catch (Exception error)
+        {
+            return $"{list.GetType().Name} failed: {error}";
+        }
+    }
 
     /// <summary>For a world that the list puts together itself: a manual clock, the real fonts and the tour's language.</summary>
     public HostServices NewServices(int seed = 1)
@@ -25,7 +36,7 @@ public sealed class Tour(Studio studio, string folder, string listName, SupportL
         {
             Seed = seed,
             Clock = new FakeTimeProvider(HeadlessHost.DefaultStart),
-            TextMeasurer = studio.Typesetter,
+            TextMeasurer = onlooker.Typesetter,
             Log = Console.Error.WriteLine,
         };
         services.Settings.SetInt(StringBagStorage.kLanguageString, (int)language);
@@ -47,18 +58,16 @@ public sealed class Tour(Studio studio, string folder, string listName, SupportL
         rig?.Dispose();
         return rig = new(new RigOptions
         {
-            TextMeasurer = studio.Typesetter,
+            TextMeasurer = onlooker.Typesetter,
             Prepare = world => world.Settings.SetInt(StringBagStorage.kLanguageString, (int)language),
         });
     }
 
-    /// <summary>Saves the thread's current world as it stands: a screen under its class's name, others as "list-name.png".</summary>
-    public void Shoot(string name)
-    {
-        string path = Path.Combine(folder, ScreenClasses.Contains(name.Split('-')[0]) ? $"{name}.png" : $"{listName}-{name}.png");
-        studio.Save(World.Current, path);
-        Console.WriteLine(path);
-    }
+    /// <summary>Stops at the thread's current world as it stands. The name of a screen's shot begins with its class's.</summary>
+    public void Shoot(string name) => onlooker.Shoot(name);
+
+    /// <summary>Stops at words that need proofreading but no picture of their own.</summary>
+    public void Read(string name) => onlooker.Read(name);
 
     public void Dispose()
     {

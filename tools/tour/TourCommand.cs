@@ -1,7 +1,5 @@
 using System.CommandLine;
-using System.Text.Json;
 using Lumenfall.Desktop;
-using RZClient.Logic;
 
 namespace Lumenfall.Tools.Tours;
 
@@ -10,13 +8,8 @@ public static class TourCommand
 {
     public static Command Create()
     {
-        var lists = typeof(TourCommand).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(IShotList)) && !type.IsAbstract)
-            .ToDictionary(type => JsonNamingPolicy.KebabCaseLower.ConvertName(type.Name.Replace("Shots", "")));
-        var languages = Enum.GetValues<SupportLanguage>()
-            .Where(language => language != SupportLanguage.kInvalid)
-            .ToDictionary(language => StringBag.FileNameOf(language).Split('_')[^1]);
-        string[] names = [.. lists.Keys.Order(StringComparer.Ordinal)];
+        var (lists, languages) = (TourCatalogue.Lists, TourCatalogue.Languages);
+        string[] names = [.. lists.Keys];
 
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language") { Description = "The texts' language.", DefaultValueFactory = _ => "en" }
@@ -34,8 +27,11 @@ public static class TourCommand
                 int failures = 0;
                 foreach (string name in parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : names)
                 {
-                    using var tour = new Tour(studio, parsed.GetRequiredValue(folder), name, spoken);
-                    if (!TryTake(lists[name], tour)) failures++;
+                    var photographer = new Photographer(studio, parsed.GetRequiredValue(folder), name);
+                    if (Tour.Take(lists[name], photographer, spoken) is not { } failure) continue;
+
+                    Console.Error.WriteLine(failure);
+                    failures++;
                 }
 
                 return failures > 0 ? 1 : 0;
@@ -47,20 +43,5 @@ public static class TourCommand
             }
         });
         return command;
-    }
-
-    // One broken list does not cost the others their pictures.
-    private static bool TryTake(Type list, Tour tour)
-    {
-        try
-        {
-            ((IShotList)Activator.CreateInstance(list, nonPublic: true)!).Take(tour);
-            return true;
-        }
-        catch (Exception error)
-        {
-            Console.Error.WriteLine($"{list.Name} failed: {error}");
-            return false;
-        }
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class StringBagStorage
     public const string kLanguageString = "StringBagLanguage";
 
     private readonly string path;
+    private readonly HashSet<string> missedKeys = [];
     private StringBag baseBag;
     private StringBag stringBag;
 
@@ -38,6 +39,9 @@ public sealed partial class StringBagStorage
 
     public SupportLanguage CurrentLanguage { get; private set; }
 
+    /// <summary>The unknown keys that have been asked for. They show as nothing, so they are easy to overlook.</summary>
+    public IReadOnlySet<string> MissedKeys => missedKeys;
+
     private static SharedState Shared => World.Current.Shared<SharedState>();
 
     [MemberNotNull(nameof(baseBag))]
@@ -58,6 +62,7 @@ public sealed partial class StringBagStorage
     public string? GetString(string key)
     {
         var text = stringBag.Find(key) is { Length: > 0 } translated ? translated : baseBag.Find(key);
+        if (text is null && key != "") missedKeys.Add(key);
         return text is null ? null : StringBag.Unescape(text);
     }
 

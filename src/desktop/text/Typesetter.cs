@@ -41,6 +41,13 @@ public sealed class Typesetter : ITextMeasurer, IDisposable
 
     public Vector2 Measure(string text, in TextStyle style, float maxWidth) => Set(text, style, maxWidth).Size * style.Size;
 
+    /// <summary>False when some character would show as an empty box.</summary>
+    public bool HasGlyphs(string text, in TextStyle style)
+    {
+        var paragraph = Set(text, style, float.PositiveInfinity).Paragraph;
+        return paragraph.Glyphs.TrueForAll(glyph => glyph.Id != 0 || paragraph.IsBlank(glyph));
+    }
+
     public void Dispose()
     {
         bold.Dispose();

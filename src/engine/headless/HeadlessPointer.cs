@@ -11,6 +11,14 @@ public static class HeadlessPointer
     /// <summary>Where on a widget to try, centre first, since a badge or another control may cover a part of it.</summary>
     private static readonly float[] Spots = [0.5f, 0.2f, 0.8f];
 
+    /// <summary>The labels on the screen's canvases, laid out as they would be drawn.</summary>
+    public static List<Label> ShownLabels(this World world)
+    {
+        world.PrepareDraw();
+        return world.Scenes.FindAll<Label>().FindAll(label =>
+            label.Enabled && label.Node.GetInParents<Canvas>() is { IsOnScreen: true });
+    }
+
     extension(HeadlessHost host)
     {
         public List<Node> FindShown(string path) => host.World.Scenes.FindShown(path);
@@ -98,12 +106,7 @@ public static class HeadlessPointer
             .Select(label => label.Text)];
 
         /// <summary>The shown labels whose text does not fit even at its smallest.</summary>
-        public List<Label> OverflowingLabels()
-        {
-            host.World.PrepareDraw();
-            return host.World.Scenes.FindAll<Label>().FindAll(label =>
-                label.Enabled && label.Node.GetInParents<Canvas>() is { IsOnScreen: true } && label.Overflows);
-        }
+        public List<Label> OverflowingLabels() => ShownLabels(host.World).FindAll(label => label.Overflows);
 
         private void Send(InputEvent inputEvent)
         {

@@ -5,10 +5,12 @@ public sealed class SceneTransitionFadeInOut(Gauge slider, Label loadingText) : 
 {
     private const float SecondsPerMessage = 0.1f;
     private const float LeastShown = 0.1f;
-
-    private static readonly string[] LoadingMessages = ["Loading.", "Loading..", "Loading..."];
+    private const int MostDots = 3;
 
     public float Duration { get; init; } = 0.5f;
+
+    // The first transition may start before the texts have loaded.
+    private static string Loading => LogicDataManager.InstanceOrNull is { HasTexts: true } ? Texts.Get("ui.loading") : "Loading";
 
     public override void SetProgressValue(float progress, string description) =>
         slider.Value = Math.Clamp(progress, LeastShown, 1);
@@ -28,9 +30,9 @@ public sealed class SceneTransitionFadeInOut(Gauge slider, Label loadingText) : 
 
     private IEnumerable<Wait> CycleMessages()
     {
-        for (int index = 0; ; index = (index + 1) % LoadingMessages.Length)
+        for (int dots = 1; ; dots = dots % MostDots + 1)
         {
-            loadingText.Text = LoadingMessages[index];
+            loadingText.Text = Loading + new string('.', dots);
             yield return Wait.Seconds(SecondsPerMessage);
         }
     }

@@ -14,7 +14,8 @@ public static partial class Kit
 
     /// <summary>A button that shows what it costs, under a caption if it has one.</summary>
     public static Node PriceButton(string name, string? captionKey, Node amount, ButtonStyle style, Action? onClick) =>
-        Button(name, style, onClick, Column(captionKey is null ? null : Label(captionKey, Theme.Small).Height(26), amount).Gap(0))
+        Button(name, style, onClick,
+            Column(captionKey is null ? null : Label(captionKey, Theme.Small.Sized(19)).Height(24).Margin((4, 5, 4, 0)), amount).Gap(0))
             .Height(captionKey is null ? Theme.ButtonHeight : 92);
 
     public static Node IconButton(string name, string sprite, ButtonStyle style, Action? onClick, float size = 64) =>
@@ -26,8 +27,8 @@ public static partial class Kit
     /// <summary>An icon on a dark tile over its caption, as at the sides of the battle.</summary>
     public static Node MenuButton(string name, string sprite, string key, Action? onClick) =>
         Tappable(name, onClick, Group("Tile",
-            Icon(sprite, 64).Offset(0, 4),
-            Label(key, Theme.Small.Sized(19)).Size(108, 28).Pin(Anchor.Bottom, 0, -11)).Skin(Skins.Card(Theme.Panel))).Size(86);
+            Icon(sprite, 58).Offset(0, 9),
+            Label(key, Theme.Small.Sized(19)).Size(108, 28).Pin(Anchor.Bottom, 0, -3)).Skin(Skins.Card(Theme.Panel))).Size(86);
 
     /// <summary>Makes anything a button: a card, an item frame, a picture.</summary>
     public static Node Tappable(string name, Action? onClick, Node face) => Pressable(name, new Button(onClick), face, null);

@@ -22,9 +22,9 @@ public sealed partial class UIGachaDetailPanel
                     Kit.Label(kind.TitleKey, Theme.Title.Sized(33).Left()).Height(46),
                     hasLevels ? levelBar.Node : Kit.Label("ui.summon.rune.hint", Theme.Small.Left().Wrapped()).Height(64),
                     Kit.Row(
-                        SmallButton("ProbButton", "info", "ui.summon.odds", OnClickGachaProbButton),
+                        SmallButton("ProbButton", "info", "ui.summon.odds", OnClickGachaProbButton).Width(132),
                         SmallButton("RewardButton", "gift", "ui.reward", OnClickGachaSummonLevelRewardButton)
-                            .With(Kit.Badge(out redDot))).Gap(6),
+                            .FillWidth().With(Kit.Badge(out redDot))).Gap(6),
                     Kit.Row(
                         Kit.Amount(out ticketIcon, out ticketText, Theme.Body.Left()).Named("Tickets"),
                         Kit.Spacer(),
@@ -55,7 +55,7 @@ public sealed partial class UIGachaDetailPanel
 
     private static Node SmallButton(string name, string icon, string key, Action onClick) =>
         Kit.Tappable(name, onClick, Kit.Row(Kit.Icon(icon, 34), Kit.Label(key, Theme.Small)).OnCard()
-            .Gap(4).Padding((8, 2, 10, 6))).FillWidth().Height(56);
+            .Gap(4).Padding((8, 2, 10, 6))).Height(56);
 
     private Node TicketButton(string name, bool multi) => Kit.Button(name, ButtonStyle.Special, () => OnClickGachaTicket(multi),
         Kit.Text(Invariant($"x{SummonRules.PackSize(multi)}"))).Size(92, 58);

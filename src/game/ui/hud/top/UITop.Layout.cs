@@ -66,7 +66,7 @@ public sealed partial class UITop
         Kit.Tappable(name, onClick, Kit.Group("Face",
             Kit.Icon("glow", 104).Tinted(Theme.Accent.Lighter(0.5f)).Pin(Anchor.Center, 0, 2),
             Kit.Icon(sprite, 66).Offset(0, 2),
-            caption.Size(100, 26).Pin(Anchor.Bottom, 0, -14))).Size(76);
+            caption.Size(110, 26).Pin(Anchor.Bottom, 0, -14))).Size(76);
 
     // Its rounded corners lie beyond the screen's edges.
     private static Node Bar(params ReadOnlySpan<SceneItem?> parts) => Kit.Row(parts).Named("Bar")
