@@ -24,4 +24,22 @@ public sealed partial class GameRig
         Battle.StartGameManager();
         return this;
     }
+
+    /// <summary>Holds the battle still until the server has heard of all that happened in it.</summary>
+    public void ReportKills()
+    {
+        Host.RunUntil(() => !Battle.IsBetweenFights);
+        var state = Battle.CurrentGameState;
+        Battle.CurrentGameState = GameState.None;
+
+        // A shot that is already in the air can still kill.
+        do
+        {
+            Requests.SendChapterProgress(clear: false);
+            Settle();
+        }
+        while (Battle.MonsterKillCount + Battle.BossKillCount + Battle.SkillUserCount > 0);
+
+        if (Battle.CurrentGameState == GameState.None) Battle.CurrentGameState = state;
+    }
 }

@@ -11,16 +11,19 @@ public static class Balance
     public const int PlayerLevels = 200;
 
     // One ordinary monster, by stage id.
-    public static readonly Curve MonsterHp = new((0, 20), (3, 80), (10, 1100), (25, 70e3), (50, 4.6e6), (100, 12e9), (299, 1e20));
-    public static readonly Curve MonsterAttack = new((0, 2), (3, 6), (10, 50), (25, 1200), (50, 55e3), (100, 35e6), (299, 5e15));
-    public static readonly Curve MonsterGold = new((0, 3), (3, 6), (10, 24), (25, 300), (50, 8e3), (100, 2e6), (299, 2e15));
+    public static readonly Curve MonsterHp =
+        new((0, 20), (3, 85), (10, 1700), (15, 16e3), (25, 620e3), (35, 5.1e6), (40, 13.5e6), (50, 120e6), (100, 1e12), (299, 1e22));
+    public static readonly Curve MonsterAttack =
+        new((0, 1.6), (3, 4.8), (10, 54), (15, 360), (25, 4400), (35, 27e3), (50, 440e3), (100, 800e6), (299, 1e17));
+    public static readonly Curve MonsterGold =
+        new((0, 3), (3, 6), (10, 24), (25, 500), (50, 80e3), (100, 100e6), (299, 1e17));
     public static readonly Curve MonsterExp = new((0, 2), (10, 8), (50, 80), (100, 400), (299, 20e3));
-    public static readonly Curve KillsBeforeBoss = new((0, 12), (3, 20), (10, 30), (50, 50), (299, 60));
+    public static readonly Curve KillsBeforeBoss = new((0, 12), (3, 20), (10, 32), (25, 60), (50, 90), (299, 100));
 
     // A boss, in ordinary monsters. The guardian that ends a landscape is the wall that sends the player back to grow.
     public const double BossHp = 13;
     public const double GuardianHp = 17;
-    public const double BossAttack = 4;
+    public const double BossAttack = 5;
     public const double BossLoot = 10;
     public const int BossSeconds = 30;
 
@@ -32,7 +35,7 @@ public static class Balance
     public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 1.5e6), (199, 100e6));
 
     /// <summary>The player level that is usual on a stage; dungeons show it as their recommendation.</summary>
-    public static readonly Curve UsualLevel = new((0, 2), (8, 9), (25, 21), (50, 42), (100, 78), (299, 190));
+    public static readonly Curve UsualLevel = new((0, 2), (8, 8), (18, 17), (28, 27), (50, 46), (100, 85), (299, 190));
 
     public static readonly StatCurve Attack = new(StatType.kATK, 10, 1.05, Price: 10, 1.07, MaxLevel: 1500);
     public static readonly StatCurve Health = new(StatType.kHP, 200, 1.05, Price: 10, 1.07, MaxLevel: 1500);
@@ -46,7 +49,7 @@ public static class Balance
     public const double QuestStatKills = 12;
 
     /// <summary>What a worn weapon adds to attack and a worn shield to HP, by rank (4 x grade + subgrade); 1 is +100%.</summary>
-    public static readonly Curve GearBonus = new((0, 0.1), (3, 0.3), (4, 0.45), (8, 1.5), (16, 12), (27, 250));
+    public static readonly Curve GearBonus = new((0, 0.1), (3, 0.3), (4, 0.45), (8, 1.5), (16, 7), (20, 16), (27, 120));
 
     // Gems.
     public const int SmallSummonPrice = 500;

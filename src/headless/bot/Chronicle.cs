@@ -67,7 +67,9 @@ public sealed class Chronicle
     private void WatchBoss()
     {
         var battle = rig.Battle;
-        var elapsed = Math.Max(0, rig.World.Time.Now - lastGameTime);
+
+        // A longer gap between two looks is an advert, during which the battle waits.
+        var elapsed = Math.Clamp(rig.World.Time.Now - lastGameTime, 0, 1);
         lastGameTime = rig.World.Time.Now;
         if (battle.DeadCount > defeats && isBossUp)
         {
@@ -85,7 +87,7 @@ public sealed class Chronicle
             Pace.FirstBoss ??= Now;
             firstMet ??= Now;
             (isBossUp, bossHealth, heroHealth) = (true, boss.hp / boss.MaxHp, battle.HeroData.hp / battle.HeroData.MaxHp);
-            if (bossHealth < 1) bossSeconds += elapsed;
+            if (bossHealth < 1 && !battle.IsFrozen) bossSeconds += elapsed;
         }
         else if (!battle.IsBetweenFights || battle.CurrentGameState == GameState.Dead)
         {

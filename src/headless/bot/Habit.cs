@@ -24,6 +24,8 @@ internal abstract class Habit(GameRig rig, Hands hands)
 
     protected GameManager Battle => rig.Battle;
 
+    protected StageStatusData? Stage => Tables.StageStatusDataStorage.GetStageStatusData(User.UserInfo.LastClearStage);
+
     protected bool IsQuestDone => User.UserInfo.MainQuest?.Count >= Quest?.amount;
 
     protected bool HasSideMenus => HasClaimed(UITop.SideMenuUnlockID);

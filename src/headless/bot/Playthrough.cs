@@ -1,3 +1,5 @@
+using RZCore.Data;
+
 namespace Lumenfall.Headless;
 
 /// <summary>The bot at play on a new account, with a chronicle of it and a watch for stalls.</summary>
@@ -19,19 +21,24 @@ public sealed class Playthrough
 
     private readonly GameRig rig;
     private readonly Bot bot;
+    private readonly int frameRate;
     private TimeSpan lastReport;
+    private DateTime launchDay;
 
     /// <param name="write">Takes the lines of the timeline.</param>
     public Playthrough(GameRig rig, Action<string> write, int frameRate = DefaultFrameRate)
     {
-        this.rig = rig.Play();
-        rig.Host.FramesPerSecond = frameRate;
+        (this.rig, this.frameRate) = (rig, frameRate);
+        Launch();
         Chronicle = new Chronicle(rig, write);
         bot = new Bot(rig);
         bot.Hands.Glanced += Chronicle.Look;
     }
 
     public Chronicle Chronicle { get; }
+
+    private DateTime Today =>
+        TimeUtility.CalculateLastHourResetTime(rig.Clock.GetUtcNow().UtcDateTime, GameRig.Tables.Constants.DailyRefreshTime);
 
     /// <exception cref="StallException">The game stands still, or the server turns down what the screens offered.</exception>
     public void PlayUntil(Func<bool> isOver)
@@ -40,6 +47,9 @@ public sealed class Playthrough
         {
             bot.TakeTurn();
             ReadPosts();
+
+            // The calendar and the day's adverts come only with a login.
+            if (Today != launchDay) Launch();
             if (Chronicle.Now - lastReport > LongestSilence) throw new StallException("The battle has nothing more to report.");
         }
     }
@@ -48,21 +58,14 @@ public sealed class Playthrough
     public List<string> Drift()
     {
         bot.Hands.Tidy();
-        rig.Host.RunUntil(() => !rig.Battle.IsBetweenFights);
+        rig.ReportKills();
+        return rig.Disagreements();
+    }
 
-        // Halted, or the next kill would fall between the report and the comparison.
-        var state = rig.Battle.CurrentGameState;
-        rig.Battle.CurrentGameState = Battle.GameState.None;
-        do
-        {
-            rig.Requests.SendChapterProgress(clear: false, indicator: false);
-            rig.Settle();
-        }
-        while (rig.Battle.MonsterKillCount + rig.Battle.BossKillCount + rig.Battle.SkillUserCount > 0);
-
-        var drift = rig.Disagreements();
-        if (rig.Battle.CurrentGameState == Battle.GameState.None) rig.Battle.CurrentGameState = state;
-        return drift;
+    private void Launch()
+    {
+        rig.Play().Host.FramesPerSecond = frameRate;
+        launchDay = Today;
     }
 
     private void ReadPosts()

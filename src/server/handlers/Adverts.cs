@@ -35,7 +35,7 @@ internal static class Adverts
     }
 
     public static double GoldFactor(Player player) =>
-        player.Account.HasGoldBuff ? 1 + LevelRow(player, BuffOf(player, BuffType.kGold)).value : 1;
+        player.Account.HasGoldBuff ? 1d + LevelRow(player, BuffOf(player, BuffType.kGold)).value : 1;
 
     public static void EndGoldBuff(Player player)
     {

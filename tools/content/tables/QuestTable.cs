@@ -65,7 +65,7 @@ internal static class QuestTable
 
     private static Goal[] LateRound(int round)
     {
-        int stage = RoundStage.Count(round - 1);
+        int stage = RoundStage.Count(round - 1), closingStage = RoundStage.Count(round);
         StatCurve[] sideStats = round < 8
             ? [CriticalChance, CriticalDamage, Recovery]
             : [SuperChance, CriticalDamage, SuperDamage, Recovery, CriticalChance];
@@ -79,8 +79,8 @@ internal static class QuestTable
         Goal outing = round % 5 == 0 ? Climb() : Total(GoldDungeonTotalClear + round % 5 - 1, 2 + round / 5);
         return
         [
-            Raise(round % 2 == 1 ? Attack : Health, stage), chores[round % chores.Length], outing,
-            Raise(sideStats[round % sideStats.Length], stage), Clear(RoundStage.Count(round)),
+            chores[round % chores.Length], Raise(sideStats[round % sideStats.Length], stage), outing,
+            Raise(round % 2 == 1 ? Attack : Health, closingStage), Clear(closingStage),
         ];
     }
 

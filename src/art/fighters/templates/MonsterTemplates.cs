@@ -8,6 +8,9 @@ internal static class MonsterTemplates
     private const float Detection = 8;
     private const float MeleeMargin = 0.6f;
 
+    /// <summary>Each tick is a full blow, so at this rate a beam hurts about twice as much as a swing.</summary>
+    private const float BeamTickSeconds = 1;
+
     /// <summary>Low enough for a level shot to meet the hero from a boss of double size too.</summary>
     private static readonly Vector3 Muzzle = new(0, 0.8f, 0.4f);
     private static readonly Vector3 BeamSource = new(0, 0.95f, 0.2f);
@@ -38,7 +41,7 @@ internal static class MonsterTemplates
 
     private static string MissilePath(string name) => $"Prefabs/Projectiles/{name}";
 
-    /// <summary>A beam hits far more often than a swing, so it must stop once the hero is near enough to strike back.</summary>
+    /// <summary>A beam hits more often than a swing, so it must stop once the hero is near enough to strike back.</summary>
     private static float MeleeDistance(MonsterKind kind, bool isBoss) =>
         kind.Radius * (isBoss ? MonsterFSM.BossScale : 1) + HeroTemplates.Radius + HeroTemplates.AttackRange + MeleeMargin;
 
@@ -52,7 +55,9 @@ internal static class MonsterTemplates
             AtkRange = kind.Range,
             JumpHeightMultiply = HeroTemplates.JumpHeight,
             NormalProjectile = kind.Missile is { } missile ? MissilePath(missile) : null,
-            ChannelingObject = kind.Beam is null ? null : new ChannelingObject { MinDistance = MeleeDistance(kind, isBoss) },
+            ChannelingObject = kind.Beam is null
+                ? null
+                : new ChannelingObject { MinDistance = MeleeDistance(kind, isBoss), tick = BeamTickSeconds },
         };
         var monster = FighterNode.Build(machine, model, kind.Radius, kind.Height, kind.Speed, Detection);
         if (kind.Beam is { } beam)

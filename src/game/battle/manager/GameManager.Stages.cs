@@ -119,6 +119,15 @@ public sealed partial class GameManager
             QMNetworkManager.Registered?.SendChapterProgress(clear: false, indicator: false);
     }
 
+    /// <summary>The server pays a whole report at the new rate, also the kills made while a gold buff was being granted.</summary>
+    internal void RepriceUnreportedKills(double formerGoldFactor)
+    {
+        if (CurrentStage is not { } stage) return;
+
+        var gold = MonsterKillCount * stage.normal_monster_gold + BossKillCount * stage.boss_monster_gold;
+        User.AddCurrency(ItemType.Gold, gold * (AccountBuffs.GoldFactor - formerGoldFactor), effect: false);
+    }
+
     private static void Report(bool clear, Action onSuccess, Action? onFail = null)
     {
         // The developer scene has no server to ask.

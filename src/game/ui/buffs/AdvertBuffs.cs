@@ -44,8 +44,10 @@ internal static class AdvertBuffs
                 if (result.Info is not { } started) return;
 
                 var hasNewLevel = started.Level != buff.Level;
+                var formerGoldFactor = AccountBuffs.GoldFactor;
                 (buff.Level, buff.Exp) = (started.Level, started.Exp);
                 (buff.BuffTime, buff.EndTime) = (started.BuffTime, started.EndTime);
+                GameManager.InstanceOrNull?.RepriceUnreportedKills(formerGoldFactor);
                 UIManager.Instance.UpdateTopCanvas();
                 Screens.Top?.SetADRewardAndBuffRedDot();
                 onStarted(hasNewLevel);

@@ -33,6 +33,8 @@ internal sealed class RetryBoss(GameRig rig, Hands hands) : Habit(rig, hands)
 /// <summary>Spends each dungeon's tickets on the hardest level that is recommended for the player's own.</summary>
 internal sealed class RunDungeons(GameRig rig, Hands hands) : Habit(rig, hands)
 {
+    private readonly Dictionary<DungeonType, int> ticketsAtLastEntry = [];
+
     public override TimeSpan Rest => TimeSpan.FromMinutes(1.5);
 
     public override bool IsDue => !IsInBossFight && Choice is not null;
@@ -40,9 +42,9 @@ internal sealed class RunDungeons(GameRig rig, Hands hands) : Habit(rig, hands)
     private DungeonType? Choice => Enum.GetValues<DungeonType>()
         .Where(type => Tables.DungeonStatusDataStorage.GetDungeonData(type, 1) is not null)
         .Where(type => HasClaimed(Tables.GameConstantsDataStorage.GetDungeonUnlockID(type)))
-        .Where(type => Tickets(type, byAdvert: false) + Tickets(type, byAdvert: true) > 0)
+        .Where(type => AllTickets(type) > 0)
         .OrderByDescending(type => QuestAsks(MissionClearType.GoldDungeonTotalClear + (int)type))
-        .ThenByDescending(type => Tickets(type, byAdvert: false) + Tickets(type, byAdvert: true))
+        .ThenByDescending(type => AllTickets(type))
         .Cast<DungeonType?>().FirstOrDefault();
 
     public override bool Do()
@@ -52,6 +54,10 @@ internal sealed class RunDungeons(GameRig rig, Hands hands) : Habit(rig, hands)
         var cell = $"DungeonCell_{(int)type + 1}";
         var wanted = 1;
         while (Tables.DungeonStatusDataStorage.GetDungeonData(type, wanted + 1)?.recommand <= User.Level) wanted++;
+
+        // A lost run costs no ticket, and is followed by an easier one.
+        if (ticketsAtLastEntry.GetValueOrDefault(type) == AllTickets(type)) wanted--;
+        ticketsAtLastEntry[type] = AllTickets(type);
         for (var level = User.GetLastClearDungeon(type); level < wanted; level++)
         {
             if (!Hands.Tap($"{cell}/Harder")) return false;
@@ -59,6 +65,8 @@ internal sealed class RunDungeons(GameRig rig, Hands hands) : Habit(rig, hands)
 
         return Hands.Tap(Tickets(type, byAdvert: false) > 0 ? $"{cell}/Ticket" : $"{cell}/AD");
     }
+
+    private int AllTickets(DungeonType type) => Tickets(type, byAdvert: false) + Tickets(type, byAdvert: true);
 
     private int Tickets(DungeonType type, bool byAdvert) => User.GetDungeonTicket(GameMode.Dungeon, type, byAdvert);
 }
@@ -71,8 +79,7 @@ internal sealed class ClimbTower(GameRig rig, Hands hands) : Habit(rig, hands)
     public override bool IsDue => HasClaimed(Tables.Constants.InfiniteUnlockID) && !IsInBossFight
         && Tickets(byAdvert: false) + Tickets(byAdvert: true) > 0
         && Tables.InfiniteStageDataStorage.GetInfiniteStageData(User.UserInfo.InfiniteDungeonInfo?.LastClearedStage ?? 0) is { } floor
-        && (QuestAsks(MissionClearType.InfiniteTry)
-            || floor.monster_atk <= Tables.StageStatusDataStorage.GetStageStatusData(User.UserInfo.LastClearStage)?.normal_monster_atk);
+        && (QuestAsks(MissionClearType.InfiniteTry) || floor.monster_atk <= Stage?.normal_monster_atk);
 
     public override bool Do() => Hands.Tap("InfiniteTowerButton")
         && Hands.Tap(Tickets(byAdvert: false) > 0 ? "UIInfiniteDungeonPopup/Enter" : "UIInfiniteDungeonPopup/EnterAD");

@@ -12,6 +12,9 @@ internal sealed class BuyStats(GameRig rig, Hands hands) : Habit(rig, hands)
         (StatType.kSuperCriPer, 0.15), (StatType.kSuperCriDMG, 0.15),
     ];
 
+    /// <summary>The blows of a boss that the player wants to be able to take.</summary>
+    private const double BlowsToOutlast = 18;
+
     public override TimeSpan Rest => TimeSpan.FromSeconds(20);
 
     public override bool IsDue => HasClaimed(Tables.Constants.StatMenuUnlockID) && Plan().Any(row => row.Value > Level(row.Key));
@@ -34,6 +37,11 @@ internal sealed class BuyStats(GameRig rig, Hands hands) : Habit(rig, hands)
         return true;
     }
 
+    /// <summary>How much more than usual a stat matters: health does to a hero who has little of it for this stage.</summary>
+    private double Need(StatType stat) => stat is StatType.kHP or StatType.kHPRecovery && Stage is { } stage
+        ? Math.Clamp(Math.Pow(BlowsToOutlast * stage.boss_monster_atk / Battle.HeroData.MaxHp, 2), 0.3, 4)
+        : 1;
+
     private int Level(StatType stat) => User.GetUpgradeLevel(stat);
 
     /// <summary>The level to which the gold in hand takes each stat.</summary>
@@ -49,7 +57,7 @@ internal sealed class BuyStats(GameRig rig, Hands hands) : Habit(rig, hands)
             .Where(row => User.GetStatUnLock(row.Stat) && !Tables.StatusDataStorage.IsMaxUpgradeLevel(row.Stat, levels[row.Stat]))
             .OrderByDescending(row => Quest is { } quest
                 && quest.type == MissionManager.Instance.GetMacthingMissionType(row.Stat) && levels[row.Stat] < quest.param)
-            .ThenBy(row => Price(row.Stat) / row.Worth)
+            .ThenBy(row => Price(row.Stat) / (row.Worth * Need(row.Stat)))
             .Select(row => (StatType?)row.Stat).FirstOrDefault();
     }
 }

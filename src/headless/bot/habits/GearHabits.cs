@@ -41,9 +41,12 @@ internal sealed class WearBestGear(GameRig rig, Hands hands) : GearHabit(rig, ha
     }
 }
 
-/// <summary>Spends the stones on what is worn. For a quest's sake anything in the bag will do.</summary>
+/// <summary>Spends the stones on the highest weapon and shield. For a quest's sake anything in the bag will do.</summary>
 internal sealed class StrengthenGear(GameRig rig, Hands hands) : GearHabit(rig, hands)
 {
+    /// <summary>Levels bought at a time, so as not to hop between the two tabs after every tap.</summary>
+    private const int Stretch = 5;
+
     public override TimeSpan Rest => TimeSpan.FromSeconds(10);
 
     public override bool IsDue => IsOpen && Choice() is not null;
@@ -53,14 +56,12 @@ internal sealed class StrengthenGear(GameRig rig, Hands hands) : GearHabit(rig, 
 
     private static double Price(EquipmentInfo item) => item.Row?.GetUpgradeCost(item.Level) ?? double.MaxValue;
 
-    private EquipmentInfo? Choice()
-    {
-        // Five levels at a time, so as not to hop between the two tabs after every tap.
-        const int Stretch = 5;
-        return User.UserInfo.EquipmentInfos
-            .Where(item => item is { Level: < EquipmentRules.TopLevel, Row.equipmenttype: not EquipmentType.Costume })
-            .Where(item => Price(item) <= User.EquipmentUpgradeCoupon && (item.IsEquipped || QuestAsks(MissionClearType.EquipUpgrade)))
-            .OrderByDescending(item => item.IsEquipped).ThenBy(item => item.IsEquipped ? item.Level / Stretch : Price(item))
-            .FirstOrDefault();
-    }
+    private bool IsHighest(EquipmentInfo item) =>
+        item.Row is { } row && !User.GetAllEquipments(row.equipmenttype).Exists(other => other.DataID > item.DataID);
+
+    private EquipmentInfo? Choice() => User.UserInfo.EquipmentInfos
+        .Where(item => item is { Level: < EquipmentRules.TopLevel, Row.equipmenttype: not EquipmentType.Costume })
+        .Where(item => Price(item) <= User.EquipmentUpgradeCoupon && (IsHighest(item) || QuestAsks(MissionClearType.EquipUpgrade)))
+        .OrderByDescending(IsHighest).ThenBy(item => IsHighest(item) ? item.Level / Stretch : Price(item))
+        .FirstOrDefault();
 }

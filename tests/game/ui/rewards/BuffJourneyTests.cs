@@ -1,5 +1,6 @@
 using Lumenfall.Core;
 using Lumenfall.Engine;
+using Lumenfall.Headless;
 using RZClient.Logic;
 using RZProtocol;
 
@@ -50,6 +51,19 @@ public sealed class BuffJourneyTests : RewardJourney
         Assert.False(IsOpen(UIType.kBuffReactivePopup));
         Assert.Equal(type != BuffType.kSpeedX2, Host.IsShown("x2ButtonRemain"));
         Host.RunFor(10);
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void KillsMadeWhileTheGoldBuffIsBeingGrantedPayWhatTheServerBooks()
+    {
+        Play();
+        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.Delayed(4) : null;
+        Tap("BuffButton");
+
+        WatchAdvertFrom("Buff_kGold/Confirm");
+
+        Assert.True(Rig.Battle.MonsterKillCount > 0);
         Assert.Empty(Disagreements());
     }
 

@@ -63,14 +63,7 @@ public abstract class RewardJourney : IDisposable
     protected int Sent<TRequest>() where TRequest : IMessage, new() =>
         Rig.Link.Posts.Count(post => post.Type == new TRequest().MessageType);
 
-    /// <summary>Holds the battle still until the server has heard of all that happened in it.</summary>
-    protected void ReportProgress()
-    {
-        Rig.World.Time.Scale = 0;
-        Rig.Requests.SendChapterProgress(clear: false);
-        Rig.Settle();
-        Rig.World.Time.Scale = 1;
-    }
+    protected void ReportProgress() => Rig.ReportKills();
 
     protected List<string> Disagreements()
     {
