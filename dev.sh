@@ -7,7 +7,6 @@ configuration=Debug
 draws=false
 case "${1:-}" in
   tour) draws=true ;;
-  bench-frames) draws=true configuration=Release ;;
   # It runs a window manager and moves the pointer, which must not happen on the developer's own screen.
   bench | bench-launch)
     draws=true configuration=Release

@@ -28,7 +28,6 @@ finish() {
 }
 
 tool() { dotnet artifacts/bin/Lumenfall.Tools/release/Lumenfall.Tools.dll "$@"; }
-has_tool() { tool --help | grep -E "^ +$1( |\$)" >/dev/null; }
 
 # The sum of one counter over the reports of all test projects.
 count() {
@@ -50,9 +49,9 @@ run_tests() {
 check Build dotnet build Lumenfall.slnx -c Release -v quiet
 [ "$failed" -eq 0 ] || finish
 check Formatting dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-if has_tool tables; then check "Tables match their sources" tool tables --check; fi
-if has_tool check-content; then check Content tool check-content; fi
+check "Tables match their sources" tool tables --check
+check Content tool check-content
 check "Screens in every language" tool check-screens
 run_tests
-check "The real window" on_virtual_screen tests/desktop/window-check.sh
+if on_linux; then check "The real window" on_virtual_screen tests/desktop/window-check.sh; fi
 finish

@@ -16,7 +16,6 @@ var commands = new RootCommand("Lumenfall's development tools.")
     PlaythroughCommand.Create(),
     BenchCommand.Create(),
     MicroBenchmarks.Create(),
-    FrameRateBenchmark.Create(),
     LaunchBenchmark.Create(),
 };
 

@@ -2,9 +2,6 @@ using System.CommandLine;
 
 namespace Lumenfall.Tools.Bench;
 
-/// <summary>One measured value.</summary>
-internal readonly record struct Figure(string Name, double Value);
-
 /// <summary>Prints one "name value" line for each figure that the game's speed is judged by.</summary>
 internal static class BenchCommand
 {
@@ -17,13 +14,15 @@ internal static class BenchCommand
         LaunchBenchmark.Measure,
     ];
 
-    public static Command Create()
+    public static Command Create() => Printing("bench", "Measure the game's speed figures.", Measurements);
+
+    public static Command Printing(string name, string description, params Func<IEnumerable<Figure>>[] measurements)
     {
-        var command = new Command("bench", "Measure the game's speed figures.");
+        var command = new Command(name, description);
         command.SetAction(_ =>
         {
-            foreach (var (name, value) in Measurements.SelectMany(measure => measure()))
-                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+            foreach (var figure in measurements.SelectMany(measure => measure()))
+                Console.WriteLine(FormattableString.Invariant($"{figure.Name} {figure.Value:0.##}"));
         });
         return command;
     }

@@ -18,19 +18,17 @@ internal static class LaunchBenchmark
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(10);
 
-    public static Command Create()
-    {
-        var command =
-            new Command("bench-launch", "Time the real game's launch, and measure its memory and its cost when minimised.");
-        command.SetAction(_ =>
-        {
-            foreach (var (name, value) in Measure()) Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-        });
-        return command;
-    }
+    public static Command Create() => BenchCommand.Printing(
+        "bench-launch", "Time the real game's launch, and measure its memory and its cost when minimised.", Measure);
 
     public static List<Figure> Measure()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            Console.Error.WriteLine("The launch is measured on Linux only: it needs a virtual screen.");
+            return [];
+        }
+
         var folder = Directory.CreateTempSubdirectory();
         using var windowManager = Start("openbox");
         Thread.Sleep(TimeSpan.FromSeconds(1));

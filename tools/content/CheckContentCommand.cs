@@ -27,7 +27,7 @@ public static class CheckContentCommand
         new MapRule(),
         new FighterRule(),
         new ClipRule(),
-        new ResourceHashRule(),
+        new EffectRule(), new SoundRule(), new ResourceHashRule(),
     ];
 
     public static Command Create()

@@ -21,8 +21,9 @@ internal static class PlaythroughCommand
         var command = new Command("playthrough", "Let a bot play a new account without a window.") { hours, seed, frameRate };
         command.SetAction(arguments =>
         {
-            if (arguments.GetValue(hours) is > 0 and < 10_000 && arguments.GetValue(frameRate) >= SlowestFrameRate)
-                return Run(TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(seed), arguments.GetValue(frameRate));
+            var (length, rate) = (arguments.GetValue(hours), arguments.GetValue(frameRate));
+            if (length is > 0 and < 10_000 && rate >= SlowestFrameRate)
+                return Run(TimeSpan.FromHours(length), arguments.GetValue(seed), rate);
 
             Console.Error.WriteLine($"--hours must lie between 0 and 10000, and --fps must be {SlowestFrameRate} or more.");
             return 2;
@@ -43,7 +44,8 @@ internal static class PlaythroughCommand
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"Failed at {Pace.Format(chronicle.Now)}, on quest {chronicle.Quest} and stage {chronicle.Stage}: {error}");
+            Console.Error.WriteLine(
+                $"Failed at {Pace.Format(chronicle.Now)}, on quest {chronicle.Quest} and stage {chronicle.Stage}: {error}");
             return 1;
         }
 

@@ -60,4 +60,7 @@ build() {
   log=$(dotnet build "$root/$1" -c "$2" -v quiet 2>&1) || fail "$log"
 }
 
-on_virtual_screen() { xvfb-run -a -s '-noreset -screen 0 1600x1400x24' "$@"; }
+# Only Linux has one; elsewhere the real screen serves.
+on_virtual_screen() {
+  if on_linux; then xvfb-run -a -s '-noreset -screen 0 1600x1400x24' "$@"; else "$@"; fi
+}

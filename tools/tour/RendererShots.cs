@@ -1,5 +1,5 @@
+using Lumenfall.Battle;
 using Lumenfall.Engine;
-using Lumenfall.Tools.Bench;
 
 namespace Lumenfall.Tools.Tours;
 
@@ -9,17 +9,17 @@ internal sealed class RendererShots : IShotList
     public void Take(Tour tour)
     {
         var host = tour.NewWorld();
-        var camera = CrowdScene.Build(host.World);
-        host.RunFor(0.4);
-        tour.Shoot("crowd");
-
+        host.World.Scenes.Load(ArenaBattleMain.SceneName);
+        host.RunFor(2);
+        var camera = Camera.Main ?? throw new InvalidOperationException("The battle has no camera.");
         camera.Effects.AddRange(new(ScreenEffect.PixelArt) { Variant = 6 }, new(ScreenEffect.ColorBlindCorrection));
         tour.Shoot("passes");
 
         camera.Effects.Clear();
         var card = host.World.Shared<Card>();
-        var portrait = new Camera { Target = card.Portrait, Background = Color.Clear, Sees = Layers.Character };
-        Node.Spawn("Portrait", portrait).At(0, 4, -13).LookAt(new(0, 1, -6));
+        var portrait = new Camera { Target = card.Portrait, Background = Color.Clear };
+        var chest = GameManager.Instance.Hero.Node.Position + Vector3.UnitY;
+        Node.Spawn("Portrait", portrait).At(chest + new Vector3(0, 2, -5)).LookAt(chest);
         tour.Shoot("card");
     }
 

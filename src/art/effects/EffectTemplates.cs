@@ -13,7 +13,7 @@ public static class EffectTemplates
         .ToDictionary();
 
     public static void Register(ResourceLibrary resources) =>
-        resources.AddTemplate("Prefabs/EffectBox", () => new Node("EffectBox", new EffectBox(All)));
+        resources.AddTemplate(BattlePaths.EffectBox, () => new Node("EffectBox", new EffectBox(All)));
 
     // A looping effect is attached to a fighter and lasts until it is returned; any other ends by itself.
     private static Node Build(ParticleStyle[] styles) => new(

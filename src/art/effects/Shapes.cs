@@ -11,7 +11,8 @@ internal static class Shapes
 
     public static Mesh Glow { get; } = MeshBuilder.Make(mesh => mesh.Band(Solid, Gone, 0, 1, 12));
 
-    public static Mesh Ring { get; } = MeshBuilder.Make(mesh => mesh.Band(Gone, Solid, 0.72f, 0.95f, 24).Band(Solid, Solid, 0.95f, 1, 24));
+    public static Mesh Ring { get; } =
+        MeshBuilder.Make(mesh => mesh.Band(Gone, Solid, 0.72f, 0.95f, 24).Band(Solid, Solid, 0.95f, 1, 24));
 
     public static Mesh Star { get; } = MeshBuilder.Make(mesh => mesh.Around(4, ray =>
         ray.Quad(Solid, Vector3.Zero, new(-0.17f, 0, 0.17f), Vector3.UnitZ, new(0.17f, 0, 0.17f))));
@@ -23,7 +24,8 @@ internal static class Shapes
         half.Quad(Solid, new(0, 0, -0.7f), new(0, 0, -0.1f), new(0.8f, 0, 0.6f), new(0.8f, 0, 0))));
 
     /// <summary>A long thin diamond along z: a spark in flight, or a cut.</summary>
-    public static Mesh Streak { get; } = MeshBuilder.Make(mesh => mesh.Turn(90, 0, 0).Lathe(Solid, 3, (0, -1), (0.09f, 0.3f), (0, 1)));
+    public static Mesh Streak { get; } =
+        MeshBuilder.Make(mesh => mesh.Turn(90, 0, 0).Lathe(Solid, 3, (0, -1), (0.09f, 0.3f), (0, 1)));
 
     public static Mesh Ball { get; } = MeshBuilder.Make(mesh => mesh.Glowing(0.55f).Sphere(Solid, 1, 6, 4));
 
@@ -32,11 +34,14 @@ internal static class Shapes
     public static Mesh Spike { get; } = MeshBuilder.Make(mesh => mesh.Glowing(0.5f).Turn(18, 0, 0)
         .Lathe(4, 360, (0.2f, -0.1f, Solid.Darker(0.25f)), (0.26f, 0.3f, Solid.Darker(0.1f)), (0, 1.3f, Solid)));
 
-    public static Mesh Pillar { get; } = MeshBuilder.Make(mesh => mesh.Lathe(10, 360, (1, 0, Solid), (0.9f, 1.2f, Faint), (0.8f, 4, Gone)));
+    public static Mesh Pillar { get; } =
+        MeshBuilder.Make(mesh => mesh.Lathe(10, 360, (1, 0, Solid), (0.9f, 1.2f, Faint), (0.8f, 4, Gone)));
 
-    public static Mesh Beam { get; } = MeshBuilder.Make(mesh => mesh.Lathe(6, 360, (1, 0, Solid), (0.8f, 12, Solid), (0.6f, 28, Gone)));
+    public static Mesh Beam { get; } =
+        MeshBuilder.Make(mesh => mesh.Lathe(6, 360, (1, 0, Solid), (0.8f, 12, Solid), (0.6f, 28, Gone)));
 
-    public static Mesh Bubble { get; } = MeshBuilder.Make(mesh => mesh.Band(Solid.WithAlpha(0.08f), Faint, 0, 0.85f, 18).Band(Faint, Solid, 0.85f, 1, 18));
+    public static Mesh Bubble { get; } =
+        MeshBuilder.Make(mesh => mesh.Band(Solid.WithAlpha(0.08f), Faint, 0, 0.85f, 18).Band(Faint, Solid, 0.85f, 1, 18));
 
     /// <summary>A flat crescent ahead of the origin, full in the middle and fine at both tips.</summary>
     public static Mesh Crescent { get; } = MeshBuilder.Make(mesh =>
@@ -44,13 +49,15 @@ internal static class Shapes
         const int Steps = 12;
         for (var i = 0; i < Steps; i++)
         {
-            mesh.Triangle(Edge(i, true), Edge(i, false), Edge(i + 1, false)).Triangle(Edge(i, true), Edge(i + 1, false), Edge(i + 1, true));
+            mesh.Triangle(Edge(i, true), Edge(i, false), Edge(i + 1, false))
+                .Triangle(Edge(i, true), Edge(i + 1, false), Edge(i + 1, true));
         }
 
         static (Vector3, Color) Edge(int step, bool isInner)
         {
             var (sin, cos) = float.SinCosPi(((float)step / Steps - 0.5f) * 0.9f);
-            return (new Vector3(sin, 0, cos) * (isInner ? 1 - 0.42f * float.SinPi((float)step / Steps) : 1), isInner ? Faint : Solid);
+            var radius = isInner ? 1 - 0.42f * float.SinPi((float)step / Steps) : 1;
+            return (new Vector3(sin, 0, cos) * radius, isInner ? Faint : Solid);
         }
     });
 

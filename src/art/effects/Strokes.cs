@@ -27,7 +27,8 @@ internal static class Strokes
     public static ParticleStyle Wave(uint color, float radius, float life = 0.45f) =>
         Mark(Shapes.Ring, color, radius, life) with { Growth = (0.1f, 0.75f, 1) };
 
-    public static ParticleStyle Circle(uint color, float radius, float life) => Mark(Shapes.Sigil, color, radius, life) with { Spin = 70 };
+    public static ParticleStyle Circle(uint color, float radius, float life) =>
+        Mark(Shapes.Sigil, color, radius, life) with { Spin = 70 };
 
     public static ParticleStyle Column(uint color, float radius, float life) =>
         Mark(Shapes.Pillar, color, radius, life) with { Color = Color.Hex(color).WithAlpha(0.85f) };
@@ -136,5 +137,6 @@ internal static class Strokes
     public static ParticleStyle After(this ParticleStyle style, float seconds) => style with { Delay = seconds };
 
     /// <summary>Makes the style's particles come one after another.</summary>
-    public static ParticleStyle Times(this ParticleStyle style, int count, float overSeconds) => style with { Count = count, Emission = overSeconds };
+    public static ParticleStyle Times(this ParticleStyle style, int count, float overSeconds) =>
+        style with { Count = count, Emission = overSeconds };
 }

@@ -66,9 +66,14 @@ internal sealed record Course(Vector3[] Road, Vector3[] Waypoints)
     };
 
     /// <summary>Where a waypoint's monsters gather: short of it, so that the waypoint lies beyond the fight.</summary>
-    public Vector3 GroupAt(int waypoint) => FloorRadius > 0
-        ? Waypoints[waypoint]
-        : Waypoints[waypoint].MoveTowards(Road[(Array.IndexOf(Road, Waypoints[waypoint]) + Road.Length - 3) % Road.Length], GroupLead);
+    public Vector3 GroupAt(int waypoint)
+    {
+        const int PointsBack = 3;
+        var point = Waypoints[waypoint];
+        return FloorRadius > 0
+            ? point
+            : point.MoveTowards(Road[(Array.IndexOf(Road, point) + Road.Length - PointsBack) % Road.Length], GroupLead);
+    }
 
     /// <summary>How far a point lies outside the open ground; negative inside it.</summary>
     public float Beyond(Vector3 point)

@@ -11,14 +11,17 @@ internal static class Furnishings
     private static readonly uint[] Bindings = [0xd6455a, 0x3f8be8, 0x4cb866, 0xf0b840, 0xa862ff];
 
     public static Prop Coins { get; } = new((mesh, random) => mesh.Around(3, coin =>
-        coin.Glowing(0.4f).At(0, 0.02f, random.Range(0.1f, 0.4f)).Lathe(Gold, 6, (0.12f, 0), (0.12f, 0.04f), (0, 0.05f))), 0.1f, 0);
+        coin.Glowing(0.4f).At(0, 0.02f, random.Range(0.1f, 0.4f))
+            .Lathe(Gold, 6, (0.12f, 0), (0.12f, 0.04f), (0, 0.05f))), 0.1f, 0);
 
-    public static Prop Pages { get; } = new((mesh, _) => mesh.At(0, 0.03f, 0).Box(Color.Hex(0xf4ecd8), 0.26f, 0.02f, 0.34f), 0.1f, 0);
+    public static Prop Pages { get; } = new((mesh, _) =>
+        mesh.At(0, 0.03f, 0).Box(Color.Hex(0xf4ecd8), 0.26f, 0.02f, 0.34f), 0.1f, 0);
 
     public static Prop GoldHeap { get; } = new((mesh, random) =>
     {
         mesh.Glowing(0.25f).Lathe(Gold, 9, (1, 0), (0.6f, 0.45f), (0.25f, 0.7f), (0, 0.8f));
-        mesh.Around(5, coin => coin.Glowing(0.5f).At(0, 0.45f, 0.62f).Turn(random.Range(20f, 70f), 0, 0).Cylinder(Gold.Lighter(0.4f), 0.16f, 0.16f, 0.05f, 6));
+        mesh.Around(5, coin => coin.Glowing(0.5f).At(0, 0.45f, 0.62f)
+            .Turn(random.Range(20f, 70f), 0, 0).Cylinder(Gold.Lighter(0.4f), 0.16f, 0.16f, 0.05f, 6));
         mesh.Glowing(0.4f).At(0.1f, 0.85f, 0).Sphere(Color.Hex(random.Pick(Bindings)), 0.2f, 4, 2);
     }, 0.9f, 1.1f);
 
@@ -56,16 +59,19 @@ internal static class Furnishings
         mesh.At(0, 0.65f, 0).Box(brick, 1.6f, 1.3f, 1.3f, 0.8f);
         mesh.At(0, 1.3f, 0).Cylinder(brick.Darker(0.2f), 0.45f, 0.32f, 0.9f, 6);
         mesh.Glowing().At(0, 2.21f, 0).Band(Gold, Color.Hex(0xff5a1e), 0, 0.22f, 6);
-        mesh.Glowing().At(0, 0.2f, -0.58f).Slab(Color.Hex(0xffa02e), 0.14f, 0, (-0.4f, 0), (0.4f, 0), (0.4f, 0.4f), (0, 0.65f), (-0.4f, 0.4f));
+        mesh.Glowing().At(0, 0.2f, -0.58f)
+            .Slab(Color.Hex(0xffa02e), 0.14f, 0, (-0.4f, 0), (0.4f, 0), (0.4f, 0.4f), (0, 0.65f), (-0.4f, 0.4f));
     }, 2.2f, 1.15f);
 
     public static Prop BladeRack { get; } = new((mesh, _) =>
     {
-        mesh.At(0, 0.95f, 0).Box(Wood, 1.4f, 0.1f, 0.12f).BothSides(post => post.At(0.65f, -0.4f, 0).Box(Wood, 0.12f, 1.1f, 0.14f));
+        mesh.At(0, 0.95f, 0).Box(Wood, 1.4f, 0.1f, 0.12f)
+            .BothSides(post => post.At(0.65f, -0.4f, 0).Box(Wood, 0.12f, 1.1f, 0.14f));
         for (var i = -1; i <= 1; i++)
         {
             var sword = mesh.At(i * 0.38f, 0, -0.12f);
-            sword.Slab(Color.Hex(0xd5dcef), 0.02f, 0.03f, (0, 0.05f), (0.09f, 0.25f), (0.09f, 1.05f), (-0.09f, 1.05f), (-0.09f, 0.25f));
+            sword.Slab(Color.Hex(0xd5dcef), 0.02f, 0.03f,
+                (0, 0.05f), (0.09f, 0.25f), (0.09f, 1.05f), (-0.09f, 1.05f), (-0.09f, 0.25f));
             sword.At(0, 1.08f, 0).Box(Gold, 0.3f, 0.07f, 0.08f).Cylinder(Wood, 0.04f, 0.04f, 0.28f, 4);
         }
     }, 1.4f, 0.8f);
@@ -79,7 +85,8 @@ internal static class Furnishings
             for (var book = -2; shelf < 3 && book <= 2; book++)
             {
                 var height = random.Range(0.35f, 0.52f);
-                mesh.At(book * 0.28f, 0.15f + shelf * 0.68f + height / 2, -0.3f).Box(Color.Hex(random.Pick(Bindings)), 0.22f, height, 0.26f);
+                mesh.At(book * 0.28f, 0.15f + shelf * 0.68f + height / 2, -0.3f)
+                    .Box(Color.Hex(random.Pick(Bindings)), 0.22f, height, 0.26f);
             }
         }
     }, 2.2f, 1);
@@ -126,7 +133,8 @@ internal static class Furnishings
 
     public static Prop Battlement(uint stone, uint fire) => new((mesh, random) =>
     {
-        mesh.At(0, 0.3f, 0).Cylinder(Nature.Vary(stone, random), 0.5f, 0.42f, 0.35f, 6).At(0, -0.3f, 0).Cylinder(Color.Hex(stone).Darker(0.2f), 0.42f, 0.42f, 0.3f, 6);
+        mesh.At(0, 0.3f, 0).Cylinder(Nature.Vary(stone, random), 0.5f, 0.42f, 0.35f, 6)
+            .At(0, -0.3f, 0).Cylinder(Color.Hex(stone).Darker(0.2f), 0.42f, 0.42f, 0.3f, 6);
         Flame(mesh.At(0, 0.65f, 0), Color.Hex(fire));
     }, 0.9f, 0);
 

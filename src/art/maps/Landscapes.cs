@@ -17,8 +17,14 @@ internal static class Landscapes
         new("Meadow", Course.Circuit(winding: 2) with { HasStream = true })
         {
             Ground = (0x62b545, 0x8ad35a), Road = 0xe2bd7e, Fog = 0xbfe8d8, Liquid = 0x45b4f0, Pools = 0.15f,
-            Props = [Pine(0x2b9457), Pine(0x238450), Oak(0x45ad45), Oak(0xf5a3c0), Bush(0x3fa548, 0xff5468), Boulder(0xa3a8b8), Stump],
-            Litter = [Grass(0x4fa63e), Grass(0xa2e06a), Flowers(0xffffff), Flowers(0xffd84a), Flowers(0xff8fb5), Pebbles(0xc2bfb8)],
+            Props =
+            [
+                Pine(0x2b9457), Pine(0x238450), Oak(0x45ad45), Oak(0xf5a3c0), Bush(0x3fa548, 0xff5468), Boulder(0xa3a8b8), Stump,
+            ],
+            Litter =
+            [
+                Grass(0x4fa63e), Grass(0xa2e06a), Flowers(0xffffff), Flowers(0xffd84a), Flowers(0xff8fb5), Pebbles(0xc2bfb8),
+            ],
             Motes = Drifting(0xfff6c8, rise: 0.2f),
         },
         new("Desert", Course.Circuit(winding: -2.4f))

@@ -16,8 +16,6 @@ public static class MapTemplates
             .Lathe(16, 360, (1.35f, 0, light.WithAlpha(0.55f)), (1.35f, 2, light.WithAlpha(0)));
     });
 
-    public static IEnumerable<string> Names => Landscapes.All.Select(land => land.Name);
-
     public static void Register(ResourceLibrary resources)
     {
         foreach (var land in Landscapes.All)
@@ -67,8 +65,8 @@ public static class MapTemplates
         if (course.Portal is var (waypoint, exitPoint))
         {
             map.With(new Node("PortalExit", new MeshRenderer(PortalPad, Material.Translucent)).At(exitPoint).Out(out var exit));
-            waypoints[waypoint].With(
-                new Node("Portal", new MeshRenderer(PortalPad, Material.Translucent), new SphereTrigger(AreaRadius), new Portal(exit)));
+            waypoints[waypoint].With(new Node("Portal",
+                new MeshRenderer(PortalPad, Material.Translucent), new SphereTrigger(AreaRadius), new Portal(exit)));
         }
     }
 

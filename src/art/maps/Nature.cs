@@ -22,7 +22,8 @@ internal static class Nature
         {
             var green = Vary(0x3fae52, random);
             var (left, right) = (new Vector3(0.32f, 0.28f, 0.7f), new Vector3(-0.32f, 0.28f, 0.7f));
-            frond.Triangle(green, Vector3.Zero, right, left).Triangle(green.Darker(0.08f), left, right, new Vector3(0, -0.2f, 1.5f));
+            frond.Triangle(green, Vector3.Zero, right, left)
+                .Triangle(green.Darker(0.08f), left, right, new Vector3(0, -0.2f, 1.5f));
         });
     }, 3, 0.9f);
 
@@ -81,7 +82,8 @@ internal static class Nature
         var color = Vary(leaves, random);
         mesh.Cylinder(Bark, 0.28f, 0.17f, 1.3f, 5);
         mesh.At(0, 2, 0).Sphere(color.Lighter(0.08f), 0.85f, 7, 4);
-        mesh.Around(3, puff => puff.At(0, random.Range(1.35f, 1.6f), 0.55f).Sphere(color.Darker(random.Range(0f, 0.1f)), 0.62f, 6, 3));
+        mesh.Around(3, puff => puff.At(0, random.Range(1.35f, 1.6f), 0.55f)
+            .Sphere(color.Darker(random.Range(0f, 0.1f)), 0.62f, 6, 3));
     }, 2.8f, 1.1f);
 
     public static Prop DeadTree(uint wood) => new((mesh, random) =>
@@ -90,7 +92,8 @@ internal static class Nature
         mesh.Limb(color, Vector3.Zero, new(0.1f, 1.2f, 0), 0.3f, 0.17f, 5).Around(3, branch =>
         {
             var elbow = new Vector3(0, random.Range(1.4f, 1.9f), 0.6f);
-            branch.Limb(color, Vector3.UnitY, elbow, 0.13f, 0.08f, 4).Limb(color, elbow, elbow + new Vector3(0.2f, 0.7f, 0.1f), 0.08f, 0, 4);
+            branch.Limb(color, Vector3.UnitY, elbow, 0.13f, 0.08f, 4)
+                .Limb(color, elbow, elbow + new Vector3(0.2f, 0.7f, 0.1f), 0.08f, 0, 4);
         });
     }, 2.3f, 0.7f);
 
@@ -131,14 +134,17 @@ internal static class Nature
     public static Prop Crystals(uint color) => new((mesh, random) =>
     {
         Crystal(mesh, Vary(color, random));
-        mesh.Around(4, side => Crystal(side.At(0, 0, 0.3f).Turn(random.Range(18f, 38f), 0, 0).Scale(random.Range(0.4f, 0.7f)), Vary(color, random)));
+        mesh.Around(4, side => Crystal(
+            side.At(0, 0, 0.3f).Turn(random.Range(18f, 38f), 0, 0).Scale(random.Range(0.4f, 0.7f)), Vary(color, random)));
     }, 1.9f, 0.8f);
 
     public static Prop Shards(uint color) => new((mesh, random) => mesh.Around(2, shard =>
-        shard.Glowing(0.6f).At(0, 0, 0.07f).Turn(20, 0, 0).Lathe(Color.Hex(color), 4, (0.09f, 0), (0, random.Range(0.2f, 0.4f)))), 0.3f, 0);
+        shard.Glowing(0.6f).At(0, 0, 0.07f).Turn(20, 0, 0)
+            .Lathe(Color.Hex(color), 4, (0.09f, 0), (0, random.Range(0.2f, 0.4f)))), 0.3f, 0);
 
     public static Prop Grass(uint color) => new((mesh, random) => mesh.Around(3, blade =>
-        blade.Glowing(0.5f).At(0, 0, 0.06f).Turn(22, 0, 0).Lathe(Color.Hex(color), 3, (0.06f, 0), (0, random.Range(0.25f, 0.45f)))), 0.4f, 0);
+        blade.Glowing(0.5f).At(0, 0, 0.06f).Turn(22, 0, 0)
+            .Lathe(Color.Hex(color), 3, (0.06f, 0), (0, random.Range(0.25f, 0.45f)))), 0.4f, 0);
 
     public static Prop Flowers(uint petals) => new((mesh, random) => mesh.Around(3, flower =>
     {
@@ -147,12 +153,15 @@ internal static class Nature
     }), 0.2f, 0);
 
     public static Prop Pebbles(uint stone) => new((mesh, random) => mesh.Around(2, pebble =>
-        pebble.At(0, 0, random.Range(0.1f, 0.3f)).Scale(random.Range(0.08f, 0.2f)).Lathe(Vary(stone, random), 5, (1, 0), (0.6f, 0.6f), (0, 0.75f))),
+        pebble.At(0, 0, random.Range(0.1f, 0.3f)).Scale(random.Range(0.08f, 0.2f))
+            .Lathe(Vary(stone, random), 5, (1, 0), (0.6f, 0.6f), (0, 0.75f))),
         0.15f, 0);
 
     /// <summary>A colour made a little lighter or darker, so that no two of a kind are quite alike.</summary>
-    public static Color Vary(uint color, Random random) => Color.Hex(color).Lighter(random.Range(0f, 0.07f)).Darker(random.Range(0f, 0.07f));
+    public static Color Vary(uint color, Random random) =>
+        Color.Hex(color).Lighter(random.Range(0f, 0.07f)).Darker(random.Range(0f, 0.07f));
 
     private static void Crystal(MeshBuilder mesh, Color color) =>
-        mesh.Glowing(0.35f).Lathe(5, 360, (0.2f, -0.1f, color.Darker(0.35f)), (0.33f, 1.3f, color), (0, 1.9f, color.Lighter(0.6f)));
+        mesh.Glowing(0.35f)
+            .Lathe(5, 360, (0.2f, -0.1f, color.Darker(0.35f)), (0.33f, 1.3f, color), (0, 1.9f, color.Lighter(0.6f)));
 }

@@ -10,8 +10,17 @@ internal sealed class Scenery
     private const float Depth = 15;
 
     private const float BorderSpacing = 5.5f;
+    private const int RimProps = 16;
 
-    private static readonly Vector3 Behind = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, BattleScene.CameraYaw, 0));
+    /// <summary>The share of a prop's shadow that its trunk or crown fills.</summary>
+    private const float Girth = 0.7f;
+
+    /// <summary>From a prop's foot to the ground that the camera sees behind it, for each unit of its height.</summary>
+    private static readonly Vector3 Behind = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, BattleScene.CameraYaw, 0))
+        / MathF.Tan(float.DegreesToRadians(BattleScene.CameraPitch));
+
+    /// <summary>The shares of a prop's height at which it must be clear of the open ground, as the camera sees it.</summary>
+    private static readonly float[] Tiers = [0, 0.5f, 1];
 
     private readonly MeshBuilder mesh = new();
     private readonly Random random = new(7);
@@ -43,7 +52,8 @@ internal sealed class Scenery
         var bridge = mesh.At(course.Bridge);
         for (var plank = -5; plank <= 5; plank++)
         {
-            bridge.At(0, -0.04f, plank * 0.5f).Box(Nature.Vary(0xb07a48, random), 2 * Course.BridgeHalfWidth + 0.6f, 0.13f, 0.45f);
+            bridge.At(0, -0.04f, plank * 0.5f)
+                .Box(Nature.Vary(0xb07a48, random), 2 * Course.BridgeHalfWidth + 0.6f, 0.13f, 0.45f);
         }
 
         var wood = Color.Hex(0x84522e);
@@ -60,7 +70,7 @@ internal sealed class Scenery
 
         var spacing = course.FloorRadius > 0 ? 2.4f : BorderSpacing;
         var spots = course.FloorRadius > 0
-            ? Enumerable.Range(0, 16).Select(i => Vector3.Transform(Vector3.UnitZ * (course.FloorRadius + 0.7f), Rotations.Euler(0, i * 22.5f, 0)))
+            ? Enumerable.Range(0, RimProps).Select(OnRim)
             : course.Road.SelectMany(point => new[] { point + Vector3.UnitX * 3.3f, point - Vector3.UnitX * 3.3f });
         foreach (var spot in spots)
         {
@@ -70,6 +80,9 @@ internal sealed class Scenery
             }
         }
     }
+
+    private Vector3 OnRim(int place) =>
+        Vector3.Transform(Vector3.UnitZ * (course.FloorRadius + 0.7f), Rotations.Euler(0, place * 360f / RimProps, 0));
 
     private void PlantClusters()
     {
@@ -99,7 +112,8 @@ internal sealed class Scenery
         {
             if (course.Beyond(spot) < 4 && course.FromRoad(spot) > 1.7f && IsDry(spot))
             {
-                random.Pick(land.Litter).Model(mesh.At(spot with { Y = terrain.HeightAt(spot) }).Turn(0, random.Range(0, 360), 0), random);
+                var ground = mesh.At(spot with { Y = terrain.HeightAt(spot) });
+                random.Pick(land.Litter).Model(ground.Turn(0, random.Range(0, 360), 0), random);
             }
         }
     }
@@ -113,10 +127,8 @@ internal sealed class Scenery
 
     private bool IsDry(Vector3 spot) => terrain.HeightAt(spot) > -0.05f && course.FromStream(spot) > Course.StreamHalfWidth + 1;
 
-    // At the angle of the camera, a prop hides about as much ground behind it as it is tall.
     private bool HasRoom(Prop prop, Vector3 spot, float scale) =>
-        course.Beyond(spot) > prop.Radius * scale * 0.7f
-        && course.Beyond(spot + Behind * prop.Height * scale * 0.8f) > 0
+        Tiers.All(tier => course.Beyond(spot + Behind * prop.Height * scale * tier) > prop.Radius * scale * Girth)
         && IsDry(spot)
         && taken.All(other => Vector3.Distance(other.At, spot) > (other.Radius + prop.Radius * scale) * 0.95f);
 

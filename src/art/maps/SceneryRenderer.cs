@@ -5,7 +5,8 @@ namespace Lumenfall.Art.Maps;
 /// <summary>Shows a landscape and sets the sun and fog for it. The mesh is made only if the map is ever drawn.</summary>
 internal sealed class SceneryRenderer(Landscape land) : Renderer
 {
-    public override void Draw(IMeshSink sink) => sink.Draw(World.Shared<Recent>().MeshOf(land), Node.WorldMatrix, Material.Lit, Color.White);
+    public override void Draw(IMeshSink sink) =>
+        sink.Draw(World.Shared<Recent>().MeshOf(land), Node.WorldMatrix, Material.Lit, Color.White);
 
     protected override void OnEnable()
     {
@@ -22,6 +23,14 @@ internal sealed class SceneryRenderer(Landscape land) : Renderer
     {
         private (Landscape Land, Mesh Mesh)? last;
 
-        public Mesh MeshOf(Landscape land) => (last = ReferenceEquals(last?.Land, land) ? last : (land, Scenery.Model(land))).Value.Mesh;
+        public Mesh MeshOf(Landscape land)
+        {
+            if (last is not { } kept || !ReferenceEquals(kept.Land, land))
+            {
+                last = kept = (land, Scenery.Model(land));
+            }
+
+            return kept.Mesh;
+        }
     }
 }

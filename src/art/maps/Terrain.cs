@@ -5,8 +5,7 @@ namespace Lumenfall.Art.Maps;
 /// <summary>Models the ground of a landscape. The open ground is level; banks, pools and hills lie beside it.</summary>
 internal sealed class Terrain(Landscape land)
 {
-    public const float WaterLevel = -0.3f;
-
+    private const float WaterLevel = -0.3f;
     private const float Facet = 1.4f;
     private const float Flagstone = 1.5f;
     private const float TrackHalfWidth = 1.15f;
@@ -22,7 +21,8 @@ internal sealed class Terrain(Landscape land)
 
         var beyond = course.Beyond(point);
         var hill = Ramp(beyond, 3, 9) * 2.4f * Noise(point / 7);
-        var pool = Ramp(beyond, 0.4f, 1.8f) * Ramp(Noise(point / 5 + new Vector3(40)), 0.8f - land.Pools * 0.7f, 0.9f - land.Pools * 0.7f);
+        var lowland = Noise(point / 5 + new Vector3(40));
+        var pool = Ramp(beyond, 0.4f, 1.8f) * Ramp(lowland, 0.8f - land.Pools * 0.7f, 0.9f - land.Pools * 0.7f);
         var stream = 1 - Ramp(course.FromStream(point), Course.StreamHalfWidth - 0.7f, Course.StreamHalfWidth + 0.2f);
         return float.Lerp(hill, -0.8f, MathF.Max(pool, stream));
     }
@@ -76,7 +76,8 @@ internal sealed class Terrain(Landscape land)
         {
             for (var j = 0; j < corners.GetLength(1); j++)
             {
-                var at = new Vector3(extent.X + (i + Hash(i, j) * 0.55f) * Facet, 0, extent.Y + (j + Hash(j, -i) * 0.55f) * Facet);
+                var (x, z) = (i + Hash(i, j) * 0.55f, j + Hash(j, -i) * 0.55f);
+                var at = new Vector3(extent.X + x * Facet, 0, extent.Y + z * Facet);
                 corners[i, j] = at with { Y = HeightAt(at) };
                 if (i > 0 && j > 0)
                 {
@@ -98,8 +99,9 @@ internal sealed class Terrain(Landscape land)
         }
 
         // Paler where it is shallow, which reads as foam or as a glowing rim.
-        (Vector3, Color) Surface(Vector3 bed) =>
-            (bed with { Y = WaterLevel }, Color.Hex(land.Liquid).Lighter(0.4f * Ramp(bed.Y, -0.8f, 0) + 0.1f * Hash(bed.X, bed.Z)));
+        (Vector3, Color) Surface(Vector3 bed) => (
+            bed with { Y = WaterLevel },
+            Color.Hex(land.Liquid).Lighter(0.4f * Ramp(bed.Y, -0.8f, 0) + 0.1f * Hash(bed.X, bed.Z)));
     }
 
     private void ModelFlagstones(MeshBuilder mesh)
@@ -113,7 +115,8 @@ internal sealed class Terrain(Landscape land)
                 var at = new Vector3(x, 0, z);
                 var color = ColorAt(at).Darker(0.45f * Ramp(course.Beyond(at), 0, 6));
                 var (near, far) = ((at, color.Darker(0.12f)), (at + new Vector3(Flagstone, 0, Flagstone), color.Lighter(0.07f)));
-                mesh.Triangle(near, (at + Vector3.UnitZ * Flagstone, color), far).Triangle(near, far, (at + Vector3.UnitX * Flagstone, color));
+                mesh.Triangle(near, (at + Vector3.UnitZ * Flagstone, color), far)
+                    .Triangle(near, far, (at + Vector3.UnitX * Flagstone, color));
             }
         }
     }
@@ -134,7 +137,8 @@ internal sealed class Terrain(Landscape land)
 
         Vector3 Edge(int i, int side)
         {
-            var across = Vector3.Cross(Vector3.UnitY, road[(i + 1) % road.Length] - road[(i + road.Length - 1) % road.Length]).Normalized();
+            var along = road[(i + 1) % road.Length] - road[(i + road.Length - 1) % road.Length];
+            var across = Vector3.Cross(Vector3.UnitY, along).Normalized();
             return road[i] + across * side * (halfWidth + (land.IsPaved ? 0 : 0.5f * Hash(i, side))) + Vector3.UnitY * lift;
         }
     }
@@ -151,16 +155,20 @@ internal sealed class Terrain(Landscape land)
             for (var stone = 0; stone < Stones; stone++)
             {
                 var color = ColorAt(new Vector3(ring * 5, 0, stone * 3)).Darker((ring + stone) % 2 * 0.06f);
-                mesh.Turn(0, stone * 360f / Stones, 0).Band(color, color.Darker(0.08f), rim * ring / Rings, rim * (ring + 1) / Rings, 1, 360f / Stones);
+                mesh.Turn(0, stone * 360f / Stones, 0)
+                    .Band(color, color.Darker(0.08f), rim * ring / Rings, rim * (ring + 1) / Rings, 1, 360f / Stones);
             }
         }
 
-        var emblem = mesh.Glowing(0.6f).At(0, 0.02f, 0).Band(inlay, inlay, 2.7f, 2.85f, Stones).Band(inlay, inlay, rim - 1.5f, rim - 1.3f, Stones);
+        var emblem = mesh.Glowing(0.6f).At(0, 0.02f, 0).Band(inlay, inlay, 2.7f, 2.85f, Stones)
+            .Band(inlay, inlay, rim - 1.5f, rim - 1.3f, Stones);
         emblem.Around(8, ray => ray.Triangle(inlay, new(0.3f, 0, 1.1f), new(-0.3f, 0, 1.1f), new(0, 0, 2.4f)));
-        mesh.Lathe(Stones, 360, (rim - 2, CloudLevel, wall.Darker(0.4f)), (rim - 1.2f, -1.6f, wall), (rim, -0.8f, wall), (rim, 0, wall));
+        mesh.Lathe(Stones, 360,
+            (rim - 2, CloudLevel, wall.Darker(0.4f)), (rim - 1.2f, -1.6f, wall), (rim, -0.8f, wall), (rim, 0, wall));
 
         var (sky, random) = (Color.Hex(land.Liquid), new Random(1));
-        mesh.Glowing().At(0, CloudLevel, 0).Band(sky, sky.Lighter(0.3f), 0, 30).Band(sky.Lighter(0.3f), sky.Lighter(0.5f), 30, 70);
+        mesh.Glowing().At(0, CloudLevel, 0).Band(sky, sky.Lighter(0.3f), 0, 30)
+            .Band(sky.Lighter(0.3f), sky.Lighter(0.5f), 30, 70);
         mesh.Around(70, cloud => cloud.Glowing(0.75f).At(0, CloudLevel, random.Range(rim, 38)).Scale(1, 0.45f, 1)
             .Around(3, puff => puff.At(0, 0, 1.3f).Dome(sky.Lighter(random.Range(0.65f, 0.9f)), random.Range(1.2f, 2.4f), 7, 2)));
     }

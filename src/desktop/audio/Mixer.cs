@@ -36,6 +36,8 @@ internal sealed class Mixer : IAudioOutput
     {
         lock (gate)
         {
+            // Without a sound device nothing is ever mixed, so what has not sounded must go here.
+            voices.RemoveAll(voice => voice.Source == source && !voice.HasSounded);
             foreach (var voice in voices) voice.IsStopping |= voice.Source == source;
         }
     }
@@ -66,25 +68,24 @@ internal sealed class Mixer : IAudioOutput
         private float gain = source.Gain;
         private int position;
         private int waited;
-        private bool hasSounded;
 
         public AudioSource Source => source;
 
         public bool Loops => loops;
 
+        public bool HasSounded { get; private set; }
+
         public bool IsStopping { get; set; }
 
-        public bool IsAboutToPlay(AudioSource from, SoundClip sound) =>
-            from == source && sound == clip && !hasSounded && !IsStopping;
+        public bool IsAboutToPlay(AudioSource from, SoundClip sound) => from == source && sound == clip && !HasSounded;
 
         /// <summary>False once the voice has ended.</summary>
         public bool AddTo(Span<float> output)
         {
-            if (!synthesis.IsCompleted) return !IsStopping && (loops || (waited += output.Length / 2) < LongestWait);
+            if (!synthesis.IsCompleted) return loops || (waited += output.Length / 2) < LongestWait;
             if (!synthesis.IsCompletedSuccessfully || synthesis.Result.Length < clip.Channels) return false;
-            if (IsStopping && !hasSounded) return false;
 
-            hasSounded = true;
+            HasSounded = true;
             var (samples, channels, target) = (synthesis.Result, clip.Channels, IsStopping ? 0 : source.Gain);
             for (int i = 0; i < output.Length; i += 2)
             {

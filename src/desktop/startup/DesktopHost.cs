@@ -48,6 +48,7 @@ public static class DesktopHost
         drawings.WarmUp();
         using var window = GameWindow.Open(options.Size, Screen.CanvasSize);
         using var typesetter = new Typesetter();
+        typesetter.RequireFonts();
         using var renderer = new FrameRenderer(typesetter, drawings);
         var mixer = new Mixer();
         using var speaker = new Speaker(mixer);

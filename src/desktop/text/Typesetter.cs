@@ -39,6 +39,9 @@ public sealed class Typesetter : ITextMeasurer, IDisposable
     /// <summary>The game's language, which decides between the regional forms of an ideograph.</summary>
     public SupportLanguage Language { get; set; }
 
+    /// <exception cref="StartupException">The machine has no font at all. Within a frame, that would only be logged.</exception>
+    internal void RequireFonts() => bold.For('A', Language);
+
     public Vector2 Measure(string text, in TextStyle style, float maxWidth) => Set(text, style, maxWidth).Size * style.Size;
 
     /// <summary>False when some character would show as an empty box.</summary>

@@ -8,8 +8,6 @@ internal sealed class InputReader(GameWindow window, InputState input)
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
         [KeyboardKey.Escape] = Key.Back,
-        [KeyboardKey.Enter] = Key.Enter,
-        [KeyboardKey.KpEnter] = Key.Enter,
         [KeyboardKey.Backspace] = Key.Backspace,
         [KeyboardKey.Delete] = Key.Delete,
         [KeyboardKey.Left] = Key.Left,

@@ -1,5 +1,6 @@
 namespace Lumenfall.Engine;
 
+/// <summary>Advances every shown animator, and poses them before a draw.</summary>
 internal sealed class AnimationSystem : IFrameSystem
 {
     public ActiveList<Animator> Animators { get; } = new();

@@ -1,23 +1,5 @@
 namespace Lumenfall.Engine;
 
-/// <summary>Where sound leaves the game. An output follows each source's <see cref="AudioSource.Gain"/> as it plays.</summary>
-public interface IAudioOutput
-{
-    void Play(AudioSource source, SoundClip clip, bool loops);
-
-    /// <summary>Ends everything that a source is playing.</summary>
-    void Stop(AudioSource source);
-}
-
-/// <summary>A volume control that several sources share.</summary>
-public sealed class AudioGroup(string name)
-{
-    public string Name => name;
-
-    /// <summary>0 leaves the sound as it is.</summary>
-    public float Decibels { get; set; }
-}
-
 /// <summary>Plays one clip of its own and any number of overlapping one-shots.</summary>
 public sealed class AudioSource : Component
 {

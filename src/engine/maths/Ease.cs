@@ -21,6 +21,7 @@ public enum Ease
     Hold,
 }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.7f;

@@ -1,5 +1,6 @@
 namespace Lumenfall.Engine;
 
+/// <summary>Draws from ranges and lists.</summary>
 public static class RandomRanges
 {
     /// <summary>A whole number from the minimum up to, but without, the maximum; the minimum when the range is empty.</summary>

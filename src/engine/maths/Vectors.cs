@@ -1,5 +1,6 @@
 namespace Lumenfall.Engine;
 
+/// <summary>What game code asks of vectors beyond the base library.</summary>
 public static class Vectors
 {
     private const float Negligible = 1e-5f;

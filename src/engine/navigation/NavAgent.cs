@@ -37,14 +37,14 @@ public sealed class NavAgent : Component
     /// <summary>None after arrival.</summary>
     public Vector3? Destination { get; private set; }
 
-    /// <summary>The velocity of the last step. Setting it gives an agent that has no destination one step of that motion.</summary>
+    /// <summary>That of the last step. Setting it gives an agent without a destination one step of that motion.</summary>
     public Vector3 Velocity
     {
         get;
         set => field = push = value;
     }
 
-    /// <summary>The link at whose start the agent waits until <see cref="CompleteLink"/>, or none.</summary>
+    /// <summary>The link at whose start the agent waits until it is carried across, or none.</summary>
     public NavLink? Link { get; private set; }
 
     /// <summary>The length of what is left of the path; right as soon as a destination is set.</summary>
@@ -93,14 +93,6 @@ public sealed class NavAgent : Component
         if (IsActiveAndEnabled)
         {
             Node.Position = Slide(Node.Position, offset);
-        }
-    }
-
-    public void CompleteLink()
-    {
-        if (Link is { } link)
-        {
-            Warp(link.End);
         }
     }
 
@@ -182,7 +174,7 @@ public sealed class NavAgent : Component
         return position;
     }
 
-    /// <summary>The way out of the bodies that the agent overlaps, at most of unit length and never against its heading.</summary>
+    /// <summary>The way out of the bodies that it overlaps, at most of unit length and never against its heading.</summary>
     private Vector3 Sidestep(Vector3 position, Vector3 heading, BodyGrid crowd)
     {
         var away = Vector3.Zero;

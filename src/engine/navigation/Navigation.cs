@@ -36,7 +36,8 @@ public sealed class Navigation : IFrameSystem
 
     /// <summary>Where a ray straight down meets the ground, if it does within its length.</summary>
     public Vector3? CastDown(Vector3 origin, float length) =>
-        Grid is { } grid && grid.Covers(origin) && grid.OnGround(origin) is var hit && hit.Y <= origin.Y && hit.Y >= origin.Y - length
+        Grid is { } grid && grid.Covers(origin) && grid.OnGround(origin) is var hit
+            && hit.Y <= origin.Y && hit.Y >= origin.Y - length
             ? hit
             : null;
 
@@ -75,14 +76,4 @@ public sealed class Navigation : IFrameSystem
         corners.Add(new PathCorner(to));
         return finder is null;
     }
-}
-
-/// <summary>Makes a grid, which is laid out in world space, the world's ground for as long as its node is shown.</summary>
-public sealed class NavSurface(NavGrid grid) : Component
-{
-    public NavGrid Grid => grid;
-
-    protected internal override void OnEnable() => World.Shared<Navigation>().Use(this);
-
-    protected internal override void OnDisable() => World.Shared<Navigation>().Release(this);
 }

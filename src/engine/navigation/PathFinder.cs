@@ -79,7 +79,8 @@ internal sealed class PathFinder(NavGrid grid)
                 for (var across = -1; across <= 1; across++)
                 {
                     // A diagonal step may not cut a corner.
-                    if (grid.IsOpen(column + across, row + down) && grid.IsOpen(column + across, row) && grid.IsOpen(column, row + down))
+                    if (grid.IsOpen(column + across, row + down)
+                        && grid.IsOpen(column + across, row) && grid.IsOpen(column, row + down))
                     {
                         Reach(cell + down * grid.Columns + across, cell, visits[cell].Cost, NoLink);
                     }

@@ -1,6 +1,6 @@
 namespace Lumenfall.Engine;
 
-/// <summary>An upright capsule that stands on its node and scales with it. Queries and triggers find bodies by their layer.</summary>
+/// <summary>An upright capsule that stands on its node and scales with it. Queries and triggers find it by its layer.</summary>
 public sealed class Body(float radius, float height) : Component
 {
     public float Radius { get; set; } = radius;

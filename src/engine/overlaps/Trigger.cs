@@ -1,16 +1,5 @@
 namespace Lumenfall.Engine;
 
-/// <summary>A component that hears of the bodies that enter and leave the trigger on its own node.</summary>
-public interface ITriggerListener
-{
-    void OnTriggerEnter(Body body);
-
-    /// <summary>Also called for a body that was hidden or destroyed while inside.</summary>
-    void OnTriggerExit(Body body)
-    {
-    }
-}
-
 /// <summary>A volume that is checked against the bodies once a frame. It scales with its node but does not turn.</summary>
 public abstract class Trigger : Component
 {
@@ -91,31 +80,4 @@ public sealed class BoxTrigger(Vector3 size) : Trigger
     public Vector3 Size { get; set; } = size;
 
     public override Volume Volume => Volume.Box(Node.ToWorld(Center), Size * Node.Scale);
-}
-
-/// <summary>A body going into a trigger or out of it.</summary>
-internal readonly record struct Crossing(Trigger Trigger, Body Body, bool IsEntry)
-{
-    public void Announce()
-    {
-        var components = Trigger.Node.Components;
-
-        // An earlier listener of this pass may have hidden either of the two.
-        for (var i = 0; i < components.Count && Trigger.IsActiveAndEnabled; i++)
-        {
-            if (components[i] is not ITriggerListener listener)
-            {
-                continue;
-            }
-
-            if (!IsEntry)
-            {
-                listener.OnTriggerExit(Body);
-            }
-            else if (Body.IsActiveAndEnabled)
-            {
-                listener.OnTriggerEnter(Body);
-            }
-        }
-    }
 }

@@ -1,12 +1,5 @@
 namespace Lumenfall.Engine;
 
-/// <summary>The screen as the game sees it, whatever the size of the window.</summary>
-public static class Screen
-{
-    /// <summary>The portrait canvas. Its origin is at the bottom left and y runs up.</summary>
-    public static Vector2 CanvasSize => new(750, 1334);
-}
-
 /// <summary>Draws the interface, back to front. Each placement maps its rectangle onto the canvas.</summary>
 public interface IPainter
 {
@@ -23,22 +16,3 @@ public interface IPainter
 
     void PopClip();
 }
-
-/// <summary>A frame system that also paints over the 3D picture.</summary>
-public interface IOverlay
-{
-    void Paint(IPainter painter);
-}
-
-public enum FillMode
-{
-    Whole,
-
-    /// <summary>From the left edge.</summary>
-    Horizontal,
-
-    /// <summary>The sector that ends at twelve o'clock, so that a falling amount uncovers the picture clockwise.</summary>
-    Radial,
-}
-
-public readonly record struct ImageStyle(Color Tint, bool IsGrey = false, FillMode Fill = FillMode.Whole, float FillAmount = 1);

@@ -1,13 +1,5 @@
 namespace Lumenfall.Engine;
 
-/// <summary>Where text sits along one axis of its box. The start is the left, or the top.</summary>
-public enum Align
-{
-    Start,
-    Center,
-    End,
-}
-
 /// <summary>How a text is set. All lengths are canvas units.</summary>
 public readonly record struct TextStyle(float Size, Color Color)
 {
@@ -27,10 +19,4 @@ public readonly record struct TextStyle(float Size, Color Color)
 
     /// <summary>Whether colour tags are obeyed. Never set for what a player typed.</summary>
     public bool IsMarkup { get; init; }
-}
-
-public interface ITextMeasurer
-{
-    /// <summary>The room that a text takes; the width matters only to a style that wraps.</summary>
-    Vector2 Measure(string text, in TextStyle style, float maxWidth);
 }

@@ -1,8 +1,9 @@
 namespace Lumenfall.Engine;
 
+/// <summary>File operations that lose nothing when they are interrupted.</summary>
 public static class AtomicFile
 {
-    /// <summary>Replaces a file so that a kill at any moment leaves either the old or the new. Only its owner may read it.</summary>
+    /// <summary>Replaces a file so that a kill at any moment leaves the old or the new. Only its owner may read it.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".new";

@@ -10,6 +10,7 @@ public interface IProtectedStorage
     void Delete(string name);
 }
 
+/// <summary>Secrets that last as long as this object.</summary>
 public sealed class MemoryProtectedStorage : IProtectedStorage
 {
     private readonly Dictionary<string, byte[]> secrets = [];

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text;
 
 namespace Lumenfall.Engine;
 
@@ -58,19 +57,20 @@ public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler =
             using var response = await client.SendAsync(request, until, deadline.Token).ConfigureAwait(false);
             var length =
                 response.Content.Headers.NonValidated.Contains("Content-Length") ? response.Content.Headers.ContentLength : null;
-            var reading = progress is null ? response.Content.ReadAsByteArrayAsync(deadline.Token) : ReadGradually(
-                response.Content, progress);
+            var reading = progress is null
+                ? response.Content.ReadAsByteArrayAsync(deadline.Token)
+                : ReadGradually(response.Content, progress);
             var body = await reading.ConfigureAwait(false);
-            return new HttpReply(
-                body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}")
-            { ContentLength = length };
+            var failure = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}";
+            return new HttpReply(body, failure) { ContentLength = length };
         }
         catch (OperationCanceledException)
         {
             return new HttpReply([], "Timed out", TimedOut: true);
         }
         catch (Exception error)
-            when (error is HttpRequestException or IOException or UriFormatException or InvalidOperationException or NotSupportedException)
+            when (error is HttpRequestException or IOException or UriFormatException
+                or InvalidOperationException or NotSupportedException)
         {
             return new HttpReply([], error.Message);
         }
@@ -85,26 +85,4 @@ public sealed class PolledHttp(TimeProvider clock, HttpMessageHandler? handler =
 
         public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
     }
-}
-
-/// <summary>How a call ended. The error is none for a success.</summary>
-public sealed record HttpReply(byte[] Body, string? Error, bool TimedOut = false)
-{
-    /// <summary>The size that the server declared, if it did.</summary>
-    public long? ContentLength { get; init; }
-
-    public string Text => Encoding.UTF8.GetString(Body);
-}
-
-/// <summary>A call under way.</summary>
-public sealed class HttpCall(Task<HttpReply> reply, StrongBox<float>? progress = null)
-{
-    /// <summary>From 0 to 1, for a download of a declared size.</summary>
-    public float Progress => progress?.Value ?? 0;
-
-    /// <summary>None until the call has ended.</summary>
-    public HttpReply? Reply => reply.IsCompleted ? reply.GetAwaiter().GetResult() : null;
-
-    /// <summary>Blocks for at most the given real time. Only for quitting, when no more frames will come.</summary>
-    public HttpReply? WaitFor(TimeSpan patience) => reply.Wait(patience) ? Reply : null;
 }

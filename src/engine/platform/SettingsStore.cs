@@ -31,8 +31,8 @@ public sealed class SettingsStore
 
         try
         {
-            values = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
-                ?? throw new JsonException();
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject ?? throw new JsonException();
         }
         catch (JsonException)
         {
@@ -77,7 +77,8 @@ public sealed class SettingsStore
         }
     }
 
-    private T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    private T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     private void Set(string key, JsonNode value)
     {

@@ -39,7 +39,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat band that faces up and shades from its inner edge to its outer; a disc for an inner radius of 0.</summary>
-    public MeshBuilder Band(Color inner, Color outer, float innerRadius, float outerRadius, int sides = 16, float degrees = 360) =>
+    public MeshBuilder Band(
+        Color inner, Color outer, float innerRadius, float outerRadius, int sides = 16, float degrees = 360) =>
         Lathe(sides, degrees, (outerRadius, 0, outer), (innerRadius, 0, inner));
 
     /// <summary>Spins an outline, given from bottom to top, around y. A flat side faces +z when the sides are even.</summary>

@@ -78,7 +78,8 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < corners.Length; i += 3)
         {
             var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
-            Emit((a.Position, a.Color * factor), (b.Position, b.Color * factor), (c.Position, c.Color * factor), MathF.Max(glow, a.Glow));
+            var shine = MathF.Max(glow, a.Glow);
+            Emit((a.Position, a.Color * factor), (b.Position, b.Color * factor), (c.Position, c.Color * factor), shine);
         }
 
         return this;
@@ -93,7 +94,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Quad(Color color, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Triangle(color, a, b, c).Triangle(color, a, c, d);
+    public MeshBuilder Quad(Color color, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        Triangle(color, a, b, c).Triangle(color, a, c, d);
 
     private void Emit((Vector3 At, Color Color) a, (Vector3 At, Color Color) b, (Vector3 At, Color Color) c, float shine)
     {
@@ -102,7 +104,8 @@ public sealed partial class MeshBuilder
             (b, c) = (c, b);
         }
 
-        var (first, second, third) = (Vector3.Transform(a.At, frame), Vector3.Transform(b.At, frame), Vector3.Transform(c.At, frame));
+        var (first, second, third) =
+            (Vector3.Transform(a.At, frame), Vector3.Transform(b.At, frame), Vector3.Transform(c.At, frame));
         var normal = Vector3.Cross(second - first, third - first);
         if (normal.LengthSquared() < 1e-16f)
         {

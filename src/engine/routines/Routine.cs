@@ -17,8 +17,6 @@ public sealed class Routine
 
     public bool IsDone { get; private set; }
 
-    private double Now => wait.IsUnscaled ? world.Time.UnscaledNow : world.Time.Now;
-
     public void Stop()
     {
         IsDone = true;
@@ -28,12 +26,21 @@ public sealed class Routine
     internal void Start()
     {
         world.Routines.Running.Add(this);
-        Resume();
+        try
+        {
+            Resume();
+        }
+        catch
+        {
+            // Left running, it would go on next frame as if the nested steps that failed had succeeded.
+            Stop();
+            throw;
+        }
     }
 
     internal void ResumeIfDue()
     {
-        if (world.Time.Frame > waitFrame && Now >= waitEnd && (wait.Condition?.Invoke() ?? true))
+        if (world.Time.Frame > waitFrame && world.Time.Now >= waitEnd && (wait.Condition?.Invoke() ?? true))
         {
             Resume();
         }
@@ -55,31 +62,11 @@ public sealed class Routine
             {
                 wait = call.Current;
                 waitFrame = world.Time.Frame;
-                waitEnd = Now + wait.Duration;
+                waitEnd = world.Time.Now + wait.Duration;
                 return;
             }
         }
 
         Stop();
-    }
-}
-
-internal sealed class RoutineScheduler(World world)
-{
-    public ActiveList<Routine> Running { get; } = new();
-
-    public void Step()
-    {
-        foreach (var routine in Running)
-        {
-            try
-            {
-                routine.ResumeIfDue();
-            }
-            catch (Exception error) when (world.Survives(error))
-            {
-                routine.Stop();
-            }
-        }
     }
 }

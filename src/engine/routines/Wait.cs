@@ -8,15 +8,11 @@ public readonly struct Wait
 
     internal float Duration { get; private init; }
 
-    internal bool IsUnscaled { get; private init; }
-
     internal Func<bool>? Condition { get; private init; }
 
     internal IEnumerable<Wait>? Inner { get; private init; }
 
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    public static Wait UnscaledSeconds(float seconds) => new() { Duration = seconds, IsUnscaled = true };
 
     /// <summary>Until a condition holds; it is first asked on the next frame.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

@@ -63,22 +63,3 @@ public sealed class Tween
         stage = 0;
     }
 }
-
-internal sealed class TweenSystem : IFrameSystem
-{
-    public ActiveList<Tween> Running { get; } = new();
-
-    public FramePhase Phase => FramePhase.Tweens;
-
-    public void Step(World world)
-    {
-        foreach (var tween in Running)
-        {
-            tween.Advance(world.Time.Delta);
-            if (tween.IsDone)
-            {
-                Running.Remove(tween);
-            }
-        }
-    }
-}

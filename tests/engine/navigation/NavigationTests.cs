@@ -49,7 +49,7 @@ public sealed class NavigationTests : IDisposable
         host.RunFor(5);
         AssertAt(link.End);
 
-        agent.CompleteLink();
+        agent.Warp(agent.Link!.Value.End);
         host.RunFor(5);
 
         AssertAt(Goal);

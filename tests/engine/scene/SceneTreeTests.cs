@@ -119,6 +119,26 @@ public sealed class SceneTreeTests : IDisposable
         Assert.Equal(["broken", "step"], log[^2..]);
     }
 
+    [Fact]
+    public void A_tween_or_routine_that_fails_ends_there_and_holds_up_no_other()
+    {
+        host.World.ErrorHandler = error => log.Add(error.Message);
+        var owner = Node.Spawn("a").Add(new Probe([]));
+        new Tween(owner).Over(1, _ => throw new InvalidOperationException("broken"));
+        new Tween(owner).Call(() => log.Add("next tween"));
+        Assert.Throws<InvalidOperationException>(() => owner.StartRoutine(Outer()));
+
+        host.Step(3);
+
+        Assert.Equal(["broken", "next tween"], log);
+
+        IEnumerable<Wait> Outer()
+        {
+            yield return Wait.For(Enumerable.Range(0, 1).Select<int, Wait>(_ => throw new InvalidOperationException()));
+            log.Add("went on");
+        }
+    }
+
     private sealed class Probe(List<string> log) : Component
     {
         public Action<Probe>? Woken { get; init; }

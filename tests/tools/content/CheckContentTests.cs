@@ -1,3 +1,6 @@
+using Lumenfall.Art.Effects;
+using Lumenfall.Battle;
+using Lumenfall.Engine;
 using Lumenfall.Tools.Content;
 
 namespace Lumenfall.Tools.Tests;
@@ -98,6 +101,26 @@ public sealed class CheckContentTests : IDisposable
             """Show("ui.notnow", "ui.grade." + grade, "ui_levelup", "ui.nowhere");""");
 
         Assert.Equal((1, "Screen.cs: there is no text \"ui.nowhere\"\nBroken rules: 1"), Check([new CodeKeyRule(folder)]));
+    }
+
+    [Fact]
+    public void BrokenEffectsAndSoundsAreReported()
+    {
+        var (content, findings) = (new GameContent(ContentFolders.Content), new Findings());
+        var effects = EffectTemplates.All.ToDictionary();
+        (effects[EffectType.HitEffect], effects[EffectType.EternityBuff]) =
+            (effects[EffectType.EternityBuff], effects[EffectType.HitEffect]);
+        effects.Remove(EffectType.FullHeal);
+        content.Resources.AddTemplate(BattlePaths.EffectBox, () => new Node("Box", new EffectBox(effects)));
+        content.Resources.Add("Sounds/SFX/ui_gacha", () => "not a clip");
+
+        new EffectRule().Check(content, findings);
+        new SoundRule().Check(content, findings);
+
+        string[] expected =
+            ["HitEffect: is never taken", "EternityBuff: is attached", "FullHeal: the effect is", "ui_gacha: there"];
+        Assert.All(expected, part => Assert.Single(findings.Lines, line => line.Contains(part)));
+        Assert.Equal(expected.Length, findings.Lines.Count);
     }
 
     private void AssertReports(string expected)

@@ -33,7 +33,8 @@ internal static partial class HeroClips
         Keys("Victory", (0, Ready), (0.18f, Crouched), (0.48f, Roaring.Lifted(1).Spun(0.5f), Ease.OutQuad),
             (0.76f, Crouched.Spun(1), Ease.InQuad), (0.95f, Raised.Spun(1), Ease.OutBack)) with { Next = "Cheer" },
         Cycle("Cheer", 1.1f, phase => Raised.Lifted(0.22f * Bounce(phase)) with { Head = (-16, 0, 8 * Wave(phase)) }),
-        Reactions.Damaged(strength: 0.45f),
+        // A crowd restarts the flash before it can fade, so a bright one would bleach the hero for the whole fight.
+        Reactions.Damaged(strength: 0.45f, whiteness: 0.12f),
         Reactions.Knockback(Ready),
         Reactions.FlyKnockback(Ready, height: 0),
         Reactions.Fall(Ready, vanishes: false),

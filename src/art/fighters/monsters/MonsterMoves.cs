@@ -92,7 +92,7 @@ internal static class MonsterMoves
     /// <summary>Adds the reactions that every fighter needs to its own loops and attack.</summary>
     public static AnimationSet Fighting(Clip[] loops, Pose stance, Clip attack, params Clip[] extras) => new("Idle",
     [
-        .. loops, attack, Reactions.Damaged(strength: 1), Reactions.Knockback(stance),
+        .. loops, attack, Reactions.Damaged(strength: 1, whiteness: 0.85f), Reactions.Knockback(stance),
         Reactions.FlyKnockback(stance, FlightHeight), Reactions.Fall(stance, vanishes: true), .. extras,
     ])
     {

@@ -16,12 +16,14 @@ internal static class Reactions
     });
 
     /// <summary>A flash and a flinch, added on top of whatever the figure is doing.</summary>
-    public static Clip Damaged(float strength)
+    /// <param name="strength">Of the flinch.</param>
+    /// <param name="whiteness">Of the flash at its brightest, from 0 to 1.</param>
+    public static Clip Damaged(float strength, float whiteness)
     {
         var flinch = Motion.Keys("Damaged",
             (0, Pose.Rest), (0.05f, new Pose { Stretch = -0.2f * strength, Torso = -16 * strength, Head = -12 * strength }),
             (0.15f, new Pose { Stretch = 0.08f * strength }), (0.26f, Pose.Rest));
-        var flash = new Track(nameof(Joint.Body), Flash, (0, 0.85f * strength), (0.18f, 0, Ease.InQuad));
+        var flash = new Track(nameof(Joint.Body), Flash, (0, whiteness), (0.18f, 0, Ease.InQuad));
         return flinch with { Layer = 1, Tracks = [.. flinch.Tracks, flash] };
     }
 

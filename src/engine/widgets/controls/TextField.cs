@@ -14,9 +14,6 @@ public sealed class TextField(Label label) : Control
 
     public event Action<string>? Changed;
 
-    /// <summary>Raised by the enter key.</summary>
-    public event Action? Submitted;
-
     /// <summary>Shown only while the field is empty.</summary>
     public Node? Placeholder { get; init; }
 
@@ -73,7 +70,6 @@ public sealed class TextField(Label label) : Control
             case Key.Home: MoveCaret(0); break;
             case Key.End: MoveCaret(Text.Length); break;
             case Key.Paste: Insert(World.Host.Device.Clipboard); break;
-            case Key.Enter: Submitted?.Invoke(); break;
         }
     }
 

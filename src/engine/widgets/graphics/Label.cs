@@ -26,8 +26,6 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     public float FontSize { get => Style.Size; set => Style = Style with { Size = value }; }
 
-    public bool ShrinksToFit { get; set => Change(ref field, value); } = true;
-
     /// <summary>True when the text does not fit its rectangle, as last laid out, even at its smallest.</summary>
     public bool Overflows => Fit().Overflows;
 
@@ -94,7 +92,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     private Fitting Shrink(TextStyle trial, Vector2 box)
     {
-        var smallest = ShrinksToFit ? MathF.Max(SmallestSize, trial.Size * SmallestShare) : trial.Size;
+        var smallest = MathF.Max(SmallestSize, trial.Size * SmallestShare);
         while (true)
         {
             var size = trial == Style && !trial.Wraps ? NaturalSize : Measure(Text, trial, box.X);

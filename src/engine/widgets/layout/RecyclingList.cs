@@ -26,16 +26,7 @@ public sealed class RecyclingList(Func<Node> makeCell) : Layout
         fill = (cell, row) => fillCell(cell as T ?? cell.Require<T>(), row);
         EmptyNotice?.SetActive(count == 0);
         View.ScrollTo(0);
-        RefreshCells();
-    }
-
-    /// <summary>Fills the cells in view again, without scrolling.</summary>
-    public void RefreshCells() => Bind(refillAll: true);
-
-    public void ScrollToRow(int row)
-    {
-        View.ScrollTo(Math.Clamp(row, 0, Count) * Pitch);
-        Bind(refillAll: false);
+        Bind(refillAll: true);
     }
 
     internal override float MeasureWidth() => Padding.Size.X + (cells.Count > 0 ? cells[0].Cell.Widget.PreferredWidth() : 0);

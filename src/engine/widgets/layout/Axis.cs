@@ -1,0 +1,7 @@
+namespace Lumenfall.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,4 @@
+namespace Lumenfall.Tools.Bench;
+
+/// <summary>One measured value.</summary>
+internal readonly record struct Figure(string Name, double Value);
