@@ -66,7 +66,7 @@ public sealed class ProgressTests : ServerTest
         Game.Do(new ChapterProgressRequest { MonsterCount = 1 });
 
         var value = GoldBuff(Game.Account.Buffs[0].Level).value;
-        Assert.Equal(Stage(0).normal_monster_gold * (10.0 * (1 + value) + 1), Game[ItemType.Gold], 1e-9);
+        Assert.Equal(Stage(0).normal_monster_gold * (10 * (1d + value) + 1), Game[ItemType.Gold], 1e-9);
     }
 
     [Fact]
