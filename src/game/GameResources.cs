@@ -1,5 +1,7 @@
 using Lumenfall.Engine;
 using Lumenfall.UI.Mail;
+using Lumenfall.UI.Ranking;
+using Lumenfall.UI.Rewards;
 
 namespace Lumenfall;
 
@@ -11,5 +13,7 @@ public static class GameResources
         resources.AddSprites(Path.Combine(AppContext.BaseDirectory, "content", "Icons"));
         resources.AddTemplate(UIToastMessage.TemplatePath, () => new UIToastMessage().Node);
         resources.AddTemplate(UIPostCell.TemplatePath, () => new UIPostCell().Node);
+        resources.AddTemplate(UIRankingPopupCell.TemplatePath, () => new UIRankingPopupCell(isOwn: false).Node);
+        resources.AddTemplate(RewardCell.TemplatePath, UIRewardPopup.BuildCell);
     }
 }

@@ -60,6 +60,14 @@ public sealed partial class GameRig
         Host.Tap(path);
     }
 
+    /// <summary>Taps a control when it is ready, waits for the replies, and gives the screen time to come to rest.</summary>
+    public void TapAndSettle(string path, double restSeconds = 0)
+    {
+        TapWhenReady(path);
+        Settle();
+        Host.RunFor(restSeconds);
+    }
+
     /// <summary>Closes whatever popups have opened by themselves, and waits until nothing covers the battle.</summary>
     public void ClosePopups() => Host.RunUntil(() =>
     {

@@ -49,12 +49,7 @@ internal sealed class GearShots : IScreenShotList
         tour.Shoot("UIGachaResultPopup-suspense");
         Finish("UIGachaResultPopup-lucky");
 
-        void Tap(string path, double seconds = 0.7)
-        {
-            rig.TapWhenReady(path);
-            rig.Settle();
-            rig.Host.RunFor(seconds);
-        }
+        void Tap(string path, double seconds = 0.7) => rig.TapAndSettle(path, seconds);
 
         void Shoot(string name, string path, double seconds = 0.7)
         {

@@ -37,11 +37,7 @@ internal sealed class RewardShots : IScreenShotList
         rig.User.GoldADWaitTime = GameRig.Tables.Constants.GoldADRequireTime;
         Visit("UIGoldADRewardPopup", "GoldADButton");
 
-        void Tap(string path)
-        {
-            rig.TapWhenReady(path);
-            rig.Settle();
-        }
+        void Tap(string path) => rig.TapAndSettle(path);
 
         void Shoot(string name)
         {

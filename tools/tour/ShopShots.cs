@@ -37,12 +37,7 @@ internal sealed class ShopShots : IScreenShotList
         Tap("UISpecialEventPopup/Close");
         Shoot("UILimitProductPopup", "UILimitItem");
 
-        void Tap(string path)
-        {
-            rig.TapWhenReady(path);
-            rig.Settle();
-            rig.Host.RunFor(0.8);
-        }
+        void Tap(string path) => rig.TapAndSettle(path, 0.8);
 
         void Shoot(string name, string path)
         {

@@ -8,6 +8,7 @@ using Lumenfall.UI.Modes;
 using Lumenfall.UI.Ranking;
 using Lumenfall.UI.Rewards;
 using Lumenfall.UI.Settings;
+using Lumenfall.UI.Shop;
 using Lumenfall.UI.Skills;
 using Lumenfall.UI.Summon;
 
@@ -57,9 +58,9 @@ public static class SceneScreens
         new UIPostPopup(),
 
         // Shop, passes and events
-        new Shop.UIPassPopup(),
-        new Shop.UILimitProductPopup(),
-        new Events.UISpecialEventPopup(),
+        new UIPassPopup(),
+        new UILimitProductPopup(),
+        new UISpecialEventPopup(),
 
         // Rewards and buffs
         new UIRewardPopup(),

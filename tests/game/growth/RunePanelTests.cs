@@ -46,6 +46,6 @@ public sealed class RunePanelTests : GrowthTest
 
         Assert.Single(Host.FindShown("UIRunePanel/RedDot"));
         Assert.Equal(Texts.Get("message.notenoughrune"), Toast);
-        Assert.Empty(Sent(MessageType.kRuneStrengthenRequest));
+        Assert.Equal(0, Sent(MessageType.kRuneStrengthenRequest));
     }
 }

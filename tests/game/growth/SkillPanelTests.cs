@@ -66,7 +66,7 @@ public sealed class SkillPanelTests : GrowthTest
         Host.Tap(Upgrade);
         Rig.Settle();
 
-        Assert.Single(Sent(MessageType.kSkillStrengthenRequest));
+        Assert.Equal(1, Sent(MessageType.kSkillStrengthenRequest));
         AssertNoDrift();
     }
 

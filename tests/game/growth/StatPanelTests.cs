@@ -15,7 +15,8 @@ public sealed class StatPanelTests : GrowthTest
     private UIStatusScrollViewController Panel => Assert.Single(Rig.World.Scenes.FindAll<UIStatusScrollViewController>());
 
     private IEnumerable<int?> Reported =>
-        Sent(MessageType.kStatLevelUpRequest).Select(post => post.Message<StatLevelUpRequest>().Info?.Level);
+        Rig.Link.Posts.Where(post => post.Type == MessageType.kStatLevelUpRequest)
+            .Select(post => post.Message<StatLevelUpRequest>().Info?.Level);
 
     [Theory]
     [InlineData(0.25, 99, 1)]

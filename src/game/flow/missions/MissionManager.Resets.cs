@@ -7,13 +7,12 @@ public sealed partial class MissionManager
     /// <summary>Does what the server does at a reset, so that a game left running does not count on top of yesterday.</summary>
     private void RestartLapsedMissions()
     {
-        var (now, hour) = (TimeUtility.UtcNow, LogicDataManager.Instance.Constants.DailyRefreshTime);
-        var day = TimeUtility.CalculateLastHourResetTime(now, hour);
+        var day = ResetTimes.DayStart;
         if (lastRestart == (day, MissionGroupList)) return;
 
         lastRestart = (day, MissionGroupList);
         Restart(MissionType.Daily, day);
-        Restart(MissionType.Weekly, TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, hour));
+        Restart(MissionType.Weekly, ResetTimes.WeekStart);
     }
 
     private void Restart(MissionType type, DateTime reset)

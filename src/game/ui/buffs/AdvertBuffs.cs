@@ -5,8 +5,6 @@ namespace Lumenfall.UI.Buffs;
 /// <summary>What the two buff popups share: how a buff is presented, and how an advert starts it.</summary>
 internal static class AdvertBuffs
 {
-    public const int SecondsPerMinute = 60;
-
     public static string NameOf(BuffType type) => Texts.Get(type switch
     {
         BuffType.kGold => "ui.buff.gold",
@@ -29,28 +27,27 @@ internal static class AdvertBuffs
 
     public static string Percent(BuffLevelData row) => Invariant($"{row.value * 100:0.##}%");
 
-    public static string Minutes(int seconds) => Texts.Format("ui.buff.minute", seconds / SecondsPerMinute);
+    public static string Minutes(int seconds) => Texts.Format("ui.buff.minute", seconds / TimeSpan.SecondsPerMinute);
 
     /// <param name="type">The buff to start.</param>
     /// <param name="placement">The advert's placement.</param>
     /// <param name="onStarted">Runs once the buff does, and hears whether it has gained a level.</param>
-    public static void Start(BuffType type, string placement, Action<bool> onStarted) =>
-        ADManager.Instance.ShowRewardedVideo(placement, wasWatched =>
+    public static void Start(BuffType type, string placement, Action<bool> onStarted) => Adverts.Watch(placement, () =>
+    {
+        if (UserManager.Instance.FindBuff(type) is not { } buff) return;
+
+        QMNetworkManager.Instance.SendBuffRequest(buff, result =>
         {
-            if (!wasWatched || UserManager.Instance.FindBuff(type) is not { } buff) return;
+            if (result.Info is not { } started) return;
 
-            QMNetworkManager.Instance.SendBuffRequest(buff, result =>
-            {
-                if (result.Info is not { } started) return;
-
-                var hasNewLevel = started.Level != buff.Level;
-                var formerGoldFactor = AccountBuffs.GoldFactor;
-                (buff.Level, buff.Exp) = (started.Level, started.Exp);
-                (buff.BuffTime, buff.EndTime) = (started.BuffTime, started.EndTime);
-                GameManager.InstanceOrNull?.RepriceUnreportedKills(formerGoldFactor);
-                UIManager.Instance.UpdateTopCanvas();
-                Screens.Top?.SetADRewardAndBuffRedDot();
-                onStarted(hasNewLevel);
-            });
+            var hasNewLevel = started.Level != buff.Level;
+            var formerGoldFactor = AccountBuffs.GoldFactor;
+            (buff.Level, buff.Exp) = (started.Level, started.Exp);
+            (buff.BuffTime, buff.EndTime) = (started.BuffTime, started.EndTime);
+            GameManager.InstanceOrNull?.RepriceUnreportedKills(formerGoldFactor);
+            UIManager.Instance.UpdateTopCanvas();
+            Screens.Top?.SetADRewardAndBuffRedDot();
+            onStarted(hasNewLevel);
         });
+    });
 }

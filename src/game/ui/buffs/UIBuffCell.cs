@@ -21,7 +21,6 @@ public sealed partial class UIBuffCell : View
         titleText.Text = AdvertBuffs.NameOf(type);
         icon.Picture = SpriteManager.Instance.GetBuffIcon(type);
         rays.Tint = AdvertBuffs.ColorOf(type).Lighter(0.2f);
-        levelupEffect.Hide();
         Refresh();
     }
 
@@ -44,8 +43,7 @@ public sealed partial class UIBuffCell : View
         rays.Enabled = isRunning;
         confirm.SetActive(!isRunning);
         remain.SetActive(isRunning);
-        var (minutes, seconds) = Math.DivRem(Math.Max(0, shownSeconds), AdvertBuffs.SecondsPerMinute);
-        remainTimeText.Text = Invariant($"{minutes:00}:{seconds:00}");
+        remainTimeText.Text = Countdown.Minutes(TimeSpan.FromSeconds(Math.Max(0, shownSeconds)));
     }
 
     public void OnClickConfirmBt() => AdvertBuffs.Start(buffType, "adbuff", hasNewLevel =>

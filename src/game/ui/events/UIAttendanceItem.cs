@@ -43,11 +43,11 @@ public sealed class UIAttendanceItem : View
 
         dayText.Text = Texts.Format("ui.attendance.day", day);
         rewards.Fill<RewardInfo>([reward, .. day == data.MaxDay ? data.BonusList : []], (cell, prize) =>
-            cell.SetCell(prize, prize.RewardType == RewardType.Equipment ? "" : Invariant($"x{prize.Amount}")));
+            cell.SetCell(prize, prize.RewardType == RewardType.Equipment ? "" : prize.PlainAmount));
 
         var isClaimed = Record?.ReceivedRewardList?.Contains(day) == true;
         var isClaimable = !isClaimed && Record?.Day >= day;
-        card.Skin(isClaimable ? Skins.Card(Theme.Selected, Theme.Accent) : Skins.Card(restingColor));
+        card.Skin(isClaimable ? Skins.LitCard : Skins.Card(restingColor));
         rays.SetActive(isClaimable || (day == data.MaxDay && !isClaimed));
         getEnable.SetActive(isClaimable);
         rewarded.SetActive(isClaimed);
@@ -62,6 +62,4 @@ public sealed class UIAttendanceItem : View
         Screens.Top?.SetAttendanceRedDot();
         if (Screens.Bottom?.UIGachaPanel is { Node.IsActive: true } summons) summons.SetTabRedDot();
     });
-
-    protected override void OnDisable() => burst.Stop();
 }

@@ -8,8 +8,6 @@ namespace Lumenfall.UI.Hud;
 /// <summary>Whether a feature has something to claim, which is what lights its badge. A missing record has nothing.</summary>
 internal static class WaitingRewards
 {
-    private const int FreePrice = 1;
-
     private static readonly EquipmentType[] LevelledSummons = [EquipmentType.Weapon, EquipmentType.Shield];
     private static readonly EquipmentType[] Summons = [.. LevelledSummons, EquipmentType.Rune];
 
@@ -36,8 +34,9 @@ internal static class WaitingRewards
     public static bool InSummons() =>
         LevelledSummons.Any(SummonRules.HasUnclaimedReward) || Summons.Any(SummonRules.HasLargeTicketPack);
 
-    public static bool InShop() => User.UserInfo.IAPCountInfoList.Exists(bought =>
-        bought.Count < bought.MaxCount && Tables.ShopDataStorage.GetIAPData(bought.IapID)?.price_type == FreePrice);
+    public static bool InShop() => User.UserInfo.IAPCountInfoList.Exists(record =>
+        Tables.ShopDataStorage.GetIAPData(record.IapID)?.price_type == (int)ShopPriceType.Free
+        && Purchases.Find(record.IapID) is { } bought && bought.Count < bought.MaxCount);
 
     private static bool Lacks(List<int>? received, int id) => received is null || !received.Contains(id);
 }

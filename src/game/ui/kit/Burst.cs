@@ -44,4 +44,7 @@ public sealed class Burst : View
     }
 
     public void Stop() => Node.SetActive(false);
+
+    // Otherwise it would come back with its screen, frozen.
+    protected override void OnDisable() => Stop();
 }

@@ -16,6 +16,9 @@ public sealed class Cells<T>(Func<T> make) : Component where T : View
     /// <summary>Shown only while there are no cells.</summary>
     public Node? EmptyNotice { get; set; }
 
+    /// <summary>What scrolls the cells of a list.</summary>
+    public ScrollView View => Node.GetInParents<ScrollView>() ?? throw new InvalidOperationException("The cells do not scroll.");
+
     public T this[int index] => created[index];
 
     /// <summary>Shows one cell for each item and hides the rest.</summary>

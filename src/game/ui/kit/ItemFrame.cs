@@ -3,12 +3,14 @@ namespace Lumenfall.UI;
 /// <summary>An item's picture on the tile of its grade, with a mark in one corner and an amount in another.</summary>
 public sealed class ItemFrame : View
 {
+    private const float IconMargin = 0.13f;
+
     private readonly Image icon;
     private readonly Label mark;
     private readonly Label amount;
 
     public ItemFrame(float size = 120) => Build(Kit.Group("",
-        Kit.Icon(out icon, size).Cover(size * 0.13f),
+        Kit.Icon(out icon, size).Cover(size * IconMargin),
         Kit.Text(out mark, Theme.Small.Sized(MathF.Max(20, size / 6.2f)).Left().In(Theme.Accent))
             .Size(size * 0.6f, MathF.Max(28, size / 4.4f)).Pin(Anchor.TopLeft, size / 10, -size / 16),
         Kit.Text(out amount, Theme.Small.Sized(MathF.Max(18, size / 5)).Right())
@@ -29,5 +31,13 @@ public sealed class ItemFrame : View
         icon.Picture = picture;
         amount.Text = amountText;
         mark.Text = markText;
+    }
+
+    /// <summary>Draws the present picture at a share of its native size, rather than fitted to the tile.</summary>
+    public void ScaleIcon(float scale)
+    {
+        if (icon.Picture is not { Size: var native } || Node.Widget.Width is not { } side) return;
+
+        icon.Node.Scaled(scale * MathF.Max(native.X, native.Y) / (side * (1 - 2 * IconMargin)));
     }
 }

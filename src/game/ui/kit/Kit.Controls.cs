@@ -48,7 +48,7 @@ public static partial class Kit
     /// <summary>A card that lights up while it is on. It takes an equal share of a row.</summary>
     public static Node Tab(string name, ToggleGroup? group, Action<bool>? onChange, params ReadOnlySpan<SceneItem?> content)
     {
-        var (on, off) = (Skins.Card(Theme.Selected, Theme.Accent), Skins.Card(Theme.Card));
+        var (on, off) = (Skins.LitCard, Skins.Card(Theme.Card));
         var toggle = new Toggle(onChange, group);
         var tab = Pressable(name, toggle, Row(content).Gap(6).Padding((14, 4, 14, 8)), off).Keep(out ButtonLook look);
         toggle.StateChanged += () => look.Skin = toggle.IsOn ? on : off;

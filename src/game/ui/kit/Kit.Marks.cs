@@ -19,8 +19,15 @@ public static partial class Kit
 
     /// <summary>How much of something the player has, in a dark pill.</summary>
     public static Node Balance(string sprite, out Label amount) =>
-        Row(Icon(sprite, 44), Text(out amount, Theme.Body.Right()).FillWidth())
-            .Named("Balance").Skin(Skins.Flat(Theme.Outline, 23)).Gap(4).Padding((4, 0, 18, 0)).Size(184, 48);
+        Pill(sprite, Text(out amount, Theme.Body.Right()).FillWidth()).Named("Balance").Width(184);
+
+    /// <summary>A dark pill that leads with an icon, for a balance, a count or a time.</summary>
+    public static Node Pill(string sprite, params ReadOnlySpan<SceneItem?> content) => Row(Icon(sprite, 44)).With(content)
+        .Named("Pill").Skin(Skins.Flat(Theme.Outline, 23)).Gap(4).Padding((4, 0, 18, 0)).Height(48);
+
+    /// <summary>A player's level behind its dim caption.</summary>
+    public static Node PlayerLevel(out Label level) =>
+        Row(Label("ui.level", Theme.Small.In(Theme.DimText)), Text(out level, Theme.Small)).Gap(0);
 
     /// <summary>A short text on a coloured pill, such as a grade's name or "Best".</summary>
     public static Node Tag(Node text, Color color) =>
@@ -42,6 +49,10 @@ public static partial class Kit
     /// <summary>A tick over the whole of its parent for something already received, hidden at first.</summary>
     public static Node Done(out Node overlay) => overlay =
         Group("Done", Icon("check", 64)).Skin(Skins.Flat(Theme.Shade, 20)).Cover().Hidden();
+
+    /// <summary>A blinking rim around its parent, for a reward that waits to be claimed. It is hidden at first.</summary>
+    public static Node ClaimGlow(out Node glow) => glow =
+        Group("Act").Skin(Skins.Flat(Theme.Accent.Lighter(0.55f), 23)).Cover(-5).Animated(UIClips.Blink).Hidden();
 
     /// <summary>A hand that taps at its parent's centre, hidden at first.</summary>
     public static Node Finger(out Node finger) => finger =

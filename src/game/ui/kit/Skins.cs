@@ -12,6 +12,9 @@ public static class Skins
         Plate(64, 64, 0, 18, Theme.Outline.Darker(0.35f))
         + Shape(0, 4, 64, 60, 18, Theme.Outline.ToHex()));
 
+    /// <summary>The card of what is chosen, the player's own, or waiting to be claimed.</summary>
+    public static Sprite LitCard => Card(Theme.Selected, Theme.Accent);
+
     /// <summary>The frame of a popup.</summary>
     public static Sprite Frame => Draw("frame", 128, 192, new Vector4(52), () =>
         Gradient("gold", Theme.Accent.Lighter(0.35f), Color.Hex(0xe08f1f))
@@ -65,6 +68,9 @@ public static class Skins
             + Shape(inset, inset, width, height - 16, radius, color.Lighter(0.17f).ToHex())
             + Shape(inset, inset + 3, width, height - 8, radius, "url(#face)");
     });
+
+    /// <summary>The sunken tile behind a reward that has no grade.</summary>
+    public static Sprite Tile(Color color) => Box(color.Darker(0.55f), color, 18, 4);
 
     public static Sprite Button(ButtonStyle style) => Button(Theme.ColorOf(style));
 

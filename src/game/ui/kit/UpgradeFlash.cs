@@ -59,6 +59,9 @@ public sealed class UpgradeFlash : View
 
     public void Hide() => Node.SetActive(false);
 
+    // Otherwise it would come back with its screen, frozen.
+    protected override void OnDisable() => Hide();
+
     private static Track[] Wash(Color color) =>
     [
         Track.Tint("Wash", (0, color)),

@@ -1,5 +1,3 @@
-using Lumenfall.Services;
-
 namespace Lumenfall.UI.LevelUp;
 
 /// <summary>Shows a new level and its rewards, which the player has already been given, and closes by itself.</summary>
@@ -51,16 +49,8 @@ public sealed partial class UILevelUpPopup : UIPopup
 
     private static void Show(ItemFrame slot, RewardInfo reward)
     {
-        var (sprites, amount) = (SpriteManager.Instance, FormattableString.Invariant($"x{reward.Amount}"));
-        if (reward.RewardType == RewardType.Equipment
-            && LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(reward.TypeID) is { } item)
-        {
-            var isCostume = item.equipmenttype == EquipmentType.Costume;
-            slot.Show(sprites.GetEquipmentIconSprite(item.icon), item.grade, isCostume ? Texts.Get(item.name) : amount);
-        }
-        else
-        {
-            slot.Show(sprites.GetRewardIconSprite(reward.TypeID), amountText: amount);
-        }
+        var item = reward.Equipment;
+        var caption = item is { equipmenttype: EquipmentType.Costume } ? Texts.Get(item.name) : reward.PlainAmount;
+        slot.Show(reward.Icon, item?.grade ?? 0, caption);
     }
 }

@@ -1,5 +1,4 @@
 using Lumenfall.UI.Rewards;
-using static System.FormattableString;
 
 namespace Lumenfall.UI.Mail;
 
@@ -53,7 +52,7 @@ public sealed class UIPostCell : View
         var first = mail.RewardList?.FirstOrDefault();
         envelope.SetActive(first is null);
         reward.Node.SetActive(first is not null);
-        if (first is not null) reward.SetCell(first, Invariant($"x{first.Amount}"));
+        if (first is not null) reward.SetCell(first, first.PlainAmount);
     }
 
     public void OnClickGet()

@@ -5,16 +5,24 @@ namespace Lumenfall.UI.Mail;
 /// <summary>The mailbox. Mail leaves the player's list when it is received, one by one or all at once.</summary>
 public sealed partial class UIPostPopup : UIPopup
 {
-    private static List<PostInfo> PostList => UserManager.Instance.UserInfo.PostInfos;
+    /// <summary>A copy, since the list fills its cells as they scroll in and the player's mail may change meanwhile.</summary>
+    private PostInfo[] postList = [];
+
+    private static List<PostInfo> Mailbox => UserManager.Instance.UserInfo.PostInfos;
 
     public override UIType GetUIType() => UIType.kPostPopup;
 
     public void SetPopup()
     {
-        var mails = PostList.ToArray();
-        scrollView.Refill<UIPostCell>(mails.Length, (cell, index) => cell.SetCell(mails[index], GetAction));
-        getAllButton.Interactable = mails.Length > 0;
-        countText.Text = mails.Length.ToCashString();
+        postList = [.. Mailbox];
+        RefillCells();
+    }
+
+    public void RefillCells()
+    {
+        scrollView.Refill<UIPostCell>(postList.Length, UpdateCell);
+        getAllButton.Interactable = postList.Length > 0;
+        countText.Text = postList.Length.ToCashString();
     }
 
     /// <summary>Receives a mail, or throws it away if it has nothing left to give.</summary>
@@ -35,7 +43,7 @@ public sealed partial class UIPostPopup : UIPopup
 
     public void OnClickGetAll()
     {
-        if (PostList.FindAll(IsWaiting) is [_, ..] waiting) Receive(waiting, effect: false, leaves: _ => true);
+        if (Mailbox.FindAll(IsWaiting) is [_, ..] waiting) Receive(waiting, effect: false, leaves: _ => true);
     }
 
     protected override void OpenInit() => SetPopup();
@@ -43,6 +51,8 @@ public sealed partial class UIPostPopup : UIPopup
     private static bool IsWaiting(PostInfo mail) => !mail.IsReceived && mail.ExpiredTime > TimeUtility.UtcNow;
 
     private static List<string> Uids(List<PostInfo> mails) => mails.ConvertAll(mail => mail.UID ?? "");
+
+    private void UpdateCell(UIPostCell cell, int index) => cell.SetCell(postList[index], GetAction);
 
     private void Receive(List<PostInfo> mails, bool effect, Predicate<PostInfo> leaves) =>
         QMNetworkManager.Instance.SendPostReceiveRequest(Uids(mails), bundle =>
@@ -55,7 +65,7 @@ public sealed partial class UIPostPopup : UIPopup
 
     private void Drop(Predicate<PostInfo> leaves)
     {
-        PostList.RemoveAll(leaves);
+        Mailbox.RemoveAll(leaves);
         SetPopup();
     }
 }

@@ -24,9 +24,9 @@ public sealed class AllClearCell : View
             Kit.Button("MainReward", ButtonStyle.Confirm, OnClickMainReward, Kit.Label("ui.button.get", Theme.Body.Sized(23)))
                 .Size(160, 58).Out(out button)).Height(58)).Gap(2).FillWidth());
 
-    public void SetData(MissionProgress bonus, Action<MissionData> callback)
+    public void SetData(MissionProgress bonus, Action onClaim)
     {
-        claim = () => callback(bonus.Data);
+        claim = onClaim;
         reward.SetCell(bonus.Reward);
         countText.Text = Invariant($"{bonus.Count} / {bonus.Data.clearamount}");
         gauge.Value = bonus.Share;
@@ -40,6 +40,4 @@ public sealed class AllClearCell : View
         claim?.Invoke();
         burst.Play(Theme.Accent);
     }
-
-    protected override void OnDisable() => burst.Stop();
 }

@@ -19,11 +19,15 @@ public sealed class UIMissionPanel : View
     {
         panelType = type;
         cellList.Fill(MissionProgress.Listed(type), (row, mission) => row.SetData(mission, OnClickReward));
-        allClearCells.Fill(MissionProgress.AllClear(type), (cell, bonus) => cell.SetData(bonus, OnClickReward));
+        allClearCells.Fill(MissionProgress.AllClear(type).Index(),
+            (cell, bonus) => cell.SetData(bonus.Item, () => OnClickMainReward(bonus.Index)));
         allClearArea.SetActive(allClearCells.Count > 0);
     }
 
-    public void ScrollToTop() => cellList.Node.GetInParents<ScrollView>()?.ScrollTo(0);
+    public void ScrollToTop() => cellList.View.ScrollTo(0);
+
+    /// <summary>Claims the all-clear reward with this place.</summary>
+    public void OnClickMainReward(int index) => OnClickReward(MissionProgress.AllClear(panelType).ElementAt(index).Data);
 
     /// <summary>Claims a mission or an all-clear reward. The request layer counts the claim.</summary>
     public void OnClickReward(MissionData mission) => QMNetworkManager.Instance.SendMissionRewardRequest(mission, result =>

@@ -13,7 +13,7 @@ public sealed partial class UIMissionPopup
     private readonly UIMissionPanel[] panels = [.. Tabs.Select(_ => new UIMissionPanel())];
     private readonly Node[] redDots = new Node[Tabs.Length];
     private readonly Node timeBox;
-    private readonly Label remainTimeText;
+    private readonly Countdown remainTime;
 
     public UIMissionPopup()
     {
@@ -22,10 +22,11 @@ public sealed partial class UIMissionPopup
             [
                 Kit.Row([.. Enumerable.Range(0, Tabs.Length).Select(Tab)]).Named("ToggleGroup").Gap(6).Height(92),
                 Kit.Row(Kit.Icon("clock", 32), Kit.Label("ui.mission.reset", Theme.Hint),
-                        Kit.Text(out remainTimeText, Theme.Body.Left().In(Theme.Accent)).Width(150))
+                        Kit.Text(out var remainTimeText, Theme.Body.Left().In(Theme.Accent)).Width(150))
                     .Named("TimeBox").Gap(8).Height(34).Out(out timeBox),
                 .. panels.Select(panel => panel.Node.Fill()),
             ]).Gap(10).Height(1030)));
+        remainTime = new Countdown(remainTimeText, Countdown.Compact);
         group.Toggles[0].SetSilently(true);
     }
 

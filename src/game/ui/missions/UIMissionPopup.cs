@@ -1,18 +1,12 @@
-using static System.FormattableString;
-
 namespace Lumenfall.UI.Missions;
 
 /// <summary>The daily and weekly missions and the achievements. It reopens on the tab that it was left on.</summary>
 public sealed partial class UIMissionPopup : UIPopup
 {
     private int panelIndex;
-    private DateTime shownReset;
-    private int shownSeconds = -1;
+    private DateTime shownDay;
 
     private MissionType OpenType => Tabs[panelIndex].Type;
-
-    public static string FormatCountdown(TimeSpan left) =>
-        left.Days > 0 ? Invariant($@"{left.Days}D {left:hh\:mm\:ss}") : Invariant($@"{left:hh\:mm\:ss}");
 
     public override UIType GetUIType() => UIType.kMissionPopup;
 
@@ -29,23 +23,7 @@ public sealed partial class UIMissionPopup : UIPopup
         for (var i = 0; i < Tabs.Length; i++) redDots[i].SetActive(MissionProgress.AnyClaimable(Tabs[i].Type));
     }
 
-    protected override void OpenInit() => SetPanel();
-
-    protected override void OnStep()
-    {
-        var (now, hour) = (TimeUtility.UtcNow, LogicDataManager.Instance.Constants.DailyRefreshTime);
-        var lastReset = TimeUtility.CalculateLastHourResetTime(now, hour);
-        if (shownReset != lastReset)
-        {
-            shownReset = lastReset;
-            RefreshUI();
-            Screens.Top?.SetMissionRedDot();
-        }
-
-        WriteCountdown();
-    }
-
-    private void OnValueChange(bool isOn)
+    public void OnValueChange(bool isOn)
     {
         if (!isOn) return;
 
@@ -53,7 +31,7 @@ public sealed partial class UIMissionPopup : UIPopup
         SetPanel();
     }
 
-    private void SetPanel()
+    public void SetPanel()
     {
         for (var i = 0; i < panels.Length; i++) panels[i].Node.SetActive(i == panelIndex);
         timeBox.SetActive(OpenType != MissionType.Achievement);
@@ -62,18 +40,17 @@ public sealed partial class UIMissionPopup : UIPopup
         panels[panelIndex].ScrollToTop();
     }
 
-    private void WriteCountdown()
+    protected override void OpenInit() => SetPanel();
+
+    protected override void OnStep()
     {
-        if (!timeBox.IsActiveSelf) return;
+        WriteCountdown();
+        if (shownDay == ResetTimes.DayStart) return;
 
-        var (now, hour) = (TimeUtility.UtcNow, LogicDataManager.Instance.Constants.DailyRefreshTime);
-        var reset = OpenType == MissionType.Weekly
-            ? TimeUtility.CalculateNextWeeklyResetTime(now, DayOfWeek.Monday, hour)
-            : TimeUtility.CalculateNextHourResetTime(now, hour);
-        var seconds = (int)(reset - now).TotalSeconds;
-        if (seconds == shownSeconds) return;
-
-        shownSeconds = seconds;
-        remainTimeText.Text = FormatCountdown(reset - now);
+        shownDay = ResetTimes.DayStart;
+        RefreshUI();
+        Screens.Top?.SetMissionRedDot();
     }
+
+    private void WriteCountdown() => remainTime.Show(OpenType == MissionType.Weekly ? ResetTimes.NextWeek : ResetTimes.NextDay);
 }

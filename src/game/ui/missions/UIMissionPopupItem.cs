@@ -41,7 +41,7 @@ public sealed class UIMissionPopupItem : View
         getDisable.SetActive(!mission.IsClaimable);
         claimedMark.SetActive(mission.IsClaimed);
         disableText.Text = Texts.Get(mission.IsClaimed ? "ui.button.obtain" : "ui.button.get");
-        reward.SetCell(mission.Reward, Invariant($"x{data.rewardamount}"));
+        reward.SetCell(mission.Reward, mission.Reward.PlainAmount);
         rewardTitle.Text = Texts.Get(data.title);
         rewardDesc.Text = Texts.Format(data.desc, data.clearamount);
         rewardCount.Text = Invariant($"{mission.Count}/{data.clearamount}");
@@ -53,7 +53,4 @@ public sealed class UIMissionPopupItem : View
         claim?.Invoke();
         effect.Play(ClaimFlash);
     }
-
-    // Not at each refill: the claim's own reply would end the flash before anyone saw it.
-    protected override void OnDisable() => effect.Hide();
 }

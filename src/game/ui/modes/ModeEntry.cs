@@ -15,12 +15,6 @@ internal static class ModeEntry
 
     public static void SayNoTicket() => UIManager.Instance.ShowToastMessage("message.notenoughticket");
 
-    public static void AfterAdvert(string placement, Action onWatched) =>
-        ADManager.Instance.ShowRewardedVideo(placement, watched =>
-        {
-            if (watched) onWatched();
-        });
-
     /// <summary>Captions an entry button with the tickets left of a day's.</summary>
     public static void ShowTickets(this UIRequireItemButton button, Picture? icon, int left, int daily) =>
         button.SetData("ui.enter", icon, FormattableString.Invariant($"{left}/{daily}"));

@@ -12,6 +12,6 @@ public sealed partial class UIRankingPopup
     public UIRankingPopup() => Build(Kit.Popup("ui.hud.ranking", Close,
         Kit.Tabs(out tabs, OnValueChange, "ui.ranking.stage").Size(300, 58),
         new Podium().Out(out podium).Node,
-        Kit.List(out rows, () => new UIRankingPopupCell(isOwn: false).Node, "ui.ranking.empty").Height(490),
+        Kit.List(out rows, UIRankingPopupCell.TemplatePath, "ui.ranking.empty").Height(490),
         new UIRankingPopupCell(isOwn: true).Out(out userCell).Node.Named("UserCell")));
 }

@@ -5,6 +5,8 @@ namespace Lumenfall.UI.Ranking;
 /// <summary>One row of the stage ranking.</summary>
 public sealed class UIRankingPopupCell : View
 {
+    public const string TemplatePath = "Prefabs/UI/RankingInfoCell";
+
     private const int LastWithPlate = 3, LastWithNumber = 100;
 
     private readonly Node emptyCell, content;
@@ -19,7 +21,7 @@ public sealed class UIRankingPopupCell : View
                 Kit.Amount("flag", out stage, Theme.Body.In(Theme.Accent)).Skin(Skins.Flat(Theme.Outline, 20)).Size(132, 46))
                 .Cover((14, 8, 18, 12)).Out(out content),
             Kit.Label("ui.ranking.unranked", Theme.Body.In(Theme.DimText)).Named("Empty").Cover(12).Out(out emptyCell))
-        .Skin(isOwn ? Skins.Card(Theme.Selected, Theme.Accent) : Skins.Card(Theme.Card)).Height(isOwn ? 92 : 80));
+        .Skin(isOwn ? Skins.LitCard : Skins.Card(Theme.Card)).Height(isOwn ? 92 : 80));
 
     public void SetCell(RankingInfo? entry)
     {

@@ -28,10 +28,8 @@ public sealed partial class UIADRewardPopup : UIPopup
     {
         if (User.UserInfo.ADRewardInfo is not { ADViewCount: > 0 } info) return;
 
-        ADManager.Instance.ShowRewardedVideo("adreward", wasWatched =>
-        {
-            if (wasWatched) QMNetworkManager.Instance.SendADRewardRequest(info, result => OnPaid(info.ADRewardAmount, result));
-        });
+        Adverts.Watch("adreward", () =>
+            QMNetworkManager.Instance.SendADRewardRequest(info, result => OnPaid(info.ADRewardAmount, result)));
     }
 
     protected override void OpenInit() => Refresh();

@@ -19,10 +19,7 @@ public sealed class UIGoldADRewardPopup : UIPopup
 
     public override UIType GetUIType() => UIType.kGoldADRewardPopup;
 
-    public void OnClickGetButton() => ADManager.Instance.ShowRewardedVideo("goldad", wasWatched =>
-    {
-        if (wasWatched) QMNetworkManager.Instance.SendGoldADRewardRequest(OnPaid);
-    });
+    public void OnClickGetButton() => Adverts.Watch("goldad", () => QMNetworkManager.Instance.SendGoldADRewardRequest(OnPaid));
 
     protected override void OpenInit() => WriteOffer();
 
@@ -44,5 +41,6 @@ public sealed class UIGoldADRewardPopup : UIPopup
         User.GoldADWaitTime = 0;
         Screens.Bottom?.SetGoldADReward(false);
         Close();
+        UIManager.Instance.UpdateTopCanvas();
     }
 }

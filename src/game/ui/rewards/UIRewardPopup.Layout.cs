@@ -17,7 +17,11 @@ public sealed partial class UIRewardPopup
         Kit.List(out cells, MakeCell, Kit.Grid(Columns, CellSize, CellSize).Centered()).MinSize(0).Out(out well),
         Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, OnClickConfirmButton)));
 
-    private static RewardCell MakeCell() => new RewardCell(CellSize).Node.Animated(UIClips.PopIn).Require<RewardCell>();
+    /// <summary>The template of the popup's cells.</summary>
+    internal static Node BuildCell() => new RewardCell(CellSize).Node.Animated(UIClips.PopIn);
+
+    private static RewardCell MakeCell() =>
+        World.Current.Resources.Require<Template>(RewardCell.TemplatePath).Build().Require<RewardCell>();
 
     private void FitWellTo(int count)
     {

@@ -21,6 +21,6 @@ public sealed partial class UIRewardPopup : UIPopup
     {
         cells.Fill(RewardList, (cell, reward) => cell.SetCell(reward));
         FitWellTo(RewardList.Count);
-        cells.Node.GetInParents<ScrollView>()?.ScrollTo(0);
+        cells.View.ScrollTo(0);
     }
 }

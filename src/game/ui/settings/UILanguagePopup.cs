@@ -34,7 +34,7 @@ public sealed partial class UILanguagePopup : UIPopup
         foreach (var (language, face, check) in choices)
         {
             check.SetActive(language == index);
-            face.Skin(language == index ? Skins.Card(Theme.Selected, Theme.Accent) : Skins.Card(Theme.Card));
+            face.Skin(language == index ? Skins.LitCard : Skins.Card(Theme.Card));
         }
 
         confirmLook.SetStyle(index == Texts.Table.CurrentLanguage ? ButtonStyle.Disabled : ButtonStyle.Confirm);

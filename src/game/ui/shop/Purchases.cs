@@ -3,8 +3,13 @@ namespace Lumenfall.UI.Shop;
 /// <summary>What every screen that sells something does to the player's purchase counts.</summary>
 internal static class Purchases
 {
-    public static IAPCountInfo? Find(int productID) =>
-        UserManager.Instance.UserInfo.IAPCountInfoList.Find(record => record.IapID == productID);
+    /// <summary>The player's record of a product, as it stands in the present day or week.</summary>
+    public static IAPCountInfo? Find(int productID)
+    {
+        var record = UserManager.Instance.UserInfo.IAPCountInfoList.Find(record => record.IapID == productID);
+        if (record is not null) RestartIfLapsed(record);
+        return record;
+    }
 
     /// <summary>Takes a product through the store. Once the server accepts it, it is counted and the action runs.</summary>
     public static void Buy(int productID, Action onBought) => IAPManager.Instance.IAPReadyRequest(productID, "", (error, _) =>
@@ -19,7 +24,6 @@ internal static class Purchases
     {
         if (Find(productID) is not { } record) return;
 
-        RestartIfLapsed(record);
         record.Count++;
         record.PurchaseDate = record.LastCheck = TimeUtility.UtcNow;
     }
@@ -32,16 +36,14 @@ internal static class Purchases
     }
 
     /// <summary>Restocks a daily or weekly package whose period has turned since the login, as the server does unasked.</summary>
-    public static void RestartIfLapsed(IAPCountInfo record)
+    private static void RestartIfLapsed(IAPCountInfo record)
     {
-        var tables = LogicDataManager.Instance.Tables;
-        var (now, hour) = (TimeUtility.UtcNow, tables.Constants.DailyRefreshTime);
-        var periodStart = tables.ShopDataStorage.GetIAPData(record.IapID)?.buy_type switch
+        var periodStart = LogicDataManager.Instance.ShopDataStorage.GetIAPData(record.IapID)?.buy_type switch
         {
-            IAPBuyType.kDaily => TimeUtility.CalculateLastHourResetTime(now, hour),
-            IAPBuyType.kWeekly => TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, hour),
+            IAPBuyType.kDaily => ResetTimes.DayStart,
+            IAPBuyType.kWeekly => ResetTimes.WeekStart,
             _ => DateTime.MinValue,
         };
-        if (record.LastCheck < periodStart) (record.Count, record.LastCheck) = (0, now);
+        if (record.LastCheck < periodStart) (record.Count, record.LastCheck) = (0, TimeUtility.UtcNow);
     }
 }

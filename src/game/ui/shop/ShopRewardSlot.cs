@@ -29,10 +29,11 @@ internal sealed class ShopRewardSlot : View
         Node.SetActive(reward is not null);
         if (reward is null) return;
 
-        (icon.Picture, icon.IsGrey) = (Goods.IconOf(reward), !isOnSale);
-        amount.Text = reward.RewardType == RewardType.NoAds ? "" : FormattableString.Invariant($"x{reward.Amount}");
-        tile?.Background.Picture = isOnSale && Goods.EquipmentOf(reward) is { } equipment
+        (icon.Picture, icon.IsGrey) = (reward.Icon, !isOnSale);
+        amount.Text = reward.RewardType == RewardType.NoAds ? "" : reward.PlainAmount;
+        tile?.ScaleIcon(UIShopPackageCell.GetRewardIconAdjustScale(reward.RewardType));
+        tile?.Background.Picture = isOnSale && reward.Equipment is { } equipment
             ? SpriteManager.Instance.GetShopEquipmentGradeBGSprite(equipment.grade)
-            : Goods.Tile((isOnSale ? color : Theme.Disabled).Darker(0.3f));
+            : Skins.Tile((isOnSale ? color : Theme.Disabled).Darker(0.3f));
     }
 }

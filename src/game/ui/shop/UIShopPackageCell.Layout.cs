@@ -38,10 +38,10 @@ public sealed partial class UIShopPackageCell
 
     private readonly Color color;
     private readonly ShopRewardSlot[] slots;
-    private readonly Image picture, glow, adIcon;
-    private readonly Label titleText, packagePurchaseLimitText, getButtonText, adButtonText, purchaseButtonText;
-    private readonly Node titleBand, secondItemLineObject, imageLine, redDot;
-    private readonly Button getButton, adButton, purchaseButton;
+    private readonly Image picture, glow;
+    private readonly Label titleText, packagePurchaseLimitText;
+    private readonly Node titleBand, secondItemLineObject, imageLine;
+    private readonly PayButtons buttons;
     private readonly Burst burst = new(300);
 
     public UIShopPackageCell(CardShape shape, Color color)
@@ -53,25 +53,20 @@ public sealed partial class UIShopPackageCell
             Kit.Icon(out glow, 0, "glow").Cover(-14),
             Kit.Icon(out picture, 0).Cover(4)).Fill();
         var rewards = Kit.Column(Line(slots[..SlotsPerLine]), Line(slots[SlotsPerLine..]).Out(out secondItemLineObject)).Gap(4);
+        buttons = new PayButtons(Theme.Heading.Sized(27),
+            (ButtonStyle.Confirm, OnClickGet), (ButtonStyle.Secondary, OnClickAD), (ButtonStyle.Accent, OnClickIAP));
 
         Build(Kit.Column(
             Kit.Row(Kit.Text(out titleText, Theme.Body)).Padding((8, 0)).Height(46).Out(out titleBand),
             (shape == CardShape.Wide ? Kit.Row(showcase, rewards) : Kit.Column(showcase, rewards)).Gap(4).FillHeight(),
             Kit.Row(
                     Kit.Row(Kit.Text(out packagePurchaseLimitText, Theme.Small)).Named("Limit").Size(54, 40).Out(out imageLine),
-                    Action("Get", ButtonStyle.Confirm, OnClickGet, null, out getButtonText).Keep(out getButton),
-                    Action("AD", ButtonStyle.Secondary, OnClickAD, Kit.Icon(out adIcon, 36, "advert"), out adButtonText)
-                        .Keep(out adButton),
-                    Action("Purchase", ButtonStyle.Accent, OnClickIAP, null, out purchaseButtonText).Keep(out purchaseButton),
-                    Kit.Badge(out redDot))
+                    buttons.Node.Fill())
                 .Gap(6).Height(70),
             burst.Node).Gap(6).Padding((13, 13, 13, 17)));
     }
 
     private static Node Line(ShopRewardSlot[] line) => Kit.Row([.. line.Select(slot => slot.Node)]).Gap(4);
-
-    private static Node Action(string name, ButtonStyle style, Action onClick, Node? icon, out Label text) =>
-        Kit.Button(name, style, onClick, icon, Kit.Text(out text, Theme.Heading.Sized(27))).Width(null).Height(70).FillWidth();
 
     private void Dress(IAPData row, bool isOnSale)
     {
@@ -82,8 +77,5 @@ public sealed partial class UIShopPackageCell
         glow.Tint = tone.Lighter(0.3f).WithAlpha(isOnSale ? 0.8f : 0);
         picture.Picture = Kit.Sprite(Pictures.GetValueOrDefault(row.title, "gift"));
         picture.IsGrey = !isOnSale;
-        adIcon.Node.SetActive(isOnSale);
-        getButton.Interactable = adButton.Interactable = purchaseButton.Interactable = isOnSale;
-        getButtonText.Color = adButtonText.Color = purchaseButtonText.Color = isOnSale ? Theme.Text : Theme.DimText;
     }
 }

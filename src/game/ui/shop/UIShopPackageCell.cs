@@ -5,19 +5,23 @@ namespace Lumenfall.UI.Shop;
 /// <summary>One package of the shop: free, for an advert, or for money.</summary>
 public sealed partial class UIShopPackageCell : View
 {
-    private const string SoldOutKey = "ui.shop.buycomplete";
-
     private IAPData? data;
     private IAPCountInfo? currentInfo;
 
     /// <summary>A package that the server sent no record for is not on sale.</summary>
     private bool CanPurchase => data?.buy_type == IAPBuyType.kCurrency || currentInfo?.Count < currentInfo?.MaxCount;
 
+    /// <summary>The share of its native size at which a kind of reward fits a slot.</summary>
+    public static float GetRewardIconAdjustScale(RewardType rewardType) => rewardType switch
+    {
+        RewardType.Equipment => 0.3f,
+        RewardType.NoAds => 1,
+        _ => 0.6f,
+    };
+
     public void SetPackage(IAPData row)
     {
         (data, currentInfo) = (row, Purchases.Find(row.ID));
-        if (currentInfo is not null) Purchases.RestartIfLapsed(currentInfo);
-
         Node.Named(Invariant($"Package_{row.ID}"));
         packagePurchaseLimitText.Text = row.buy_type == IAPBuyType.kCurrency || currentInfo is null
             ? ""
@@ -28,10 +32,7 @@ public sealed partial class UIShopPackageCell : View
         secondItemLineObject.SetActive(row.RewardList.Count > SlotsPerLine);
 
         var price = (ShopPriceType)row.price_type;
-        getButton.Node.SetActive(price == ShopPriceType.Free);
-        adButton.Node.SetActive(price == ShopPriceType.Ad);
-        purchaseButton.Node.SetActive(price == ShopPriceType.IAP);
-        redDot.SetActive(CanPurchase && price == ShopPriceType.Free);
+        buttons.Show(price, CanPurchase, hasBadge: CanPurchase && price == ShopPriceType.Free);
         Dress(row, CanPurchase);
         UpdateText(Texts.Table.CurrentLanguage);
     }
@@ -41,8 +42,15 @@ public sealed partial class UIShopPackageCell : View
         if (data is null) return;
 
         titleText.Text = Texts.Get(data.title);
-        getButtonText.Text = adButtonText.Text = Texts.Get(CanPurchase ? "ui.button.free" : SoldOutKey);
-        purchaseButtonText.Text = CanPurchase ? IAPManager.Instance.GetIAPPriceString(data.ID) : Texts.Get(SoldOutKey);
+        if (!CanPurchase) buttons.Caption = Texts.Get("ui.shop.buycomplete");
+        else if ((ShopPriceType)data.price_type != ShopPriceType.IAP) buttons.Caption = Texts.Get("ui.button.free");
+        else buttons.Caption = IAPManager.Instance.GetIAPPriceString(data.ID);
+    }
+
+    /// <summary>Counts one purchase. The store's road does so by itself.</summary>
+    public void UpdateShopPackageInfo()
+    {
+        if (data is not null) Purchases.Count(data.ID);
     }
 
     public void OnClickIAP()
@@ -64,21 +72,12 @@ public sealed partial class UIShopPackageCell : View
 
     public void OnClickAD()
     {
-        if (!CanPurchase) return;
-
-        ADManager.Instance.ShowRewardedVideo("shoppackage", watched =>
-        {
-            if (watched) Take(ad: true);
-        });
+        if (CanPurchase) Adverts.Watch("shoppackage", () => Take(ad: true));
     }
 
     protected override void OnEnable() => StringBagStorage.LanguageChanged += UpdateText;
 
-    protected override void OnDisable()
-    {
-        StringBagStorage.LanguageChanged -= UpdateText;
-        burst.Stop();
-    }
+    protected override void OnDisable() => StringBagStorage.LanguageChanged -= UpdateText;
 
     private void Take(bool ad)
     {
@@ -87,7 +86,7 @@ public sealed partial class UIShopPackageCell : View
         QMNetworkManager.Instance.SendIAPCountRequest(currentInfo, ad, bundle =>
         {
             UserManager.Instance.AddReward(bundle, effect: true);
-            Purchases.Count(row.ID);
+            UpdateShopPackageInfo();
             SetPackage(row);
             burst.Play(Theme.Accent);
             Screens.Bottom?.SetRedDot();

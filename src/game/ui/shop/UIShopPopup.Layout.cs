@@ -24,7 +24,7 @@ public sealed partial class UIShopPopup
     private readonly Animator animator, cashEffect;
     private readonly ScrollView scrollRect;
     private readonly Label goldText, cashText;
-    private readonly Deadline dailyRemainingTime, weeklyRemainingTime;
+    private readonly Countdown dailyRemainingTime, weeklyRemainingTime;
 
     public UIShopPopup(Toggle shopButtonToggle)
     {
@@ -33,9 +33,9 @@ public sealed partial class UIShopPopup
             Kit.Scroll(Kit.Column(
                     Heading("crown", "ui.shop.limited", null),
                     Shelf(IAPBuyType.kLimited, 4, CardShape.Wide, Theme.Special),
-                    Heading("gift", "ui.shop.daily", Timer(out var daily, 190).Named("DailyTime")),
+                    Heading("gift", "ui.shop.daily", Timer(out var daily, 204).Named("DailyTime")),
                     Shelf(IAPBuyType.kDaily, 3, CardShape.Tall, Theme.Confirm),
-                    Heading("attendance", "ui.shop.weekly", Timer(out var weekly, 230).Named("WeeklyTime")),
+                    Heading("attendance", "ui.shop.weekly", Timer(out var weekly, 244).Named("WeeklyTime")),
                     Shelf(IAPBuyType.kWeekly, 3, CardShape.Tall, Theme.Danger),
                     Heading("RewardIcons/102", "ui.shop.currency", null),
                     Shelf(IAPBuyType.kCurrency, 6, CardShape.Single, Theme.Secondary)).Padding((4, AwningHeight - 16, 4, 24)))
@@ -49,7 +49,7 @@ public sealed partial class UIShopPopup
                 Kit.Balance("RewardIcons/102", out cashText).Named("Cash").With(
                     HudEffects.Gain(out cashEffect, Theme.Secondary.Lighter(0.5f)).Pin(Anchor.Left, 26, 0).Pivot(Anchor.Center)),
                 Kit.CloseButton(OnClickClose)).Cover((14, 8)))));
-        (dailyRemainingTime, weeklyRemainingTime) = (new(daily, Deadline.Hours), new(weekly, Deadline.Days));
+        (dailyRemainingTime, weeklyRemainingTime) = (new(daily, Countdown.Hours), new(weekly, Countdown.Days));
     }
 
     private static Node Heading(string sprite, string key, Node? timer) => Kit.Row(
@@ -59,8 +59,7 @@ public sealed partial class UIShopPopup
         timer).Padding((6, 8, 6, 0)).Height(60);
 
     private static Node Timer(out Label time, float width) =>
-        Kit.Row(Kit.Icon("clock", 38), Kit.Text(out time, Theme.Small.Sized(22).In(Theme.Accent)).FillWidth())
-            .Skin(Skins.Flat(Theme.Outline.Darker(0.3f), 20)).Gap(2).Padding((3, 0, 12, 0)).Size(width, 44);
+        Kit.Pill("clock", Kit.Text(out time, Theme.Small.Sized(22).In(Theme.Accent)).FillWidth()).Width(width);
 
     private Node Shelf(IAPBuyType kind, int cards, CardShape shape, Color color)
     {

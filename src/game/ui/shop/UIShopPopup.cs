@@ -1,5 +1,4 @@
 using Lumenfall.UI.Hud;
-using static System.FormattableString;
 
 namespace Lumenfall.UI.Shop;
 
@@ -44,9 +43,7 @@ public sealed partial class UIShopPopup : View
         UserManager.GoldChanged += OnCurrencyChanged;
         UserManager.CashChanged += OnCurrencyChanged;
 
-        var (now, hour) = (TimeUtility.UtcNow, LogicDataManager.Instance.Constants.DailyRefreshTime);
-        dailyReset = TimeUtility.CalculateNextHourResetTime(now, hour);
-        weeklyReset = TimeUtility.CalculateNextWeeklyResetTime(now, DayOfWeek.Monday, hour);
+        (dailyReset, weeklyReset) = (ResetTimes.NextDay, ResetTimes.NextWeek);
         ShowCountdowns();
         scrollRect.ScrollTo(0);
     }
@@ -86,7 +83,7 @@ public sealed partial class UIShopPopup : View
         if (checkEffect && user.Cash > beforeCash) cashEffect.Replay();
 
         goldText.Text = user.Gold.ToCurrencyString();
-        cashText.Text = Invariant($"{user.Cash:N0}");
+        cashText.Text = user.Cash.ToCashString();
         beforeCash = user.Cash;
     }
 }

@@ -34,10 +34,7 @@ public sealed partial class UIGachaADSummonPopup : UIPopup
             return;
         }
 
-        ADManager.Instance.ShowRewardedVideo("gacha", wasWatched =>
-        {
-            if (wasWatched) QMNetworkManager.Instance.SendGachaRequest(type, multi: false, ad: true, OnSummoned);
-        });
+        Adverts.Watch("gacha", () => QMNetworkManager.Instance.SendGachaRequest(type, multi: false, ad: true, OnSummoned));
     }
 
     private void OnSummoned(GachaResult result)

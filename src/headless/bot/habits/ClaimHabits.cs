@@ -50,7 +50,7 @@ internal sealed class ClaimPasses(GameRig rig, Hands hands) : SideMenuHabit(rig,
 internal sealed class ClaimEventGoals(GameRig rig, Hands hands) : SideMenuHabit(rig, hands, "SpecialEventButton")
 {
     /// <summary>By a goal's way of completion; the way after these is a purchase.</summary>
-    private static readonly Dictionary<int, string> Buttons = new() { [1] = "Free", [2] = "AD" };
+    private static readonly Dictionary<int, string> Buttons = new() { [1] = "Get", [2] = "AD" };
 
     // The badge stays on for a goal that is for sale.
     public override bool IsDue => HasSideMenus && Reached().Any();

@@ -17,7 +17,7 @@ public sealed class BottomMenuTests : HudGame
     [Fact]
     public void PanelsRiseSwapAndFallWithTheQuickSlotsOnTop()
     {
-        PlayMidGame();
+        Play();
         var resting = SlotFoot();
         Host.Tap("StatusButton");
         Menu.OnClickCloseBottomUI();
@@ -57,7 +57,7 @@ public sealed class BottomMenuTests : HudGame
     [Fact]
     public void InADungeonTheMenusRefuseAndGivingUpEndsTheRun()
     {
-        PlayMidGame();
+        Play();
         EnterDungeon();
         Assert.False(Host.IsShown("MailButton"));
         foreach (var button in new[] { "StatusButton", "SettingButton", "UIMainQuest/Claim" })
@@ -70,7 +70,7 @@ public sealed class BottomMenuTests : HudGame
         Assert.Null(Menu.CurrentTab);
         Host.Tap("DungeonQuitButton");
         Rig.TapWhenReady("UIMessagePopup/OK");
-        Assert.Equal(0, Game.Hero.HP);
+        Assert.Equal(0, Battle.Hero.HP);
         WaitFor("MailButton");
         Assert.False(Host.IsShown("DungeonQuitButton"));
     }
@@ -78,12 +78,12 @@ public sealed class BottomMenuTests : HudGame
     [Fact]
     public void GivingUpAfterTheRunIsWonSparesTheHero()
     {
-        PlayMidGame();
+        Play();
         EnterDungeon();
         Host.Tap("DungeonQuitButton");
-        Game.CurrentGameState = GameState.Clear;
+        Battle.CurrentGameState = GameState.Clear;
         Rig.TapWhenReady("UIMessagePopup/OK");
-        Assert.True(Game.Hero.HP > 0);
+        Assert.True(Battle.Hero.HP > 0);
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class BottomMenuTests : HudGame
     [InlineData(30010, 1, true)]
     public void TheGearBadgeMeansSomethingToMergeOrBetterToWear(int id, int count, bool isLit)
     {
-        PlayMidGame(account => account.Equipment.ForEach(item => item.Count = 1));
+        Play(account => account.Equipment.ForEach(item => item.Count = 1));
         Rig.User.SetEquipmentCount(id, count);
         Assert.Equal(isLit, Host.IsShown("EquipmentButton/RedDot"));
     }

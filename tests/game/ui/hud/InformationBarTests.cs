@@ -12,7 +12,7 @@ namespace Lumenfall.Tests.UI;
 
 public sealed class InformationBarTests : HudGame
 {
-    private static UIStageInformationBar Bar => Assert.IsType<UIStageInformationBar>(Game.UIStageInformationBar);
+    private static UIStageInformationBar Bar => Assert.IsType<UIStageInformationBar>(Battle.UIStageInformationBar);
 
     [Fact]
     public void TheClockFellsASlowHeroAndTheBossThenWaitsForATap()
@@ -25,32 +25,32 @@ public sealed class InformationBarTests : HudGame
 
         TutorialManager.Instance.ClickAndEnd();
         Host.RunFor(Constants.BossTime - 0.5);
-        Assert.True(Game.Hero.HP > 0);
+        Assert.True(Battle.Hero.HP > 0);
         Host.RunFor(0.6);
-        Assert.Equal((0, "00.00"), (Game.Hero.HP, string.Concat(Host.TextsOf("BossTime"))));
+        Assert.Equal((0, "00.00"), (Battle.Hero.HP, string.Concat(Host.TextsOf("BossTime"))));
         WaitFor("LoseEffect");
 
-        Host.RunUntil(() => Game.CurrentGameState == GameState.Play);
+        Host.RunUntil(() => Battle.CurrentGameState == GameState.Play);
         FillTheBar();
         Assert.Contains("100%", Host.TextsOf("Normal"));
         Host.Tap("BossReserveButton");
-        Assert.Equal((GameState.Boss, true), (Game.CurrentGameState, Host.IsShown("Warning")));
+        Assert.Equal((GameState.Boss, true), (Battle.CurrentGameState, Host.IsShown("Warning")));
     }
 
     [Fact]
     public void TheClockStopsOnceTheStageIsWon()
     {
         MeetAnUnbeatableBoss();
-        Game.CurrentGameState = GameState.Clear;
+        Battle.CurrentGameState = GameState.Clear;
         Host.RunFor(Constants.BossTime + 1);
-        Assert.True(Game.Hero.HP > 0);
+        Assert.True(Battle.Hero.HP > 0);
     }
 
     [Fact]
     public void RunningClocksLeaveNoGarbage()
     {
         MeetAnUnbeatableBoss();
-        var skill = Assert.IsAssignableFrom<Skill>(Game.Hero.EquippedSkill[0]);
+        var skill = Assert.IsAssignableFrom<Skill>(Battle.Hero.EquippedSkill[0]);
         var (bar, slots) = (Bar, Assert.IsType<UIQuickSlot>(Screens.QuickSlot));
         CoolDown();
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -70,9 +70,9 @@ public sealed class InformationBarTests : HudGame
     [Fact]
     public void TheTitleFollowsTheModeAndTheLanguage()
     {
-        PlayMidGame();
+        Play();
         Assert.Equal(["Stage 43"], Host.TextsOf("StageTitle"));
-        Game.ChangeMap(GameMode.Infinite);
+        Battle.ChangeMap(GameMode.Infinite);
         WaitFor("DungeonQuitButton");
         Texts.Table.ChangeLanguage(SupportLanguage.kBrazilPortuguese);
         Assert.Equal(["Andar 9"], Host.TextsOf("StageTitle"));
@@ -91,13 +91,13 @@ public sealed class InformationBarTests : HudGame
 
     private static void FillTheBar()
     {
-        Game.NormalMonsterKillCount = 1000;
+        Battle.NormalMonsterKillCount = 1000;
         Bar.UpdateStageProgress(false);
     }
 
     private void MeetAnUnbeatableBoss()
     {
-        PlayMidGame(account =>
+        Play(account =>
             (account.Stats[StatType.kATK], account.Stats[StatType.kHP]) = (1, 3 * account.Stats[StatType.kHP]));
         FillTheBar();
         Assert.False(Host.IsShown("BossTime"));

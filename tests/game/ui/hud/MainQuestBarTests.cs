@@ -50,7 +50,7 @@ public sealed class MainQuestBarTests : HudGame
     [Fact]
     public void AStatQuestShowsLevelsAndCannotBeClaimedEarly()
     {
-        PlayMidGame(account =>
+        Play(account =>
         {
             account.MainQuest = new MissionInfo { MissionID = 6, ClearType = MissionClearType.ATKUp };
             account.Stats[StatType.kATK] = 12;
@@ -117,9 +117,9 @@ public sealed class MainQuestBarTests : HudGame
     {
         PlayQuest(1, TutorialType.Status);
         Rig.User.UserInfo.MainQuest?.MissionID = 2;
-        Game.CurrentGameState = before;
+        Battle.CurrentGameState = before;
         Screens.Bottom?.SetLock();
-        Assert.Equal((Texts.Get("tuto.stat"), after), (Message, Game.CurrentGameState));
+        Assert.Equal((Texts.Get("tuto.stat"), after), (Message, Battle.CurrentGameState));
     }
 
     [Fact]

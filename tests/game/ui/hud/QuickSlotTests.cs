@@ -14,18 +14,18 @@ public sealed class QuickSlotTests : HudGame
     [Fact]
     public void InManualModeASkillWaitsForItsTapAndThenCoolsDown()
     {
-        PlayMidGame();
+        Play();
         Host.Tap("AutoSkillButton");
-        Game.Hero.ResetCooldown();
+        Battle.Hero.ResetCooldown();
         Host.RunFor(6);
         Assert.False(Host.IsShown("Cooldown"));
         Assert.False(Host.CanTap("SkillSlot_5"));
         Assert.Equal([$"Lv.{Constants.SkillSlot6Level}"], Host.TextsOf("SkillSlot_5"));
 
-        Host.RunUntil(() => Game.Hero.targetCharacter is not null);
+        Host.RunUntil(() => Battle.Hero.targetCharacter is not null);
         Host.Tap("SkillSlot_0");
         WaitFor("SkillSlot_0/Cooldown");
-        var skill = Assert.IsAssignableFrom<Skill>(Game.Hero.EquippedSkill[0]);
+        var skill = Assert.IsAssignableFrom<Skill>(Battle.Hero.EquippedSkill[0]);
         skill.remainTime = 2.349f;
         Screens.QuickSlot?.SetSkillCooldown(0, skill);
         Assert.Equal(["2.3"], Host.TextsOf("SkillSlot_0"));
@@ -75,7 +75,7 @@ public sealed class QuickSlotTests : HudGame
     [Fact]
     public void TheGaugeJumpsAndItsFollowerCatchesUp()
     {
-        PlayMidGame();
+        Play();
         Screens.QuickSlot?.SetGauge(3);
         var bars = Host.FindShown("UIQuickSlot/Gauge")[0].Children;
         Assert.Equal([0, 445], bars.Select(bar => bar.Widget.Width));

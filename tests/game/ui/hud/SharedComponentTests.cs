@@ -38,11 +38,11 @@ public sealed class SharedComponentTests : HudGame
     [Fact]
     public void TheStatPanelAndTheEventReceiverWorkOnTheRunningBattle()
     {
-        PlayMidGame();
+        Play();
         var panel = new UIStatPanel();
         Node.Spawn("Canvas", new Canvas(DrawLayer.Popup), panel.Node);
         panel.Open();
-        Assert.Contains(Game.HeroData.Status[StatType.kCriPer].Value.ToPercentString(), Host.TextsOf("UIStatPanel/kCriPer"));
+        Assert.Contains(Battle.HeroData.Status[StatType.kCriPer].Value.ToPercentString(), Host.TextsOf("UIStatPanel/kCriPer"));
 
         var camera = Assert.IsType<MainCameraController>(Rig.World.Scenes.Find<MainCameraController>());
         new UIEventReceiver(camera).OnClipEvent(new ClipEvent(0, nameof(UIEventReceiver.OnUIOpen)));

@@ -16,9 +16,9 @@ public sealed class TopBarTests : HudGame
     [Fact]
     public void ItShowsThePlayerWithTheAttackBuffCountedIn()
     {
-        PlayMidGame(account =>
+        Play(account =>
             (account.Level, account.Items[ItemType.Cash]) = (GameRig.Tables.LevelDataStorage.LevelDataList.Count, 12345));
-        var attack = Game.HeroData.Atk;
+        var attack = Battle.HeroData.Atk;
         Assert.Superset(new HashSet<string> { "MAX", "Rowan", "12,345", attack.ToCurrencyString() },
             Host.TextsOf("UITop").ToHashSet());
 
@@ -31,7 +31,7 @@ public sealed class TopBarTests : HudGame
     [Fact]
     public void TheMissionBadgeCountsTodaysLoginAndABonusThatIsStillDue()
     {
-        PlayMidGame();
+        Play();
         var missions = MissionManager.Instance;
         missions.MissionGroupList.RemoveAll(group => group.Type != MissionType.Daily);
         missions.SetAchieveList();
@@ -58,7 +58,7 @@ public sealed class TopBarTests : HudGame
     [Fact]
     public void BadgesAndButtonsGoWhenNothingIsLeft()
     {
-        PlayMidGame();
+        Play();
         var info = Rig.User.UserInfo;
         Rig.User.UpdateStagePass(PassGuageType.kChapter, info.LastClearStage);
         string[] shown = ["DungeonButton/RedDot", "PassButton/RedDot", "AttendanceButton", "SpecialEventButton"];
@@ -77,7 +77,7 @@ public sealed class TopBarTests : HudGame
     [Fact]
     public void AnOfferCountsDownAndLeavesWhenItExpires()
     {
-        PlayMidGame();
+        Play();
         var id = GameRig.Tables.ShopDataStorage.IAPDataDict.Values.First(row => row.appearParam > 0).ID;
         Rig.User.UserInfo.LimitedIAPInfo =
             [new() { IapID = id, ExpireTime = Rig.Clock.GetUtcNow().UtcDateTime.AddSeconds(3605.5) }];
@@ -93,7 +93,7 @@ public sealed class TopBarTests : HudGame
     [Fact]
     public void EachButtonIsWithinReachOfAnOpenPanelAndLeadsToItsPopup()
     {
-        PlayMidGame();
+        Play();
         Host.Tap("StatusButton");
         Host.RunFor(0.4);
         (string Button, UIType Popup)[] ways =

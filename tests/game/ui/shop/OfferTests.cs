@@ -12,7 +12,7 @@ public sealed class OfferTests : ShopperTest
     [Fact]
     public void AMilestoneBringsAnOfferWhoseGemsArriveByMail()
     {
-        Start(account => account.Stage = 29);
+        Play(account => account.Stage = 29);
         Host.RunUntil(() => Host.IsShown(Popup), 300);
         Assert.Contains("x9000", Host.TextsOf(Popup));
 
@@ -58,8 +58,8 @@ public sealed class OfferTests : ShopperTest
 
     private void OpenOffer()
     {
-        var expiry = Rig.Clock.GetUtcNow().UtcDateTime.AddMinutes(1);
-        Start(account => account.Offers.Add(new LimitedIAPInfo { IapID = 702, AppearParam = 30, ExpireTime = expiry }));
+        var expiry = Now.AddMinutes(1);
+        Play(account => account.Offers.Add(new LimitedIAPInfo { IapID = 702, AppearParam = 30, ExpireTime = expiry }));
         Tap(Icon);
     }
 }

@@ -8,7 +8,7 @@ public sealed class PassTests : ShopperTest
     [Fact]
     public void PremiumRewardsWaitForThePurchaseAndOneClaimMarksBoth()
     {
-        Start(account => account.Tower.LastClearedStage = 2);
+        Play(account => account.Tower.LastClearedStage = 2);
         var (gems, stones) = (Gems, Rig.User.EquipmentUpgradeCoupon);
         Tap("PassButton", "UIPassPopup/Toggle_2", "Tier_301/Pre1", "Tier_302/Free");
         Assert.Equal(0, Sent(MessageType.kPassRewardRequest));
@@ -34,7 +34,7 @@ public sealed class PassTests : ShopperTest
     [Fact]
     public void EachTabReopensWhereItWasLeft()
     {
-        Start();
+        Play();
         Tap("PassButton", "UIPassPopup/Toggle_1");
         var list = Host.FindShown("UIPassPopup/ScrollView")[0].Require<ScrollView>();
         list.ScrollTo(500);

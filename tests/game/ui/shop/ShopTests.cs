@@ -1,5 +1,6 @@
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.UI;
 using Lumenfall.UI.Shop;
 using RZProtocol;
 
@@ -13,7 +14,7 @@ public sealed class ShopTests : ShopperTest
     [Fact]
     public void FreeAndAdvertPackagesPayAtOnceUntilTheyAreSoldOut()
     {
-        Start();
+        Play();
         var before = Gems;
         Tap("ShopButton", $"{DailyFree}/Get");
         Assert.True(Host.IsShown("UIShopPopup/Cash/GetEffect"));
@@ -38,7 +39,7 @@ public sealed class ShopTests : ShopperTest
     [Fact]
     public void PaidGoodsArriveByMailAndACancelledPurchaseChangesNothing()
     {
-        Start();
+        Play();
         var (gems, swords) = (Gems, Rig.User.GetEquipment(10012)?.Count);
         Tap("ShopButton", $"{Starter}/Purchase", "StoreSheet/Cancel");
         Assert.Contains("1/1", Host.TextsOf(Starter));
@@ -58,7 +59,7 @@ public sealed class ShopTests : ShopperTest
     [Fact]
     public void NoAdsRemovesItsButtonAndEveryAdvert()
     {
-        Start();
+        Play();
         var before = Gems;
         Tap("NoAdsButton");
         Buy($"{NoAds}/Purchase");
@@ -73,7 +74,7 @@ public sealed class ShopTests : ShopperTest
     [Fact]
     public void APurchaseWhoseValidationIsDroppedIsInTheMailOnceAfterARestart()
     {
-        Start();
+        Play();
         var before = Gems;
         Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? Fate.Dropped : null;
         Tap("ShopButton", $"{NoAds}/Purchase");
@@ -95,33 +96,20 @@ public sealed class ShopTests : ShopperTest
     [InlineData(7, true)]
     public void PackagesRestockWhenTheirPeriodTurnsDuringPlay(int days, bool isNewWeek)
     {
-        Start();
+        Play();
         Tap("ShopButton", $"{DailyFree}/Get", $"{WeeklyFree}/Get");
         Rig.Clock.Advance(TimeSpan.FromDays(days));
         Host.Step();
         Assert.Equal(["00 : 00 : 00"], Host.TextsOf("DailyTime"));
 
         var before = Gems;
-        Tap("UIShopPopup/Close", "ShopButton", $"{DailyFree}/Get");
+        Tap("UIShopPopup/Close");
+        Screens.Bottom?.SetRedDot();
+        Assert.True(Host.IsShown("ShopButton/RedDot"));
+        Tap("ShopButton", $"{DailyFree}/Get");
         Assert.Equal(before + 200, Gems);
         Assert.Equal(isNewWeek, IsAvailable($"{WeeklyFree}/Get"));
         Assert.DoesNotContain(Rig.Disagreements(), value => value.Contains("product"));
-    }
-
-    [Theory]
-    [InlineData(4505.9, "75:05", "0D 01 : 15 : 05")]
-    [InlineData(90_061, "1501:01", "1D 01 : 01 : 01")]
-    [InlineData(-3, "00:00", "0D 00 : 00 : 00")]
-    public void CountdownsTruncateAndRestAtZero(double secondsLeft, string minutes, string days)
-    {
-        Assert.Equal((minutes, days), (Read(Deadline.Minutes), Read(Deadline.Days)));
-
-        string Read(Func<TimeSpan, string> format)
-        {
-            var label = new Label("", default);
-            new Deadline(label, format).Show(Rig.Clock.GetUtcNow().UtcDateTime.AddSeconds(secondsLeft));
-            return label.Text;
-        }
     }
 
     [Fact]

@@ -18,9 +18,9 @@ public sealed class SpecialEventTests : ShopperTest
         Assert.True(Host.IsShown("Goal_4/Premission") && Host.IsShown("Goal_8/Lock"));
         Assert.False(Host.CanTap("Goal_4/Purchase") || Host.CanTap("Goal_8/Purchase") || Host.IsShown("Goal_4/Act"));
 
-        Tap("Goal_1/Free", Thanks, "Goal_2/AD");
+        Tap("Goal_1/Get", Thanks, "Goal_2/AD");
         Rig.WatchAdvert();
-        Tap(Thanks, "Goal_3/Free", Thanks, "Goal_4/Purchase");
+        Tap(Thanks, "Goal_3/Get", Thanks, "Goal_4/Purchase");
         Rig.ConfirmPurchase();
         Tap(Thanks);
 
@@ -74,16 +74,23 @@ public sealed class SpecialEventTests : ShopperTest
         Assert.Equal(["MAX"], Host.TextsOf("DefeatCount"));
         Assert.True(Host.FindShown("UISpecialEventPopup/ScrollView")[0].Require<ScrollView>().Position > 0);
 
-        Tap("Goal_10/Free", Thanks);
+        Tap("Goal_10/Get", Thanks);
         Assert.Equal(1, Rig.User.GetEquipment(30005)?.Count);
         Assert.False(Host.IsShown("SpecialEventButton"));
         AssertServerAgrees();
     }
 
     [Fact]
-    public void AnEventThatHasEndedClosesItselfAndLeavesNoBlocker()
+    public void AnEventCountsDownOnlyInItsLastYearAndOnceOverClosesItselfWithoutABlocker()
     {
-        Start();
+        OpenWith(kills: 0, claimed: 0);
+        Assert.Equal(["No time limit"], Host.TextsOf("UISpecialEventPopup/Time"));
+
+        Rig.Clock.SetUtcNow(GameRig.Tables.SpecialEventStorage.GetGroupData(1)?.EndTime.AddHours(-49) ?? Now);
+        Host.Step();
+        Assert.StartsWith("2D 00 : 59", Host.TextsOf("UISpecialEventPopup/Time")[0]);
+
+        Rig.ClosePopups();
         Rig.Clock.SetUtcNow(new DateTimeOffset(2081, 1, 1, 0, 0, 0, TimeSpan.Zero));
         Screens.Find<UISpecialEventPopup>()?.SetPopup(1);
         Host.RunFor(0.5);
@@ -92,7 +99,7 @@ public sealed class SpecialEventTests : ShopperTest
 
     private void OpenWith(int kills, int claimed)
     {
-        Start(account => account.Events[0].EventInfoList?.ForEach(goal =>
+        Play(account => account.Events[0].EventInfoList?.ForEach(goal =>
             (goal.Count, goal.RewardReceived) = (kills, goal.ID <= claimed)));
         Tap("SpecialEventButton");
     }

@@ -5,15 +5,17 @@ public sealed partial class SpecialEventItem
     public const float RowHeight = 122;
 
     private readonly Action onClaimed;
-    private readonly Label amountText, freeText, adText, purchaseText;
+    private readonly Label amountText;
     private readonly Gauge progress;
     private readonly Cells<SpecialEventItemRewardCell> rewardList = new(() => new SpecialEventItemRewardCell());
-    private readonly Button freeButton, adButton, purchaseButton;
-    private readonly Node adIcon, redDot, lockOverlay, premission;
+    private readonly PayButtons buttons;
+    private readonly Node lockOverlay, premission;
 
     public SpecialEventItem(Action onClaimed)
     {
         this.onClaimed = onClaimed;
+        buttons = new PayButtons(Theme.Body,
+            (ButtonStyle.Secondary, OnClickFreeBt), (ButtonStyle.Secondary, OnClickADBt), (ButtonStyle.Special, OnClickPurchaseBt));
         Build(Kit.Card(
             Kit.Column(
                     Kit.Amount("skull", out amountText, Theme.Body.Sized(23)),
@@ -21,11 +23,7 @@ public sealed partial class SpecialEventItem
                 .Gap(6).Width(114),
             Kit.Row(rewardList).Gap(12).Aligned(Align.Start).FillWidth(),
             Kit.Group("Claim",
-                    Action("Free", ButtonStyle.Secondary, OnClickFreeBt, null, out freeText).Keep(out freeButton),
-                    Action("AD", ButtonStyle.Secondary, OnClickADBt, Kit.Icon("advert", 36).Out(out adIcon), out adText)
-                        .Keep(out adButton),
-                    Action("Purchase", ButtonStyle.Special, OnClickPurchaseBt, null, out purchaseText).Keep(out purchaseButton),
-                    Kit.Badge(out redDot),
+                    buttons.Node.Cover(),
                     Kit.Group("Lock", Kit.Icon("lock", 40).Pin(Anchor.TopRight, 8, 12))
                         .Skin(Skins.Flat(Theme.Shade.WithAlpha(0.6f), 20)).Cover().Blocking().Out(out lockOverlay),
                     Kit.Row(
@@ -35,7 +33,4 @@ public sealed partial class SpecialEventItem
                         .Cover().Blocking().Out(out premission))
                 .Size(164, 76)).Gap(10).Height(RowHeight));
     }
-
-    private static Node Action(string name, ButtonStyle style, Action onClick, Node? icon, out Label text) =>
-        Kit.Button(name, style, onClick, icon, Kit.Text(out text, Theme.Body)).Size(164, 76);
 }

@@ -6,8 +6,6 @@ namespace Lumenfall.UI.Events;
 /// <summary>One goal of the event, claimed for free, for an advert or for money.</summary>
 public sealed partial class SpecialEventItem : View
 {
-    private const int ClaimedFree = 1, ClaimedByAdvert = 2, ClaimedByPurchase = 3;
-
     private SpecialEventData? eventData;
 
     /// <summary>The goal on show, if it is reached and unclaimed. Its prerequisite is guarded by the overlay.</summary>
@@ -25,24 +23,19 @@ public sealed partial class SpecialEventItem : View
         var isClaimable = isReached && !isWaiting && !isClaimed;
 
         Node.Named(FormattableString.Invariant($"Goal_{goal.id}"));
-        Node.Skin(isClaimable ? Skins.Card(Theme.Selected, Theme.Accent) : Skins.Card(isClaimed ? Theme.Panel : Theme.Card));
+        Node.Skin(isClaimable ? Skins.LitCard : Skins.Card(isClaimed ? Theme.Panel : Theme.Card));
         amountText.Text = FormattableString.Invariant($"{goal.clearamount}");
         progress.Value = isReached ? 1 : info.Count / (float)goal.clearamount;
         premission.SetActive(isWaiting);
         lockOverlay.SetActive(!isReached && !isClaimed);
-        redDot.SetActive(isClaimable);
         rewardList.Fill(goal.Rewards.Where(reward => reward.RewardType != 0),
             (cell, reward) => cell.SetCell(reward, isClaimable, isClaimed));
 
-        freeButton.Node.SetActive(goal.completetype == ClaimedFree);
-        adButton.Node.SetActive(goal.completetype == ClaimedByAdvert);
-        purchaseButton.Node.SetActive(goal.completetype == ClaimedByPurchase);
-        freeButton.Interactable = adButton.Interactable = purchaseButton.Interactable = !isClaimed;
-        adIcon.SetActive(!isClaimed);
-
-        var caption = freeText.Text = adText.Text = Texts.Get(isClaimed ? "ui.button.obtain" : "ui.button.get");
-        var isForSale = goal.completetype == ClaimedByPurchase && !isClaimed && !IsPaid(goal);
-        purchaseText.Text = isForSale ? IAPManager.Instance.GetIAPPriceString(goal.iapid) : caption;
+        var price = (ShopPriceType)goal.completetype;
+        buttons.Show(price, isAvailable: !isClaimed, hasBadge: isClaimable);
+        buttons.Caption = price == ShopPriceType.IAP && !isClaimed && !IsPaid(goal)
+            ? IAPManager.Instance.GetIAPPriceString(goal.iapid)
+            : Texts.Get(isClaimed ? "ui.button.obtain" : "ui.button.get");
     }
 
     public void OnClickFreeBt()
@@ -52,12 +45,7 @@ public sealed partial class SpecialEventItem : View
 
     public void OnClickADBt()
     {
-        if (OpenGoal is not { } goal) return;
-
-        ADManager.Instance.ShowRewardedVideo("specialevent", watched =>
-        {
-            if (watched) Claim(goal);
-        });
+        if (OpenGoal is { } goal) Adverts.Watch("specialevent", () => Claim(goal));
     }
 
     public void OnClickPurchaseBt()

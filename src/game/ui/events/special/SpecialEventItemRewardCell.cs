@@ -1,5 +1,3 @@
-using Lumenfall.UI.Shop;
-
 namespace Lumenfall.UI.Events;
 
 /// <summary>One reward of an event goal.</summary>
@@ -9,18 +7,16 @@ public sealed class SpecialEventItemRewardCell : View
     private readonly Node act, check;
 
     public SpecialEventItemRewardCell() =>
-        Build(Kit.Group("", Goods.ClaimGlow(out act), frame.Node, Kit.Done(out check)).Size(84));
+        Build(Kit.Group("", Kit.ClaimGlow(out act), frame.Node, Kit.Done(out check)).Size(84));
 
     public void SetCell(RewardInfo reward, bool isClaimable, bool isClaimed)
     {
-        var equipment = Goods.EquipmentOf(reward);
-        frame.Icon.Picture = Goods.IconOf(reward);
+        var equipment = reward.Equipment;
+        frame.Icon.Picture = reward.Icon;
         frame.Background.Picture = equipment is null
-            ? Goods.Tile(isClaimed ? Theme.Disabled : Theme.Secondary)
+            ? Skins.Tile(isClaimed ? Theme.Disabled : Theme.Secondary)
             : SpriteManager.Instance.GetEquipmentGradeBGSprite(equipment.grade);
-        frame.Amount.Text = equipment?.equipmenttype == EquipmentType.Costume
-            ? ""
-            : $"x{(Goods.IsGems(reward) ? ((int)reward.Amount).ToCashString() : reward.Amount.ToCurrencyString())}";
+        frame.Amount.Text = equipment?.equipmenttype == EquipmentType.Costume ? "" : reward.PurseAmount;
         act.SetActive(isClaimable && !isClaimed);
         check.SetActive(isClaimed);
     }

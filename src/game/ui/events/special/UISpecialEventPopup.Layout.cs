@@ -1,5 +1,3 @@
-using Lumenfall.UI.Shop;
-
 namespace Lumenfall.UI.Events;
 
 public sealed partial class UISpecialEventPopup
@@ -9,7 +7,7 @@ public sealed partial class UISpecialEventPopup
     private readonly Image bannerImage;
     private readonly Label defeatDescText, defeatCountText;
     private readonly Cells<SpecialEventItem> eventList;
-    private readonly Deadline timeLeft;
+    private readonly Countdown timeLeft;
 
     public UISpecialEventPopup()
     {
@@ -19,16 +17,12 @@ public sealed partial class UISpecialEventPopup
                         .Size(330, 160).Pin(Anchor.TopLeft, 24, -12))
                 .Height(236),
             Kit.Row(
-                    Pill("skull",
+                    Kit.Pill("skull",
                         Kit.Label("ui.specialevent.defeated", Theme.Small.In(Theme.DimText).Left()).FillWidth(),
-                        Kit.Text(out defeatCountText, Theme.Heading.In(Theme.Accent)).Named("DefeatCount")),
-                    Pill("clock", Kit.Text(out var time, Theme.Body.Sized(23)).Named("Time").FillWidth()))
+                        Kit.Text(out defeatCountText, Theme.Heading.In(Theme.Accent)).Named("DefeatCount")).FillWidth(),
+                    Kit.Pill("clock", Kit.Text(out var time, Theme.Body.Sized(23)).Named("Time").FillWidth()).FillWidth())
                 .Height(54),
             Kit.List(out eventList, () => new SpecialEventItem(UpdateList), Kit.Column().Gap(RowGap)).Height(690)));
-        timeLeft = new Deadline(time, Deadline.Days);
+        timeLeft = new Countdown(time, TimeText);
     }
-
-    private static Node Pill(string sprite, params ReadOnlySpan<SceneItem?> content) =>
-        Kit.Row(Kit.Icon(sprite, 44)).With(content).Skin(Skins.Flat(Theme.Outline, 24))
-            .Gap(8).Padding((6, 0, 18, 0)).FillWidth();
 }

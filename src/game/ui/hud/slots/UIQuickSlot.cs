@@ -75,10 +75,7 @@ public sealed partial class UIQuickSlot : HudElement
             return;
         }
 
-        ADManager.Instance.ShowRewardedVideo("x2", watched =>
-        {
-            if (watched) RequestDoubleSpeed(endsTutorial: false);
-        });
+        Adverts.Watch("x2", () => RequestDoubleSpeed(endsTutorial: false));
     }
 
     protected override void OnStep() => WriteCountdown();

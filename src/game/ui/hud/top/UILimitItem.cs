@@ -5,13 +5,13 @@ namespace Lumenfall.UI.Hud;
 /// <summary>The button of a limited offer, with the time that it has left.</summary>
 public sealed class UILimitItem : View
 {
-    private readonly Deadline limitTime;
+    private readonly Countdown limitTime;
     private LimitedIAPInfo? offer;
 
     public UILimitItem()
     {
         Build(UITop.Offer("", "offer", Kit.Text(out var time, Theme.Small.In(Theme.Accent)), OnClickItem));
-        limitTime = new Deadline(time, Deadline.Minutes);
+        limitTime = new Countdown(time, Countdown.Minutes);
     }
 
     public void SetItem(LimitedIAPInfo? info)

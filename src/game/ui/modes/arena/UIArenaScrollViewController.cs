@@ -11,6 +11,6 @@ public sealed class UIArenaScrollViewController : View
     public void RefreshScrollView(IReadOnlyList<RankingInfo> list)
     {
         rows.Fill(list, (row, entry) => row.SetData(isMe: false, entry));
-        rows.Node.GetInParents<ScrollView>()?.ScrollTo(0);
+        rows.View.ScrollTo(0);
     }
 }

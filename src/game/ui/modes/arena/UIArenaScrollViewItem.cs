@@ -17,7 +17,7 @@ public sealed class UIArenaScrollViewItem : View
         Kit.Column(
             Kit.Text(out accountNameText, Theme.Body.Left()).Height(32),
             Kit.Row(
-                Kit.Row(Kit.Label("ui.level", Theme.Small.In(Theme.DimText)), Kit.Text(out accountLevelText, Theme.Small)).Gap(0),
+                Kit.PlayerLevel(out accountLevelText),
                 Kit.Amount("power", out atkText, Theme.Small)).Aligned(Align.Start).Height(30)).Gap(0).FillWidth(),
         Kit.Amount("trophy", out scoreText, Theme.Body.In(Theme.Accent)),
         Kit.Group("Reward", new UIItemSlot().Out(out rewardItemSlot).Node.Pin(Anchor.Center).Scaled(0.66f)).Size(80))
@@ -26,7 +26,7 @@ public sealed class UIArenaScrollViewItem : View
     public void SetData(
         bool isMe, int rank, int accountLevel, string? accountName, double atk, int score, int rewardItemID, int rewardItemCount)
     {
-        Node.Skin(isMe ? Skins.Card(Theme.Selected, Theme.Accent) : Skins.Card(Theme.Card));
+        Node.Skin(isMe ? Skins.LitCard : Skins.Card(Theme.Card));
         rankText.Text = rank == 0 ? "-" : Invariant($"{rank}");
         rankText.Color = isMe ? OwnRank : Color.White;
         accountLevelText.Text = Invariant($"{accountLevel}");

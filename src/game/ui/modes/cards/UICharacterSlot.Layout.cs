@@ -20,8 +20,7 @@ public sealed partial class UICharacterSlot
             Kit.Column(
                 Kit.Text(out accountNameText).Height(32),
                 Kit.Row(
-                    Kit.Row(Kit.Label("ui.level", Theme.Small.In(Theme.DimText)), Kit.Text(out accountLevelText, Theme.Small))
-                        .Gap(0),
+                    Kit.PlayerLevel(out accountLevelText),
                     Kit.Amount("power", out atkText, Theme.Small).Gap(0)).Gap(8).Height(30)).Named("AccountInformation").Gap(0),
             Score(Kit.Amount(out floorIcon, out floorText, Theme.Body.In(Theme.Accent))).Out(out floorInformation),
             Score(Kit.Amount("trophy", out arenaScoreText, Theme.Body.In(Theme.Accent))).Out(out arenaScoreInformation),

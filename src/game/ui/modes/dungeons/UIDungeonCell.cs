@@ -61,7 +61,7 @@ public sealed partial class UIDungeonCell : View
     public void OnClickADTicketBt()
     {
         if (AdvertTickets <= 0) ModeEntry.SayNoTicket();
-        else if (!ModeEntry.RefusesNow()) ModeEntry.AfterAdvert($"dungeon_{currentType}", () => RequestEntry(byAdvert: true));
+        else if (!ModeEntry.RefusesNow()) Adverts.Watch($"dungeon_{currentType}", () => RequestEntry(byAdvert: true));
     }
 
     /// <summary>Also after a refusal, since the tutorial offers nothing else to tap.</summary>

@@ -1,4 +1,3 @@
-using Lumenfall.UI.Rewards;
 using static System.FormattableString;
 
 namespace Lumenfall.UI.Modes;
@@ -49,7 +48,7 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
         currentMyFloorText.Text = Invariant($"{mine.Score + 1}F");
         rewardSlots.Fill(
             FloorAfter(mine.Score)?.RewardList.Where(reward => reward.RewardType != default) ?? [],
-            (slot, reward) => slot.SetData(RewardCell.IconOf(reward), (int)reward.Amount));
+            (slot, reward) => slot.SetData(reward.Icon, (int)reward.Amount));
     }
 
     private void ShowTickets()
@@ -66,7 +65,7 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
     {
         if (FloorAfter(tower.LastClearedStage) is null) ModeEntry.SayNotNow();
         else if (Tickets > 0) RequestEntry(tower, byAdvert: false);
-        else ModeEntry.AfterAdvert("infinite", () => RequestEntry(tower, byAdvert: true));
+        else Adverts.Watch("infinite", () => RequestEntry(tower, byAdvert: true));
     }
 
     private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) =>

@@ -4,7 +4,7 @@ public sealed partial class UILimitProductPopup
 {
     private readonly Image rewardIcon;
     private readonly Label rewardAmount, descText, priceText;
-    private readonly Deadline timeLeft;
+    private readonly Countdown timeLeft;
 
     public UILimitProductPopup()
     {
@@ -16,7 +16,7 @@ public sealed partial class UILimitProductPopup
                     Sparkle(-190, 90, 56), Sparkle(180, 10, 44), Sparkle(-160, -50, 36),
                     Kit.Icon("offer", 104).Pin(Anchor.TopRight, -66, -66).Pivot(Anchor.Center).Animated(UIClips.Pulse),
                     Kit.Amount(out rewardIcon, out rewardAmount, Theme.Banner.Sized(52)).Size(460, 80).Pin(Anchor.Bottom, 0, 14))
-                .Skin(Goods.Tile(Theme.Special)).Height(400),
+                .Skin(Skins.Tile(Theme.Special)).Height(400),
             Kit.Row(
                     Kit.Icon("hourglass", 44),
                     Kit.Label("ui.limit.remaining", Theme.Body.In(Theme.DimText)),
@@ -24,7 +24,7 @@ public sealed partial class UILimitProductPopup
                 .Height(52),
             Kit.Button("Purchase", ButtonStyle.Accent, OnClickPurchase, Kit.Text(out priceText, Theme.Title)).Size(340, 96))
             .FrameWidth(Theme.DialogWidth + 30));
-        timeLeft = new Deadline(time, Deadline.Minutes);
+        timeLeft = new Countdown(time, Countdown.Minutes);
     }
 
     private static Node Sparkle(float x, float y, float size) =>

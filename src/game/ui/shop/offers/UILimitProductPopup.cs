@@ -14,8 +14,8 @@ public sealed partial class UILimitProductPopup : UIPopup
 
         info = offer;
         var reward = LogicDataManager.Instance.ShopDataStorage.GetIAPData(offer.IapID)?.RewardList.FirstOrDefault();
-        rewardIcon.Picture = reward is null ? null : Goods.IconOf(reward);
-        rewardAmount.Text = FormattableString.Invariant($"x{reward?.Amount ?? 0}");
+        rewardIcon.Picture = reward?.Icon;
+        rewardAmount.Text = reward?.PlainAmount ?? "";
         descText.Text = Texts.Format("ui.limit.desc", offer.AppearParam);
         priceText.Text = IAPManager.Instance.GetIAPPriceString(offer.IapID);
         timeLeft.Show(offer.ExpireTime);

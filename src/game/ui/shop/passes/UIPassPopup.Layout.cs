@@ -8,7 +8,6 @@ public sealed partial class UIPassPopup
     private readonly Label gaugeCaption, tierText, purchaseText;
     private readonly Button purchaseButton;
     private readonly Cells<UIPassPopupItem> rows;
-    private readonly ScrollView scrollRect;
 
     public UIPassPopup()
     {
@@ -36,7 +35,6 @@ public sealed partial class UIPassPopup
                     .Padding((12, 0)).Height(48),
                 Kit.List(out rows, () => new UIPassPopupItem(Refresh), Kit.Column().Gap(UIPassPopupItem.Spacing))
                     .Height(720)).Gap(6)));
-        scrollRect = rows.Node.GetInParents<ScrollView>() ?? throw new InvalidOperationException("The ladder does not scroll.");
         foreach (var (index, tab) in tabs.Toggles.Index()) tab.Node.With(Kit.Badge(out tabRedDots[index]));
     }
 

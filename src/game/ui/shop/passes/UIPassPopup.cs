@@ -67,12 +67,12 @@ public sealed partial class UIPassPopup : UIPopup
     {
         tabs.Toggles[currentIndex].SetSilently(true);
         Refresh();
-        scrollRect.ScrollTo(scrollPosition[currentIndex]);
+        rows.View.ScrollTo(scrollPosition[currentIndex]);
     }
 
     private void SaveScroll()
     {
-        scrollRect.StopMovement();
-        scrollPosition[currentIndex] = scrollRect.Position;
+        rows.View.StopMovement();
+        scrollPosition[currentIndex] = rows.View.Position;
     }
 }

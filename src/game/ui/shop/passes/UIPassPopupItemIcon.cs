@@ -13,7 +13,7 @@ public sealed class UIPassPopupItemIcon : View
     public UIPassPopupItemIcon(string name)
     {
         Build(Kit.Tappable("", OnClickIcon, Kit.Group("Face",
-            Goods.ClaimGlow(out glow),
+            Kit.ClaimGlow(out glow),
             frame.Node,
             Kit.Group("Black").Skin(Skins.Flat(Theme.Shade.WithAlpha(0.5f), 18)).Cover().Out(out black),
             Kit.Icon("check", 60).Named("Check").Pin(Anchor.Center, 0, 6).Out(out check),
@@ -29,12 +29,10 @@ public sealed class UIPassPopupItemIcon : View
         var isPremium = kind == PassRewardType.kPremium;
         var isClaimable = isReached && !isClaimed && (isPurchase || !isPremium);
 
-        frame.Background.Picture = Goods.Tile(
+        frame.Background.Picture = Skins.Tile(
             isClaimed ? Theme.Disabled : isClaimable ? Theme.Accent : isPremium ? Theme.Special : Theme.Secondary);
-        frame.Icon.Picture = Goods.IconOf(reward);
-        frame.Amount.Text = Goods.IsGems(reward)
-            ? FormattableString.Invariant($"{reward.Amount}")
-            : reward.Amount.ToCurrencyString();
+        frame.Icon.Picture = reward.Icon;
+        frame.Amount.Text = reward.IsGems ? FormattableString.Invariant($"{reward.Amount}") : reward.Amount.ToCurrencyString();
         glow.SetActive(isClaimable);
         check.SetActive(isClaimed);
         black.SetActive(isClaimed || !isReached);
@@ -45,6 +43,4 @@ public sealed class UIPassPopupItemIcon : View
     public void OnClickIcon() => click?.Invoke(passType);
 
     public void Celebrate() => burst.Play(Theme.Accent);
-
-    protected override void OnDisable() => burst.Stop();
 }

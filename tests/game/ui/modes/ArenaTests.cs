@@ -6,10 +6,10 @@ using Lumenfall.UI.Modes;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class ArenaJourneys : ModeJourney
+public sealed class ArenaTests : PlayedGame
 {
     [Fact]
-    public void The_ranking_lists_everyone_and_its_entry_asks_for_a_ticket()
+    public void TheRankingListsEveryoneAndItsEntryAsksForATicket()
     {
         Play();
         var ranking = SampleRivals.Ranking();
@@ -24,7 +24,7 @@ public sealed class ArenaJourneys : ModeJourney
     }
 
     [Fact]
-    public void A_chosen_opponent_costs_a_ticket_and_is_fought_to_the_end()
+    public void AChosenOpponentCostsATicketAndIsFoughtToTheEnd()
     {
         Play();
         var opponents = SampleRivals.Opponents();
@@ -46,7 +46,7 @@ public sealed class ArenaJourneys : ModeJourney
     }
 
     [Fact]
-    public void The_map_panel_marks_a_mode_only_once_it_has_started()
+    public void TheMapPanelMarksAModeOnlyOnceItHasStarted()
     {
         Play();
         Screens.Bottom?.UIMapPanel.Open();

@@ -3,11 +3,12 @@ using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Mail;
+using Lumenfall.UI.Rewards;
 using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class MailJourneyTests : RewardJourney
+public sealed class MailPopupTests : PlayedGame
 {
     [Fact]
     public void TheTimeLeftIsRoundedInItsLargestUnit()
@@ -37,7 +38,7 @@ public sealed class MailJourneyTests : RewardJourney
 
         Rig.Clock.Advance(TimeSpan.FromMinutes(3));
         Tap("PostCell/Get");
-        Assert.Equal(1, Sent<PostReceiveRequestMessage>());
+        Assert.Equal(1, Sent(MessageType.kPostReceiveRequest));
 
         Tap("ReceiveAll", "UIRewardPopup/OK");
         Assert.Equal(gems + 4301, Rig.User.Cash);
@@ -51,12 +52,12 @@ public sealed class MailJourneyTests : RewardJourney
     {
         Play(account => account.Mail.Add(Gems(20, Now.AddMinutes(2))));
         Tap("MailButton");
-        Rig.Link.Script = post => post.Type == new PostReceiveRequestMessage().MessageType
+        Rig.Link.Script = post => post.Type == MessageType.kPostReceiveRequest
             ? Fate.Answered(RequestErrorType.kShopBuyCountNotAvailable)
             : null;
         Tap("PostCell/Get");
         var mail = Assert.Single(Rig.User.UserInfo.PostInfos);
-        Assert.False(mail.IsReceived || IsOpen(UIType.kRewardPopup));
+        Assert.False(mail.IsReceived || IsOpen<UIRewardPopup>());
 
         Rig.Clock.Advance(TimeSpan.FromMinutes(3));
         Screens.Find<UIPostPopup>()?.GetAction(mail);

@@ -2,12 +2,14 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.UI;
+using Lumenfall.UI.Events;
+using Lumenfall.UI.Rewards;
 using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class CurrencyRewardJourneyTests : RewardJourney
+public sealed class CurrencyRewardPopupTests : PlayedGame
 {
     /// <summary>So much that what the hero earns meanwhile is lost in the rounding.</summary>
     private const double IdleGold = 1e12;
@@ -20,7 +22,7 @@ public sealed class CurrencyRewardJourneyTests : RewardJourney
         Play(account => account.IdleGold = IdleGold, closesGreeting: false);
         Tap("UIIdleRewardPopup/ADButton", "AdvertSheet/Close");
         Assert.Contains(Texts.Get("ui.failed"), Host.TextsOf("UIToastMessage"));
-        Assert.Equal(0, Sent<UserIdleRewardRequest>());
+        Assert.Equal(0, Sent(MessageType.kUserIdleRewardRequest));
 
         if (factor == 2) WatchAdvertFrom("UIIdleRewardPopup/ADButton");
         else Tap("UIIdleRewardPopup/Get");
@@ -46,7 +48,7 @@ public sealed class CurrencyRewardJourneyTests : RewardJourney
         bool ClosingShowsTheEvent()
         {
             Tap("UIIdleRewardPopup/Close");
-            var isShown = IsOpen(UIType.kSpecialEventPopup);
+            var isShown = IsOpen<UISpecialEventPopup>();
             Rig.ClosePopups();
             return isShown;
         }
@@ -67,7 +69,7 @@ public sealed class CurrencyRewardJourneyTests : RewardJourney
         WatchAdvertFrom("UIADRewardPopup/ADButton");
 
         Assert.Equal(gems + 3400 + 3500 + 3500, Rig.User.Cash);
-        Assert.False(IsOpen(UIType.kADRewardPopup) || Host.IsShown("ADRewardButton"));
+        Assert.False(IsOpen<UIADRewardPopup>() || Host.IsShown("ADRewardButton"));
         Assert.Empty(Disagreements());
         ComeBackAfter(TimeSpan.FromDays(1));
         Assert.True(Host.IsShown("ADRewardButton"));
@@ -85,7 +87,7 @@ public sealed class CurrencyRewardJourneyTests : RewardJourney
         Host.RunFor(1);
 
         Assert.Equal(GameRig.Tables.Constants.GoldADRemainCount - 1, Rig.User.UserInfo.GoldADRewardInfo?.ADViewCount);
-        Assert.False(IsOpen(UIType.kGoldADRewardPopup) || Host.IsShown("GoldADButton"));
+        Assert.False(IsOpen<UIGoldADRewardPopup>() || Host.IsShown("GoldADButton"));
         Assert.Empty(Disagreements());
     }
 }

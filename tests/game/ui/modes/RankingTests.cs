@@ -9,12 +9,12 @@ using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class RankingJourneys : ModeJourney
+public sealed class RankingTests : PlayedGame
 {
     private static IReadOnlyList<OrskRenderStudio> Studios => RenderTextureManager.Instance.OrskModelParentList;
 
     [Fact]
-    public void The_rankings_share_three_studios_however_often_they_are_filled()
+    public void TheRankingsShareThreeStudiosHoweverOftenTheyAreFilled()
     {
         Play();
         Tap("RankingButton");
@@ -32,7 +32,7 @@ public sealed class RankingJourneys : ModeJourney
     }
 
     [Fact]
-    public void A_short_ranking_with_unknown_gear_shows_what_there_is()
+    public void AShortRankingWithUnknownGearShowsWhatThereIs()
     {
         Play();
         var leader = new RankingInfo { Rank = 1, AccountName = "Solo", SkinID = 30001, WeaponID = 10001, ShieldID = 7 };
@@ -42,7 +42,7 @@ public sealed class RankingJourneys : ModeJourney
         Host.RunFor(0.5);
 
         Assert.Single(Host.FindShown(nameof(UICharacterSlot)));
-        Assert.Equal(["-", "Lv.2", "Last", "1"], Host.TextsOf(nameof(UIRankingPopupCell)));
+        Assert.Equal(["-", "Lv.2", "Last", "1"], Host.TextsOf("RankingInfoCell"));
         Assert.True(Host.IsShown("UserCell/Empty"));
         var model = Assert.Single(Studios).characterModel;
         Assert.NotNull(model?.HeldIn(ModelSlotType.RWeapon));

@@ -6,14 +6,14 @@ using Lumenfall.UI.Events;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class AttendanceJourneyTests : RewardJourney
+public sealed class AttendancePopupTests : PlayedGame
 {
     [Fact]
     public void OnlyADayThatIsReachedAndUnclaimedPays()
     {
         Play(account => (account.Attendance[0].Day, account.Attendance[0].ReceivedRewardList) = (3, [1, 2]));
         Screens.Find<UIAttendancePopup>()?.SetPopup(99, false);
-        Assert.False(IsOpen(UIType.kAttendancePopup));
+        Assert.False(IsOpen<UIAttendancePopup>());
 
         Tap("AttendanceButton");
         Assert.Equal(Host.FindShown("Day_3/GetEnable"), Host.FindShown("UIAttendancePopup/GetEnable"));
@@ -59,6 +59,6 @@ public sealed class AttendanceJourneyTests : RewardJourney
     {
         Play(closesGreeting: false);
         Tap("UIAttendancePopup/Close");
-        Assert.True(IsOpen(UIType.kSpecialEventPopup));
+        Assert.True(IsOpen<UISpecialEventPopup>());
     }
 }

@@ -5,17 +5,10 @@ using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class MissionJourneyTests : RewardJourney
+public sealed class MissionPopupTests : PlayedGame
 {
     private const string RowButton = "UIMissionPopupItem/Get", BonusButton = "AllClearCell/MainReward";
     private const int DailySummons = 1004, DailyUpgrades = 1005, DailyTower = 1007, WeeklyTower = 2007;
-
-    [Theory]
-    [InlineData(25 * 3600, "1D 01:00:00")]
-    [InlineData(86399.9, "23:59:59")]
-    [InlineData(59, "00:00:59")]
-    public void TheCountdownNamesDaysOnlyWhenThereAreSome(double seconds, string text) =>
-        Assert.Equal(text, UIMissionPopup.FormatCountdown(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
     public void ClaimingThreeMissionsUnlocksTheFirstBonusAndEachPaysOnce()
@@ -74,7 +67,7 @@ public sealed class MissionJourneyTests : RewardJourney
         }
         else
         {
-            ReportProgress();
+            Rig.ReportKills();
             Rig.Clock.Advance(TimeSpan.FromDays(days));
             Host.Step();
         }

@@ -7,14 +7,14 @@ using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class TowerJourneys : ModeJourney
+public sealed class TowerTests : PlayedGame
 {
     private const string Popup = nameof(UIInfiniteDungeonPopup);
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_floor_fought_to_its_end_pays_and_offers_the_next(bool byAdvert)
+    public void AFloorFoughtToItsEndPaysAndOffersTheNext(bool byAdvert)
     {
         Play(account => (account.Tower.LastClearedStage, account.Tower.Ticket) = (3, byAdvert ? 0 : 3));
         var (gems, tickets) = (Rig.User.Cash, Rig.User.GetDungeonTicket(GameMode.Infinite, default, byAdvert));
@@ -36,7 +36,7 @@ public sealed class TowerJourneys : ModeJourney
     [Theory]
     [InlineData(3, 0, "NoTicket", "message.notenoughticket")]
     [InlineData(100, 2, "Enter", "ui.notnow")]
-    public void Without_a_ticket_or_a_floor_nothing_is_sent(int cleared, int tickets, string button, string toast)
+    public void WithoutATicketOrAFloorNothingIsSent(int cleared, int tickets, string button, string toast)
     {
         Play(account => (account.Tower.LastClearedStage, account.Tower.Ticket, account.Tower.ADTicket) = (cleared, tickets, 0));
         Tap("InfiniteTowerButton", $"{Popup}/{button}");

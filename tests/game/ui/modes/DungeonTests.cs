@@ -9,14 +9,14 @@ using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class DungeonJourneys : ModeJourney
+public sealed class DungeonTests : PlayedGame
 {
     [Theory]
     [InlineData(DungeonType.Gold, false)]
     [InlineData(DungeonType.Equip, true)]
     [InlineData(DungeonType.Skill, false)]
     [InlineData(DungeonType.Rune, false)]
-    public void A_dungeon_fought_to_its_end_pays_and_takes_one_ticket(DungeonType type, bool byAdvert)
+    public void ADungeonFoughtToItsEndPaysAndTakesOneTicket(DungeonType type, bool byAdvert)
     {
         Play(account => account.Dungeons[(int)type].Ticket = byAdvert ? 0 : 3);
         var (cell, level) = ($"DungeonCell_{(int)type + 1}", Rig.User.GetLastClearDungeon(type) + 1);
@@ -26,7 +26,7 @@ public sealed class DungeonJourneys : ModeJourney
         if (byAdvert) Rig.WatchAdvert();
         WaitForFight(GameMode.Dungeon);
         Host.RunUntil(IsOpen<UIRewardPopup>, 180);
-        Assert.NotEmpty(Host.FindShown("UIRewardPopup/RewardCell"));
+        Assert.NotEmpty(Host.FindShown("UIRewardPopup/UIRewardCell"));
         Host.RunUntil(IsOpen<UIDungeonPopup>);
 
         Assert.Equal(GameMode.Normal, Battle.CurrentGameMode);
@@ -36,7 +36,7 @@ public sealed class DungeonJourneys : ModeJourney
     }
 
     [Fact]
-    public void Locks_spent_tickets_and_the_ends_of_the_ladder_leave_nothing_to_tap()
+    public void LocksSpentTicketsAndTheEndsOfTheLadderLeaveNothingToTap()
     {
         Play(account =>
         {
@@ -49,7 +49,7 @@ public sealed class DungeonJourneys : ModeJourney
 
         Assert.All(["DungeonCell_1/Easier", "DungeonCell_1/AD", "DungeonCell_2/Harder", "DungeonCell_3/Ticket"],
             path => Assert.False(Host.IsShown(path), path));
-        Assert.False(Host.FindShown("DungeonCell_3/AD")[0].Require<Button>().Interactable);
+        Assert.False(IsAvailable("DungeonCell_3/AD"));
         Assert.True(Host.CanTap("DungeonCell_2/Ticket"));
         Assert.False(Host.CanTap("DungeonCell_4/Ticket"));
     }
@@ -57,7 +57,7 @@ public sealed class DungeonJourneys : ModeJourney
     [Theory]
     [InlineData(DungeonType.Gold, TutorialType.GoldDungeon)]
     [InlineData(DungeonType.Rune, TutorialType.RuneDungeon)]
-    public void The_tutorial_leads_into_the_new_dungeon_and_ends_there(DungeonType type, TutorialType tutorial)
+    public void TheTutorialLeadsIntoTheNewDungeonAndEndsThere(DungeonType type, TutorialType tutorial)
     {
         Play(account =>
         {
@@ -82,7 +82,7 @@ public sealed class DungeonJourneys : ModeJourney
     [InlineData("DungeonButton", "DungeonCell_1/Ticket", GameMode.Dungeon, false)]
     [InlineData("InfiniteTowerButton", "UIInfiniteDungeonPopup/Enter", GameMode.Infinite, true)]
     [InlineData("InfiniteTowerButton", "UIInfiniteDungeonPopup/Enter", GameMode.Infinite, false)]
-    public void A_fall_or_a_win_before_the_reply_only_delays_the_entry(string menu, string entry, GameMode mode, bool falls)
+    public void AFallOrAWinBeforeTheReplyOnlyDelaysTheEntry(string menu, string entry, GameMode mode, bool falls)
     {
         Play();
         Tap(menu);
@@ -102,7 +102,7 @@ public sealed class DungeonJourneys : ModeJourney
     }
 
     [Fact]
-    public void A_fallen_hero_is_told_to_wait_and_nothing_is_sent()
+    public void AFallenHeroIsToldToWaitAndNothingIsSent()
     {
         Play();
         Tap("DungeonButton");

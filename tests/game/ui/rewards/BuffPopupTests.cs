@@ -1,12 +1,13 @@
 using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.UI.Buffs;
 using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class BuffJourneyTests : RewardJourney
+public sealed class BuffPopupTests : PlayedGame
 {
     [Fact]
     public void AnAdvertStartsABuffAndCanRaiseItsLevel()
@@ -14,7 +15,7 @@ public sealed class BuffJourneyTests : RewardJourney
         Play(account => (account.Buffs.Single(buff => buff.Type == BuffType.kGold).Exp,
             account.Buffs.Single(buff => buff.Type == BuffType.kCoolTime).Level) = (1, 10));
         Tap("BuffButton", "Buff_kGold/Confirm", "AdvertSheet/Close");
-        Assert.Equal(0, Sent<BuffRequest>());
+        Assert.Equal(0, Sent(MessageType.kBuffRequest));
 
         WatchAdvertFrom("Buff_kGold/Confirm");
         Assert.Superset(new HashSet<string> { "2", "0 / 3", "22 minutes" }, Host.TextsOf("Buff_kGold").ToHashSet());
@@ -41,14 +42,14 @@ public sealed class BuffJourneyTests : RewardJourney
     {
         Play(account => account.Buffs.Single(buff => buff.Type == type).EndTime = Now.AddSeconds(15));
         Rig.User.SetOption(OptionType.Vibe, vibrates ? 1 : 0);
-        Host.RunUntil(() => IsOpen(UIType.kBuffReactivePopup));
+        Host.RunUntil(IsOpen<UIBuffReactivePopup>);
         Assert.Equal(vibrates, Rig.Device.Vibrations > 0);
         Assert.Contains("20 minutes", Host.TextsOf("UIBuffReactivePopup"));
 
         WatchAdvertFrom("UIBuffReactivePopup/ADButton");
 
         Assert.InRange(Rig.User.GetBuffTime(type), 1190, 1200);
-        Assert.False(IsOpen(UIType.kBuffReactivePopup));
+        Assert.False(IsOpen<UIBuffReactivePopup>());
         Assert.Equal(type != BuffType.kSpeedX2, Host.IsShown("x2ButtonRemain"));
         Host.RunFor(10);
         Assert.Empty(Disagreements());

@@ -8,10 +8,10 @@ using RZProtocol;
 
 namespace Lumenfall.Tests.UI;
 
-public sealed class SettingJourneys : ModeJourney
+public sealed class SettingTests : PlayedGame
 {
     [Fact]
-    public void Options_and_the_language_act_at_once_and_outlast_a_restart()
+    public void OptionsAndTheLanguageActAtOnceAndOutlastARestart()
     {
         Play();
         Tap("SettingButton", "UISettingPopup/Sound", "UISettingPopup/Push", "UISettingPopup/Terms");
@@ -39,7 +39,7 @@ public sealed class SettingJourneys : ModeJourney
     }
 
     [Fact]
-    public void A_nickname_is_checked_and_then_paid_for_once()
+    public void ANicknameIsCheckedAndThenPaidForOnce()
     {
         var price = GameRig.Tables.Constants.ChangeNicknamePrice;
         Play(account => account.Items[ItemType.Cash] = price);
@@ -70,7 +70,7 @@ public sealed class SettingJourneys : ModeJourney
     }
 
     [Fact]
-    public void A_coupon_pays_by_mail_once()
+    public void ACouponPaysByMailOnce()
     {
         Play();
         var mails = Rig.User.UserInfo.PostInfos.Count;
@@ -96,7 +96,7 @@ public sealed class SettingJourneys : ModeJourney
     }
 
     [Fact]
-    public void A_deleted_account_is_gone_and_the_game_starts_again_at_the_first_quest()
+    public void ADeletedAccountIsGoneAndTheGameStartsAgainAtTheFirstQuest()
     {
         Play();
         var (id, code) = (Rig.User.UserProperty.userID ?? "", Rig.User.UserProperty.userPW ?? "");
@@ -122,7 +122,7 @@ public sealed class SettingJourneys : ModeJourney
     }
 
     [Fact]
-    public void The_copied_id_and_code_recover_the_account_into_another_data_folder()
+    public void TheCopiedIdAndCodeRecoverTheAccountIntoAnotherDataFolder()
     {
         Play();
         Tap("SettingButton", "UISettingPopup/Account", "CopyID");

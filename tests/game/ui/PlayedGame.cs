@@ -1,0 +1,89 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.Server;
+using Lumenfall.UI;
+using RZClient.Logic;
+using RZProtocol;
+
+namespace Lumenfall.Tests.UI;
+
+/// <summary>A mid-game player in the whole game, driven by taps against the real server, from a Wednesday at noon.</summary>
+public abstract class PlayedGame : IDisposable
+{
+    /// <summary>Longer than any popup takes to open or close.</summary>
+    private const double RestSeconds = 0.4;
+
+    protected static GameManager Battle => GameManager.Instance;
+
+    protected GameRig Rig { get; } = new();
+
+    protected HeadlessHost Host => Rig.Host;
+
+    protected DateTime Now => Rig.Clock.GetUtcNow().UtcDateTime;
+
+    public void Dispose()
+    {
+        Rig.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static bool IsOpen<T>() where T : UIPopup => UIManager.Instance.OpenPopups.OfType<T>().Any();
+
+    protected void Play(Action<Account>? change = null, bool closesGreeting = true)
+    {
+        Rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+
+            // Far from the next level, whose popup and gems would get in the way.
+            account.Exp = 0;
+            change?.Invoke(account);
+        });
+        if (closesGreeting) Rig.ClosePopups();
+        else Host.RunFor(RestSeconds);
+    }
+
+    /// <summary>Quits, stays away, and launches again. The greeting is left open.</summary>
+    protected void ComeBackAfter(TimeSpan absence)
+    {
+        Rig.Restart();
+        Rig.Clock.Advance(absence);
+        Rig.Play();
+        Host.RunFor(1);
+    }
+
+    /// <summary>Taps each control in turn, letting replies arrive and popups come to rest.</summary>
+    protected void Tap(params string[] controls)
+    {
+        foreach (var control in controls) Rig.TapAndSettle(control, RestSeconds);
+    }
+
+    protected void WatchAdvertFrom(string button)
+    {
+        Rig.TapWhenReady(button);
+        Rig.WatchAdvert();
+    }
+
+    protected void WaitForFight(GameMode mode) =>
+        Host.RunUntil(() => Battle.CurrentMap?.MapGameMode == mode && Battle.CurrentGameState == GameState.Play);
+
+    protected bool IsAvailable(string button) => Host.FindShown(button)[0].Require<Button>().Interactable;
+
+    protected int Sent(MessageType type) => Rig.Link.Posts.Count(post => post.Type == type);
+
+    protected void AssertToast(string key) => Assert.Equal([Texts.Get(key)], Host.TextsOf(nameof(UIToastMessage)));
+
+    protected List<string> Disagreements()
+    {
+        Rig.ReportKills();
+        return Rig.Disagreements();
+    }
+
+    /// <summary>Nothing was refused, and a new login would bring what the game holds.</summary>
+    protected void AssertServerAgrees()
+    {
+        Assert.Empty(Disagreements());
+        Assert.Empty(Rig.Link.Refused);
+    }
+}
