@@ -7,14 +7,15 @@ configuration=Debug
 draws=false
 case "${1:-}" in
   tour) draws=true ;;
+  soak-graphics) draws=true configuration=Release ;;
   # It runs a window manager and moves the pointer, which must not happen on the developer's own screen.
-  bench | bench-launch)
+  bench | bench-launch | soak-kills)
     draws=true configuration=Release
     unset DISPLAY WAYLAND_DISPLAY
     want xdotool has_command xdotool
     want openbox has_command openbox
     ;;
-  bench* | check-screens | playthrough) configuration=Release ;;
+  bench* | check-screens | playthrough | soak*) configuration=Release ;;
 esac
 
 want_game

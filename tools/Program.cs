@@ -3,6 +3,7 @@ using Lumenfall.Tools.Bench;
 using Lumenfall.Tools.Content;
 using Lumenfall.Tools.Playthroughs;
 using Lumenfall.Tools.Server;
+using Lumenfall.Tools.Soak;
 using Lumenfall.Tools.Tours;
 
 var commands = new RootCommand("Lumenfall's development tools.")
@@ -17,6 +18,9 @@ var commands = new RootCommand("Lumenfall's development tools.")
     BenchCommand.Create(),
     MicroBenchmarks.Create(),
     LaunchBenchmark.Create(),
+    KillSoak.Create(),
+    GraphicsSoak.Create(),
+    HeapSoak.Create(),
 };
 
 return commands.Parse(args).Invoke();

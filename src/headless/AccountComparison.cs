@@ -9,10 +9,20 @@ public static class AccountComparison
     /// <summary>The two sum fractional gold and experience in different orders.</summary>
     private const double Tolerance = 1e-6;
 
+    /// <summary>The client counts these as done, without a word to the server, when it starts beyond their quests.</summary>
+    private static readonly TutorialType[] SkippedByQuest =
+    [
+        TutorialType.Status, TutorialType.Status2, TutorialType.Status3, TutorialType.Status4,
+        TutorialType.Skill, TutorialType.Rune, TutorialType.Gacha,
+    ];
+
     /// <summary>One line for each value that differs. A value that one side lacks counts as 0.</summary>
     public static List<string> Between(UserInfo held, MissionManager heldMissions, UserLoginResultMessage login)
     {
         var stored = login.ToUserInfo();
+
+        // The client hears of new mail only when it asks.
+        stored.PostInfos.RemoveAll(mail => !held.PostInfos.Exists(known => known.UID == mail.UID));
         var ours = Values(held, Enum.GetValues<MissionType>().SelectMany(heldMissions.GetMissionGroup));
         var theirs = Values(stored, login.MissionGroupInfoList?.SelectMany(group => group.MissionList ?? []) ?? []);
 
@@ -97,7 +107,8 @@ public static class AccountComparison
                 ("claimed", Flag(mission.RewardReceived)));
         }
 
-        foreach (var (tutorial, isDone) in user.TutorialDict) values.Put($"tutorial {tutorial}", ("done", Flag(isDone)));
+        foreach (var (tutorial, isDone) in user.TutorialDict.Where(entry => !SkippedByQuest.Contains(entry.Key)))
+            values.Put($"tutorial {tutorial}", ("done", Flag(isDone)));
         foreach (var pass in user.PassList)
         {
             values.Put($"pass {pass.PassID}", ("gauge", pass.Guage));
@@ -114,8 +125,9 @@ public static class AccountComparison
 
         foreach (var group in user.SpecialGroupInfos)
         {
+            // A claimed goal stops counting, here and there at different moments.
             foreach (var goal in group.EventInfoList ?? [])
-                values.Put($"event {group.ID} goal {goal.ID}", ("count", goal.Count), ("claimed", Flag(goal.RewardReceived)));
+                values.Put($"event {group.ID} goal {goal.ID}", goal.RewardReceived ? ("claimed", 1) : ("count", goal.Count));
         }
     }
 

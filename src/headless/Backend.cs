@@ -11,22 +11,28 @@ public sealed class Backend : IDisposable
     private readonly TimeProvider clock;
     private readonly ServerOptions options;
     private readonly LoopbackHost? host;
-    private readonly HttpMessageInvoker invoker;
+    private readonly Random random;
+    private HttpMessageInvoker invoker;
 
     internal Backend(DesignTables tables, string databasePath, TimeProvider clock, RigOptions rig)
     {
         (this.tables, this.databasePath, this.clock, options) = (tables, databasePath, clock, rig.Server);
-        Server = new GameServer(tables, databasePath, clock, new Random(rig.Seed), options);
+        random = new Random(rig.Seed);
+        Server = new GameServer(tables, databasePath, clock, random, options);
         host = rig.OverLoopback ? Task.Run(() => LoopbackHost.StartAsync(Server)).GetAwaiter().GetResult() : null;
         invoker = new(host is null ? new InProcessHandler(Server) : new SocketsHttpHandler { UseProxy = false });
     }
 
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
 
     public string StatusUrl => host?.StatusUrl ?? InProcessHandler.StatusUrl;
 
     /// <summary>What a login would be told by a server started on the files as they are now, with this one still open.</summary>
-    public UserLoginResultMessage LogInToCopy(string id, string password)
+    public UserLoginResultMessage LogInToCopy(string id, string password) =>
+        OnCopy(copy => new DirectClient(copy.Handle).Login(id, password));
+
+    /// <summary>Works with a second server on a copy of the files, so that nothing it does reaches this one.</summary>
+    public T OnCopy<T>(Func<GameServer, T> work)
     {
         var folder = Directory.CreateTempSubdirectory("lumenfall-copy-");
         try
@@ -36,12 +42,24 @@ public sealed class Backend : IDisposable
                 File.Copy(databasePath + ending, copyPath + ending);
 
             using var copy = new GameServer(tables, copyPath, clock, new Random(0), options);
-            return new DirectClient(copy.Handle).Login(id, password);
+            return work(copy);
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Ends the server as a kill would, and starts another on the files that it leaves behind.</summary>
+    public void Restart()
+    {
+        if (host is not null) throw new InvalidOperationException("Only a server that is reached in-process can be restarted.");
+
+        var files = FileEndings.Select(ending => databasePath + ending).Where(File.Exists).ToDictionary(path => path, File.ReadAllBytes);
+        Dispose();
+        foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
+        Server = new GameServer(tables, databasePath, clock, random, options);
+        invoker = new(new InProcessHandler(Server));
     }
 
     public void Dispose()

@@ -14,6 +14,7 @@ public sealed partial class GameRig : IDisposable
     private readonly RigOptions options;
     private MemoryProtectedStorage secrets = new();
     private string settingsFolder;
+    private double secondsInEndedWorlds;
 
     /// <summary>Starts the server and makes an empty world that holds every resource.</summary>
     public GameRig(RigOptions? options = null)
@@ -46,6 +47,9 @@ public sealed partial class GameRig : IDisposable
 
     public World World => Host.World;
 
+    /// <summary>The time that frames have taken, over all restarts. The clock also runs while the game is minimised.</summary>
+    public TimeSpan Played => TimeSpan.FromSeconds(secondsInEndedWorlds + World.Time.UnscaledNow);
+
     /// <summary>The game's diagnostic lines.</summary>
     public List<string> Log { get; } = [];
 
@@ -54,6 +58,7 @@ public sealed partial class GameRig : IDisposable
     public void Restart(bool quitFirst = true)
     {
         if (quitFirst) World.Quit();
+        secondsInEndedWorlds += World.Time.UnscaledNow;
         Host.Dispose();
         MakeWorld();
     }
@@ -89,6 +94,7 @@ public sealed partial class GameRig : IDisposable
             Log = Log.Add,
         };
         Host = new HeadlessHost(services.Provide(new ClientSettings { StatusUrl = Backend.StatusUrl }));
+        Host.FramesPerSecond = options.FramesPerSecond;
         ArtResources.Register(World.Resources);
         options.Prepare?.Invoke(World);
     }

@@ -13,6 +13,8 @@ public sealed record RigOptions
     /// </summary>
     public bool OverLoopback { get; init; }
 
+    public int FramesPerSecond { get; init; } = 60;
+
     public ServerOptions Server { get; init; } = ServerOptions.Fast;
 
     public ITextMeasurer TextMeasurer { get; init; } = new RoughTextMeasurer();

@@ -1,7 +1,5 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Globalization;
-using Lumenfall.Desktop;
+using Lumenfall.Tools.Processes;
 
 namespace Lumenfall.Tools.Bench;
 
@@ -11,9 +9,6 @@ namespace Lumenfall.Tools.Bench;
 /// <remarks>It starts a window manager, so it wants a virtual screen to itself.</remarks>
 internal static class LaunchBenchmark
 {
-    private const string StartButtonX = "375", StartButtonY = "1154";
-
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(10);
@@ -30,60 +25,37 @@ internal static class LaunchBenchmark
         }
 
         var folder = Directory.CreateTempSubdirectory();
-        using var windowManager = Start("openbox");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        using var game = Start(
-            "dotnet", typeof(DesktopHost).Assembly.Location, "--data-dir", folder.FullName, "--size", "750x1334", "--milestones");
         try
         {
+            using var desktop = new VirtualDesktop();
+            using var game = new GameProcess(folder.FullName);
             return [.. Play(game)];
         }
         finally
         {
-            game.Kill();
-            windowManager.Kill();
-            game.WaitForExit();
             folder.Delete(recursive: true);
         }
     }
 
-    private static IEnumerable<Figure> Play(Process game)
+    private static IEnumerable<Figure> Play(GameProcess game)
     {
-        yield return new("first_frame_seconds", Reach(game, "first_frame"));
-        yield return new("start_button_seconds", Reach(game, "start_button"));
+        yield return new("first_frame_seconds", game.Reach("first_frame"));
+        yield return new("start_button_seconds", game.Reach("start_button"));
 
-        string window = Xdotool("search", "--onlyvisible", "--name", "^Lumenfall$");
-        Xdotool("mousemove", "--window", window, StartButtonX, StartButtonY, "click", "1");
-        Reach(game, "battle");
+        game.ClickStart();
+        game.Reach("battle");
 
         // The back key confirms the greeting that holds a new player's battle.
-        Xdotool("key", "Escape");
-        Reach(game, "first_kill");
+        VirtualDesktop.Xdotool("key", "Escape");
+        game.Reach("first_kill");
         Thread.Sleep(Fighting);
-        game.Refresh();
-        yield return new("rss_mb", game.WorkingSet64 >> 20);
+        game.Process.Refresh();
+        yield return new("rss_mb", game.Process.WorkingSet64 >> 20);
 
-        Xdotool("windowminimize", "--sync", window);
+        VirtualDesktop.Xdotool("windowminimize", "--sync", game.Window);
         Thread.Sleep(Settling);
-        var before = game.TotalProcessorTime;
+        var before = game.Process.TotalProcessorTime;
         Thread.Sleep(Minimised);
-        yield return new("minimised_cpu_percent", 100 * (game.TotalProcessorTime - before) / Minimised);
+        yield return new("minimised_cpu_percent", 100 * (game.Process.TotalProcessorTime - before) / Minimised);
     }
-
-    /// <summary>Waits for the game's next milestone, and returns its seconds since the process began.</summary>
-    private static double Reach(Process game, string milestone) =>
-        game.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult()?.Split(' ') is [var name, var seconds]
-        && name == milestone
-            ? double.Parse(seconds, CultureInfo.InvariantCulture)
-            : throw new InvalidOperationException($"The game did not reach {milestone}.");
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using var tool = Start("xdotool", arguments);
-        return tool.StandardOutput.ReadToEnd().Trim();
-    }
-
-    private static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })
-        ?? throw new InvalidOperationException($"{program} did not start.");
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lumenfall.Headless;
+using Lumenfall.Headless.Chaos;
 
 namespace Lumenfall.Tools.Playthroughs;
 
@@ -18,17 +19,39 @@ internal static class PlaythroughCommand
             DefaultValueFactory = _ => Playthrough.DefaultFrameRate,
         };
 
-        var command = new Command("playthrough", "Let a bot play a new account without a window.") { hours, seed, frameRate };
+        var random = new Option<bool>("--random") { Description = "Tap, drag, type, minimise and restart at random instead." };
+        var faults = new Option<bool>("--faults") { Description = "Play while posts are lost, delayed and garbled." };
+
+        var command = new Command("playthrough", "Let a bot play without a window.") { hours, seed, frameRate, random, faults };
         command.SetAction(arguments =>
         {
-            var (length, rate) = (arguments.GetValue(hours), arguments.GetValue(frameRate));
-            if (length is > 0 and < 10_000 && rate >= SlowestFrameRate)
-                return Run(TimeSpan.FromHours(length), arguments.GetValue(seed), rate);
+            if (arguments.GetValue(hours) is not (> 0 and < 10_000) || arguments.GetValue(frameRate) < SlowestFrameRate)
+                return Refuse($"--hours must lie between 0 and 10000, and --fps must be {SlowestFrameRate} or more.");
 
-            Console.Error.WriteLine($"--hours must lie between 0 and 10000, and --fps must be {SlowestFrameRate} or more.");
-            return 2;
+            var (length, number) = (TimeSpan.FromHours(arguments.GetValue(hours)), arguments.GetValue(seed));
+            return (arguments.GetValue(random), arguments.GetValue(faults)) switch
+            {
+                (true, true) => Refuse("Choose one of --random and --faults."),
+                (true, false) => Print(RandomPlay.Run(length, number, arguments.GetValue(frameRate))),
+                (false, true) => Print(FaultyPlay.Run(length, number, arguments.GetValue(frameRate))),
+                _ => Run(length, number, arguments.GetValue(frameRate)),
+            };
         });
         return command;
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 2;
+    }
+
+    private static int Print(Trial trial)
+    {
+        foreach (var problem in trial.Problems) Console.Error.WriteLine($"{problem}\n");
+        foreach (var (name, count) in trial.Counts) Console.WriteLine($"{name} {count}");
+        Console.WriteLine($"problems {trial.Problems.Count}");
+        return trial.Problems.Count == 0 ? 0 : 1;
     }
 
     private static int Run(TimeSpan length, int seed, int frameRate)

@@ -10,6 +10,9 @@ public sealed partial class Node : SceneItem
     private readonly List<Component> components = [];
     private Node? parent;
 
+    /// <summary>The node's activity has changed and its components have not heard of it yet.</summary>
+    private bool isOutOfSync;
+
     public Node(string name, params ReadOnlySpan<SceneItem?> parts)
     {
         Name = name;
@@ -194,31 +197,31 @@ public sealed partial class Node : SceneItem
     // The flags of the whole subtree change first, so that every callback sees the finished state.
     private void RefreshActivity()
     {
-        if (SpreadActivity())
+        SpreadActivity();
+        if (isOutOfSync)
         {
             SyncComponents();
         }
     }
 
-    private bool SpreadActivity()
+    private void SpreadActivity()
     {
         var isActive = IsActiveSelf && !IsDestroyed && parent is { IsActive: true };
         if (isActive == IsActive)
         {
-            return false;
+            return;
         }
 
-        IsActive = isActive;
+        (IsActive, isOutOfSync) = (isActive, true);
         foreach (var child in children)
         {
             child.SpreadActivity();
         }
-
-        return true;
     }
 
     private void SyncComponents()
     {
+        isOutOfSync = false;
         for (var i = 0; i < components.Count; i++)
         {
             components[i].SyncActivity();

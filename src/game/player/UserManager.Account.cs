@@ -6,6 +6,7 @@ public sealed partial class UserManager
     private const string RecordName = "UserProperty";
     private const string DamagedRecordName = RecordName + "-damaged";
     private const string FormerRecordName = RecordName + "-former";
+    private const string DeletionKey = "deletionrequested";
     private const int Off = 0;
     private const int On = 1;
 
@@ -15,6 +16,17 @@ public sealed partial class UserManager
     public string RecoverID { get; set; } = "";
 
     public string RecoverPW { get; set; } = "";
+
+    /// <summary>Kept until the next login, which tells whether a deletion whose reply was lost has taken place.</summary>
+    public bool HasAskedForDeletion
+    {
+        get => World.Settings.HasKey(DeletionKey);
+        set
+        {
+            if (value) World.Settings.SetInt(DeletionKey, On);
+            else World.Settings.DeleteKey(DeletionKey);
+        }
+    }
 
     private IProtectedStorage Secrets => World.Host.ProtectedStorage;
 

@@ -30,6 +30,15 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_its_parent_hides_while_being_hidden_itself_is_still_disabled()
+    {
+        var child = new Node("child", new Probe(log));
+        Node.Spawn("parent", new Probe([]) { Disabled = () => child.SetActive(false) }, child).SetActive(false);
+
+        Assert.Equal(["awake", "enable", "disable"], log);
+    }
+
+    [Fact]
     public void Destroying_inside_a_step_or_a_wake_skips_nobody_else()
     {
         Node.Spawn("root",
@@ -145,6 +154,8 @@ public sealed class SceneTreeTests : IDisposable
 
         public Action<Probe>? Stepped { get; init; }
 
+        public Action? Disabled { get; init; }
+
         protected override void OnAwake()
         {
             log.Add("awake");
@@ -161,7 +172,11 @@ public sealed class SceneTreeTests : IDisposable
             Stepped?.Invoke(this);
         }
 
-        protected override void OnDisable() => log.Add("disable");
+        protected override void OnDisable()
+        {
+            log.Add("disable");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroy() => log.Add("destroy");
     }

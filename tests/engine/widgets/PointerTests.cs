@@ -102,6 +102,21 @@ public sealed class PointerTests : WidgetFixture
         Assert.Equal("a123b", field.Text);
     }
 
+    [Fact]
+    public void AControlDestroyedWhileFocusedAndHoveredIsNotRestyled()
+    {
+        var field = new TextField(Text("").Out(out var text).Require<Label>());
+        Screen.With(new Node("Field", field, text).Size(200, 50));
+        Host.Tap("Field");
+        Send(new PointerMoved(CenterOf(field.Node)));
+        field.StateChanged += () => Heard.Add("restyled");
+
+        field.Node.Destroy();
+        Host.Step();
+
+        Assert.Empty(Heard);
+    }
+
     private ScrollView AddList()
     {
         var view = new ScrollView(Stack(Axis.Vertical, [.. Enumerable.Range(0, 10).Select(row => Knob($"Row{row}"))]));

@@ -36,7 +36,9 @@ public abstract class Control : Component
         if (state != value)
         {
             state = value;
-            StateChanged?.Invoke();
+
+            // It still loses the focus and the pointer after its end, when there is no look left to change.
+            if (!IsDestroyed) StateChanged?.Invoke();
         }
     }
 }

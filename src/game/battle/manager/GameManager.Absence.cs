@@ -24,8 +24,7 @@ public sealed partial class GameManager
             || !(TimeUtility.UtcNow - waitTime >= LongAbsence)) return;
 
         CurrentGameState = GameState.Error;
-        UI.Open<UIMessagePopup>()?.SetMessagePopup(
-            UIMessageType.kOk, Texts.Get("error_message_useralreadyrelogin"), Texts.Get("ui.button.okay"), "", StartOver);
+        UI.ShowFinalMessage(Texts.Get("error_message_useralreadyrelogin"), StartOver);
     }
 
     // The request layer sends the last progress report.

@@ -27,7 +27,7 @@ public sealed partial class QMNetworkManager
                 break;
             default:
                 GameManager.InstanceOrNull?.CurrentGameState = GameState.Error;
-                ShowMessage(Texts.Get("error_message_network2"), LeaveBattleForLogin);
+                UIManager.InstanceOrNull?.ShowFinalMessage(Texts.Get("error_message_network2"), LeaveBattleForLogin);
                 break;
         }
     }

@@ -40,12 +40,13 @@ public sealed partial class QMNetworkManager
         LoginQM(id ?? "", password ?? "", serverIndex,
             () =>
             {
-                IsLoggedIn = true;
+                (IsLoggedIn, User.HasAskedForDeletion) = (true, false);
                 if (isRecovery) User.OverwriteIDandPW();
                 loginSuccess(true);
             },
             code =>
             {
+                if (code == RequestErrorType.kUserNotExists && !isRecovery && User.HasAskedForDeletion) FinishDeletion();
                 User.DeleteRecoverIDandPW();
 
                 // A deletion whose reply was lost would otherwise lock the device out for good.
@@ -120,11 +121,19 @@ public sealed partial class QMNetworkManager
         IsLoggedIn = false;
         ForgetLastSession();
         Transport.EndSession();
-        MissionManager.Instance.MissionGroupList = [];
+        MissionManager.InstanceOrNull?.MissionGroupList = [];
     }
 
     private static void OfferRetry(string requestName, string codeName, Action retry) =>
         UIManager.InstanceOrNull?.OpenErrorMessage(requestName, codeName, "", retry);
+
+    /// <summary>Without this the device would try the deleted account for ever, and could never make a new one.</summary>
+    private void FinishDeletion()
+    {
+        LogOut();
+        User.ResetUserData();
+        Texts.Table.ChangeLanguage(Texts.Table.CurrentLanguage);
+    }
 
     /// <summary>Drops what a session that ended mid-request has left behind.</summary>
     private void ForgetLastSession()

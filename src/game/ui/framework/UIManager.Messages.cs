@@ -8,6 +8,17 @@ public sealed partial class UIManager
         UIMessageType type, string message, Action? onOk = null, Action? onCancel = null, bool tutorial = false) =>
         Open<UIMessagePopup>()?.SetMessagePopup(type, message, actionOk: onOk, actionCancel: onCancel, tutorial: tutorial);
 
+    /// <summary>Shows the message of a session that is over. Replies that are still on their way cannot displace it.</summary>
+    public void ShowFinalMessage(string message, Action onOk)
+    {
+        // Either would cover the popup.
+        TutorialManager.InstanceOrNull?.Abort();
+        OnLoadingActive(false);
+
+        ShowMessage(UIMessageType.kOk, message, onOk);
+        GetUI<UIMessagePopup>()?.IsFinal = true;
+    }
+
     public void OpenAlertMessage(string message) => ShowMessage(UIMessageType.kOk, message);
 
     public void OpenApplicationQuitMessage() => ShowMessage(UIMessageType.kOkAndCancel, Texts.Get("uicommon_exitdesc"), Quit);

@@ -72,7 +72,9 @@ public sealed partial class UIManager
     /// <summary>Shows or hides the loading blocker, in the game scene only.</summary>
     public void OnLoadingActive(bool isActive)
     {
-        if (Parts is { Scene: SceneType.kGame } game) game.Loading.SetActive(isActive);
+        // Behind a final message nothing is sent, so no reply would ever take the blocker down.
+        if (Parts is { Scene: SceneType.kGame } game)
+            game.Loading.SetActive(isActive && GetUI<UIMessagePopup>() is not { IsFinal: true });
     }
 
     /// <summary>Offers the back key to the popups and then to every element, newest first, or else asks to quit.</summary>

@@ -13,6 +13,9 @@ public sealed partial class UIMessagePopup : UIPopup
     private Action? onCancel;
     private bool isTutorial;
 
+    /// <summary>The message shown is the only way on: until it is answered, nothing replaces or closes it.</summary>
+    public bool IsFinal { get; set; }
+
     public string Message => messageText.Text;
 
     public override UIType GetUIType() => UIType.kMessagePopup;
@@ -27,6 +30,8 @@ public sealed partial class UIMessagePopup : UIPopup
         Action? actionCancel = null,
         bool tutorial = false)
     {
+        if (IsFinal) return;
+
         if (Enum.IsDefined(mType)) cancelButton.SetActive(mType == UIMessageType.kOkAndCancel);
 
         okText.Text = OrDefault(buttonYesText, "ui.button.okay");
@@ -40,6 +45,11 @@ public sealed partial class UIMessagePopup : UIPopup
     public void OnClickCancel() => CloseThen(isTutorial ? onOk : onCancel);
 
     public void OnClickNo() => Close();
+
+    public override void Close()
+    {
+        if (!IsFinal) base.Close();
+    }
 
     public override bool OnBackPressed()
     {
@@ -56,6 +66,7 @@ public sealed partial class UIMessagePopup : UIPopup
     // The popup has left the stack by the time the action runs, so the action may open it again.
     private void CloseThen(Action? action)
     {
+        IsFinal = false;
         Close();
         action?.Invoke();
     }

@@ -21,8 +21,12 @@ public sealed partial class UISettingPopup : UIPopup
     public static void OnClickDelete() =>
         UIManager.Instance.ShowMessage(UIMessageType.kOkAndCancel, Texts.Get("ui.setting.delete.confirm"), OnClickReset);
 
-    public static void OnClickReset() => NetworkManager.Instance.RequestMessage<UserDeleteResultMessage>(
-        new UserDeleteRequestMessage(), _ => StartAfresh(), needsPayload: false);
+    public static void OnClickReset()
+    {
+        User.HasAskedForDeletion = true;
+        NetworkManager.Instance.RequestMessage<UserDeleteResultMessage>(
+            new UserDeleteRequestMessage(), _ => StartAfresh(), needsPayload: false);
+    }
 
     public void Refresh()
     {

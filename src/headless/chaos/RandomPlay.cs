@@ -1,0 +1,50 @@
+namespace Lumenfall.Headless.Chaos;
+
+/// <summary>
+/// Sets a <see cref="Monkey"/> on one account after another. Nothing may throw, there must always be a way back to a running
+/// battle, and the client must then hold what the server does.
+/// </summary>
+public static class RandomPlay
+{
+    private const int AccountsPerHour = 6;
+
+    /// <summary>The main quests up to here bring the tutorials.</summary>
+    private const int LastEarlyQuest = 45;
+
+    /// <summary>Replies that take a while leave room for taps between a request and its answer.</summary>
+    private const double SlowestReplySeconds = 1.5;
+
+    private static readonly TimeSpan TimeBetweenChecks = TimeSpan.FromSeconds(90);
+
+    public static Trial Run(TimeSpan length, int seed, int frameRate = Playthrough.DefaultFrameRate)
+    {
+        var (trial, random) = (new Trial(), new Random(seed));
+        using var rig = new GameRig(trial.Watching(seed, frameRate));
+        var monkey = new Monkey(rig, random);
+        rig.Link.Script = _ => Fate.Delayed(SlowestReplySeconds * Math.Pow(random.NextDouble(), 4));
+        trial.Circumstances = () => $"after: {string.Join("; ", monkey.LastMoves)}";
+
+        Action<Account>?[] accounts = [null, SampleAccounts.LateGame, Beginner, SampleAccounts.MidGame, Beginner];
+        var turns = Math.Max(2, (int)(length.TotalHours * AccountsPerHour));
+        for (var turn = 0; turn < turns; turn++)
+        {
+            rig.RestartInNewDataFolder();
+            if (accounts[turn % accounts.Length] is { } account) rig.Play(account);
+            else rig.Launch();
+
+            var end = rig.Played + length / turns;
+            do
+            {
+                for (var check = rig.Played + TimeBetweenChecks; rig.Played < check; trial.Count("moves")) monkey.Move();
+            }
+            while (trial.CheckWayBack(rig) && trial.CheckAgreement(rig) && rig.Played < end);
+        }
+
+        trial.Count("controls", monkey.ControlsReached);
+        trial.Count("kinds_of_request", rig.Link.Posts.DistinctBy(post => post.Type).Count());
+        return trial;
+
+        void Beginner(Account account) =>
+            SampleAccounts.AboutToClaim(random.Next(1, LastEarlyQuest), Enum.GetValues<TutorialType>())(account);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lumenfall.Headless.Chaos;
+
+/// <summary>What a run under abuse has counted, and everything that went wrong in it.</summary>
+public sealed class Trial
+{
+    private readonly HashSet<string> seen = [];
+    private int postsCompared;
+
+    public List<string> Problems { get; } = [];
+
+    public OrderedDictionary<string, int> Counts { get; } = [];
+
+    /// <summary>What led up to the present moment, to go with each problem.</summary>
+    internal Func<string> Circumstances { get; set; } = () => "";
+
+    internal void Count(string name, int amount = 1) => Counts[name] = Counts.GetValueOrDefault(name) + amount;
+
+    /// <summary>Records a problem once, since one fault often shows on every frame.</summary>
+    internal void Report(string problem)
+    {
+        if (seen.Add(problem)) Problems.Add($"{problem}\n{Circumstances()}");
+    }
+
+    /// <summary>Whether the player can get back to a running battle.</summary>
+    internal bool CheckWayBack(GameRig rig)
+    {
+        Count("ways_back");
+        if (rig.FindWayBack()) return true;
+
+        Report($"There is no way back to a running battle.\n{rig.Describe()}");
+        return false;
+    }
+
+    /// <summary>Whether the client holds what a new login would be told.</summary>
+    internal bool CheckAgreement(GameRig rig)
+    {
+        if (rig.DisagreementsOnceTold() is not { } drift) return true;
+
+        Count("comparisons");
+        var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
+        if (drift.Count > 0) Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");
+        postsCompared = rig.Link.Posts.Count;
+        return drift.Count == 0;
+    }
+
+    /// <summary>Options under which whatever the game or the server throws is recorded, and the run goes on as a window would.</summary>
+    internal RigOptions Watching(int seed, int frameRate) => new()
+    {
+        Seed = seed,
+        FramesPerSecond = frameRate,
+        Server = ServerOptions.Fast with { Log = Report },
+        Prepare = world => world.ErrorHandler = error => Report(error.ToString()),
+    };
+}
