@@ -28,6 +28,19 @@ public sealed class LostSessionTests
     }
 
     [Fact]
+    public void A_reply_that_arrives_after_the_game_scene_is_left_touches_none_of_its_screens()
+    {
+        using var rig = new GameRig().Play(SampleAccounts.AboutToClaim(3));
+        rig.Link.Script = post => post.Type == MessageType.kMainMissionRewardRequest ? Fate.Delayed(5) : null;
+        rig.TapWhenReady("UIMainQuest/Claim");
+
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        rig.TapToStart();
+
+        Assert.Equal(4, rig.User.UserInfo.MainQuest?.MissionID);
+    }
+
+    [Fact]
     public void A_deletion_whose_reply_is_lost_still_leads_to_a_new_account()
     {
         using var rig = new GameRig().Play(SampleAccounts.MidGame);

@@ -11,6 +11,8 @@ public sealed partial class NetworkManager
     /// <summary>Shown every other failing code, before the caller hears of it.</summary>
     public Action<RequestErrorType>? ShowOnFailedErrorType { get; set; }
 
+    private static bool IsInGameScene => OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame, IsSceneLoaded: true };
+
     private static bool IsLeavingBattle => OrskSceneManager.InstanceOrNull?.CurrentScene == SceneType.kGame
         && GameManager.InstanceOrNull?.CurrentGameState == GameState.Error;
 
@@ -61,8 +63,16 @@ public sealed partial class NetworkManager
     {
         if (IsLeavingBattle || TimeUtility.RefreshDailyTime()) return;
 
+        var isFromGameScene = IsInGameScene;
         SendPacket(NetworkConfig.RequestUrl, CreateRequest(request.Message),
-            reply => onReply(request, reply), _ => OnRequestMessageReceiveFailed(request.OnFailed), timeOut);
+            reply => Answer(() => onReply(request, reply)),
+            _ => Answer(() => OnRequestMessageReceiveFailed(request.OnFailed)), timeOut);
+
+        // The screens and the battle that asked are gone with their scene, and the next login brings whatever the reply held.
+        void Answer(Action answer)
+        {
+            if (!isFromGameScene || IsInGameScene) answer();
+        }
     }
 
     private void OnRequestMessageReceiveSuccessed(Request request, ResultPacket reply)
