@@ -48,7 +48,7 @@ run_tests() {
 
 check Build dotnet build Lumenfall.slnx -c Release -v quiet
 [ "$failed" -eq 0 ] || finish
-check Formatting dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+check Formatting env Configuration=Release dotnet format Lumenfall.slnx --no-restore --verify-no-changes
 check "Tables match their sources" tool tables --check
 check Content tool check-content
 check "Screens in every language" tool check-screens

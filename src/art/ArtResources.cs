@@ -1,8 +1,8 @@
 using Lumenfall.Art.Effects;
 using Lumenfall.Art.Fighters;
 using Lumenfall.Art.Icons;
-using Lumenfall.Art.Scenes;
 using Lumenfall.Art.Maps;
+using Lumenfall.Art.Scenes;
 using Lumenfall.Art.Sounds;
 using Lumenfall.Engine;
 

@@ -78,6 +78,8 @@ refuses "Another Lumenfall" "${game[@]}" --data-dir "$scratch/data"
 refuses "cannot be written" "${game[@]}" --data-dir "$scratch/log/below-a-file"
 mkdir "$scratch/mistaken" && echo '{ "termsUrl": "nowhere" }' >"$scratch/mistaken/client.json"
 refuses "termsUrl" "${game[@]}" --data-dir "$scratch/mistaken"
+cp -r "$(dirname "${game[1]}")" "$scratch/copy" && echo "<plist" >"$scratch/copy/content/LogicData/SkillData.xml"
+refuses "SkillData.xml" dotnet "$scratch/copy/Lumenfall.Desktop.dll" --data-dir "$scratch/other" --status-url http://127.0.0.1:9/
 refuses "https" "${game[@]}" --status-url http://example.com/qmstatus/
 refuses "--frobnicate" "${game[@]}" --frobnicate
 refuses "xvfb-run" env -u DISPLAY "${game[@]}" --data-dir "$scratch/other"

@@ -30,7 +30,7 @@ internal static class TitleCast
 
     private static Node Hero()
     {
-        var figure = Build("Prefabs/PlayerCharacter/Costume_30001");
+        var figure = Build(BattlePaths.Costume("Costume_30001"));
         figure.FindDeep(nameof(ModelSlotType.RWeapon))?.With(Build(BattlePaths.Equipment("Weapon_10025")));
         figure.FindDeep(nameof(ModelSlotType.LShield))?.With(Build(BattlePaths.Equipment("Shield_20018")));
         return new Node("Hero", figure, BlobShadow.Build(0.75f)).Rotated(0, FacingUs + 8, 0).Scaled(1.15f);
@@ -38,7 +38,7 @@ internal static class TitleCast
 
     // Only the model is taken, without the machine that would send it into battle.
     private static Node Monster((string Name, float X, float Z, float Turn, float Scale) part) =>
-        new Node(part.Name, Build($"Prefabs/EnemyCharacter/{part.Name}").GetInChildren<CharacterModel>()?.Node)
+        new Node(part.Name, Build(BattlePaths.Monster(part.Name)).GetInChildren<CharacterModel>()?.Node)
             .At(part.X, 0, part.Z).Rotated(0, FacingUs + part.Turn, 0).Scaled(part.Scale);
 
     private static Node Build(string path) => World.Current.Resources.Require<Template>(path).Build();

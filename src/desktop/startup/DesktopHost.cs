@@ -7,6 +7,7 @@ using Lumenfall.Desktop.Painting;
 using Lumenfall.Desktop.Text;
 using Lumenfall.Flow;
 using Lumenfall.Services;
+using RZCore.Logic;
 
 namespace Lumenfall.Desktop;
 
@@ -30,7 +31,7 @@ public static class DesktopHost
             Run(options, start);
             return 0;
         }
-        catch (StartupException error)
+        catch (Exception error) when (error is StartupException or DesignDataException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
@@ -67,13 +68,15 @@ public static class DesktopHost
         world.Host.Provide<INotificationCenter>(notifier);
         world.Host.Provide(new BundleCache(Path.Combine(profile, "bundles")));
         server?.QuitOnFailure(world);
-        world.ErrorHandler = new ErrorLog(Console.Error).Report;
+        var errors = new ErrorLog(world, Console.Error);
+        world.ErrorHandler = errors.Report;
 
         // The device has noted the player's region by now; everything else is the same in every culture.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         start(world);
         drawings.ReadAhead(world.Resources);
         new GameLoop(window, renderer, mixer, world).Run();
+        errors.ThrowIfFatal();
         server?.ThrowIfFailed();
     }
 

@@ -1,6 +1,6 @@
 using Lumenfall.Battle;
-using Lumenfall.Engine;
 using Lumenfall.Core;
+using Lumenfall.Engine;
 
 namespace Lumenfall.Tools.Content;
 
