@@ -14,7 +14,7 @@ using Lumenfall.UI.Summon;
 
 namespace Lumenfall.UI;
 
-/// <summary>The interface of each scene. The scene table says which of these screens are registered, and under what type.</summary>
+/// <summary>The interface of each scene. The scene table says which screens are registered, and under what type.</summary>
 public static class SceneScreens
 {
     public static Node Login() => UIRoot.Build(

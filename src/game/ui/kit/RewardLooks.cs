@@ -24,6 +24,7 @@ public static class RewardLooks
         public string PlainAmount => FormattableString.Invariant($"x{reward.Amount}");
 
         /// <summary>The amount as the purse writes it: gems with separators, and everything else in unit letters.</summary>
-        public string PurseAmount => $"x{(reward.IsGems ? ((int)reward.Amount).ToCashString() : reward.Amount.ToCurrencyString())}";
+        public string PurseAmount =>
+            $"x{(reward.IsGems ? ((int)reward.Amount).ToCashString() : reward.Amount.ToCurrencyString())}";
     }
 }

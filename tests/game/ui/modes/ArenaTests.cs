@@ -31,7 +31,7 @@ public sealed class ArenaTests : PlayedGame
         Screens.Find<UIArenaOpponentPopup>()?.SetOpponents(opponents);
         UIManager.Instance.Open<UIArenaOpponentPopup>();
         Host.RunFor(0.4);
-        Tap("Opponent_1");
+        Tap("UIArenaOpponentPopup/Refresh", "Opponent_1");
         AssertToast("message.notenoughticket");
 
         Rig.User.UserInfo.ArenaDungeonTicket = 1;

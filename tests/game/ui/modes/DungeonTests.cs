@@ -22,7 +22,8 @@ public sealed class DungeonTests : PlayedGame
         var (cell, level) = ($"DungeonCell_{(int)type + 1}", Rig.User.GetLastClearDungeon(type) + 1);
         var tickets = Rig.User.GetDungeonTicket(GameMode.Dungeon, type, byAdvert);
 
-        Tap("DungeonButton", $"{cell}/Harder", byAdvert ? $"{cell}/AD" : $"{cell}/Ticket");
+        Tap("DungeonButton", $"{cell}/Harder", $"{cell}/Easier", $"{cell}/Harder");
+        Tap(byAdvert ? $"{cell}/AD" : $"{cell}/Ticket");
         if (byAdvert) Rig.WatchAdvert();
         WaitForFight(GameMode.Dungeon);
         Host.RunUntil(IsOpen<UIRewardPopup>, 180);

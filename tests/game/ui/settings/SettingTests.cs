@@ -1,6 +1,7 @@
 using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Services;
 using Lumenfall.UI.Settings;
 using RZClient.Logic;
@@ -18,6 +19,8 @@ public sealed class SettingTests : PlayedGame
         Assert.False(SoundManager.Instance.IsBGMOn() || SoundManager.Instance.IsFXOn());
         Assert.Equal(["Sound Off"], Host.TextsOf("UISettingPopup/Sound"));
         Assert.Equal("https://example.com/terms", Rig.Device.LastOpened);
+        Tap("UISettingPopup/MoreGames", "UISettingPopup/Vibe", "UISettingPopup/Push");
+        Assert.Equal(ClientSettings.Current.MakerPageUrl, Rig.Device.LastOpened);
 
         Tap("UISettingPopup/Language", "UILanguagePopup/OK");
         Assert.True(IsOpen<UILanguagePopup>());
@@ -34,7 +37,7 @@ public sealed class SettingTests : PlayedGame
         Rig.Play();
         Assert.Equal(SupportLanguage.kKorean, Texts.Table.CurrentLanguage);
         Assert.False(SoundManager.Instance.IsBGMOn());
-        Assert.Equal([false, true, false],
+        Assert.Equal([false, false, true],
             new[] { OptionType.Sound, OptionType.Vibe, OptionType.Push }.Select(Rig.User.GetOption));
     }
 

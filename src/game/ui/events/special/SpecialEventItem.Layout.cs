@@ -15,7 +15,9 @@ public sealed partial class SpecialEventItem
     {
         this.onClaimed = onClaimed;
         buttons = new PayButtons(Theme.Body,
-            (ButtonStyle.Secondary, OnClickFreeBt), (ButtonStyle.Secondary, OnClickADBt), (ButtonStyle.Special, OnClickPurchaseBt));
+            (ButtonStyle.Secondary, OnClickFreeBt),
+            (ButtonStyle.Secondary, OnClickADBt),
+            (ButtonStyle.Special, OnClickPurchaseBt));
         Build(Kit.Card(
             Kit.Column(
                     Kit.Amount("skull", out amountText, Theme.Body.Sized(23)),

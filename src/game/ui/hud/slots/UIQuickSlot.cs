@@ -106,6 +106,6 @@ public sealed partial class UIQuickSlot : HudElement
             Manager.UpdateTopCanvas();
             SetX2Button();
             if (endsTutorial) Screens.Bottom?.SetLock();
-        });
+        }, onFail: endsTutorial ? Tutorial.ClickAndEnd : null);
     }
 }
