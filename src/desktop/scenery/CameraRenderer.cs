@@ -55,7 +55,7 @@ internal sealed class CameraRenderer(ScreenFilters filters) : IDisposable
         if (isFirst) surface.Clear((camera.Background ?? lighting.Fog).Premultiplied());
         else surface.ClearDepth();
 
-        meshes.Draw(camera, lighting);
+        meshes.Draw(camera, lighting, surface);
         foreach (var effect in camera.Effects)
         {
             switch (effect.Shader)

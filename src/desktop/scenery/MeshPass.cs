@@ -3,7 +3,7 @@ using Lumenfall.Desktop.Graphics;
 
 namespace Lumenfall.Desktop.Scenery;
 
-/// <summary>Draws what one camera sees: the opaque meshes, then the see-through ones from far to near.</summary>
+/// <summary>Draws what one camera sees: the opaque meshes, the see-through ones from far to near, then the ghosts.</summary>
 internal sealed class MeshPass : IDisposable
 {
     // Up to this many corners, moving a mesh on the processor costs less than a draw call of its own.
@@ -16,20 +16,22 @@ internal sealed class MeshPass : IDisposable
     private readonly Frustum frustum = new();
     private readonly List<MeshJob> large = [];
     private readonly List<MeshJob> seeThrough = [];
+    private readonly List<MeshJob> ghosts = [];
     private readonly List<(float Nearness, int Index)> order = [];
     private readonly MeshBatch batch;
     private Vector3 eye;
 
     public MeshPass() => batch = new(shader);
 
-    /// <summary>Draws onto the surface that is bound.</summary>
-    public void Draw(Camera camera, Lighting lighting)
+    /// <summary>Draws onto a surface that is already bound.</summary>
+    public void Draw(Camera camera, Lighting lighting, Surface surface)
     {
         var viewProjection = camera.View * camera.Projection;
         eye = camera.Node.Position;
         frustum.Set(viewProjection);
         large.Clear();
         seeThrough.Clear();
+        ghosts.Clear();
         order.Clear();
         camera.World.Shared<RenderList>().Draw(new Sink(this, camera));
 
@@ -48,6 +50,7 @@ internal sealed class MeshPass : IDisposable
         batch.Flush();
         Driver.StartDrawing();
         Rlgl.EnableDepthMask();
+        if (ghosts.Count > 0) DrawGhosts(surface);
         Rlgl.DisableDepthTest();
         residents.Sweep();
     }
@@ -67,7 +70,11 @@ internal sealed class MeshPass : IDisposable
         bool addsLight = material.Blend == BlendMode.Additive;
         var finish = new Vector4(material.IsLit ? 0 : 1, Math.Clamp(flash, 0, 1), addsLight ? 1 : 0, 0);
         var job = new MeshJob(mesh, placement, tint.ToVector(), finish, material.IsDoubleSided);
-        if (material.Blend != BlendMode.Opaque || tint.A < 1)
+        if (material.Blend == BlendMode.Ghost)
+        {
+            ghosts.Add(job);
+        }
+        else if (material.Blend != BlendMode.Opaque || tint.A < 1)
         {
             order.Add((-Vector3.DistanceSquared(Vector3.Transform(mesh.Center, placement), eye), seeThrough.Count));
             seeThrough.Add(job);
@@ -80,6 +87,17 @@ internal sealed class MeshPass : IDisposable
         {
             batch.Add(job, eye);
         }
+    }
+
+    private void DrawGhosts(Surface surface)
+    {
+        surface.ClearDepth();
+
+        // An invisible first coat leaves the depth of the nearest faces, so that the second covers each pixel once.
+        foreach (var job in ghosts) batch.Add(job with { Tint = Vector4.Zero }, eye);
+        foreach (var job in ghosts) batch.Add(job, eye);
+        batch.Flush();
+        Driver.StartDrawing();
     }
 
     private void DrawResident(in MeshJob job)

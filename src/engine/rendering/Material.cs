@@ -9,6 +9,9 @@ public enum BlendMode
 
     /// <summary>Adds its light to what lies behind it.</summary>
     Additive,
+
+    /// <summary>Drawn last, over everything but other ghosts, so that only its nearest faces show.</summary>
+    Ghost,
 }
 
 /// <summary>How a mesh's colours reach the screen.</summary>

@@ -18,7 +18,7 @@ internal static class HeroTemplates
 
     public static void Register(ResourceLibrary resources)
     {
-        resources.AddTemplate(BattlePaths.Player, () => Hero(new PlayerFSM()));
+        resources.AddTemplate(BattlePaths.Player, () => Hero(new PlayerFSM()).With(new ShowThrough()));
         resources.AddTemplate(BattlePaths.OtherPlayer, () => Hero(new OtherPlayerFSM()));
         resources.AddTemplate(BattlePaths.Tombstone, () => new Node("Tombstone",
             new PlayerTombstone(), new Animator(TombstoneModel.Moves), TombstoneModel.Figure.Build(),

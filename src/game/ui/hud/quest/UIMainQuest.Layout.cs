@@ -32,7 +32,7 @@ public sealed partial class UIMainQuest
                     Kit.Column(Kit.Icon(out rewardIcon, 38), Kit.Text(out rewardAmount, Theme.Small).Height(24))
                         .Named("RewardBt").Gap(-4).Padding((7, 3, 7, 11)).Skin(UnderWayButton).MinSize(96).Out(out rewardButton))
                 .Gap(8).Padding(FacePadding).Skin(Plain).Out(out face)).Cover(),
-            Kit.Group("Hint", Kit.Finger(out finger)).Size(0).Pin(Anchor.Right, -44, -4).Hidden().Out(out hint))
+            Kit.Group("Hint", Kit.Finger(out finger)).Size(0).Pin(Anchor.Right, -122, 4).Hidden().Out(out hint))
         .Size(ExpandedWidth, BarHeight).Docked(Anchor.BottomRight, HudLayout.QuestRow));
 
     private static Node Arrow(string name, string sprite, Action onClick) =>
