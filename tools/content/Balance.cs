@@ -11,8 +11,8 @@ public static class Balance
     public const int PlayerLevels = 200;
 
     // One ordinary monster, by stage id.
-    public static readonly Curve MonsterHp =
-        new((0, 20), (3, 85), (10, 1700), (15, 16e3), (25, 620e3), (35, 5.1e6), (40, 13.5e6), (50, 120e6), (100, 1e12), (299, 1e22));
+    public static readonly Curve MonsterHp = new(
+        (0, 20), (3, 85), (10, 1750), (15, 16.5e3), (25, 630e3), (35, 5e6), (40, 13.5e6), (50, 120e6), (100, 1e12), (299, 1e22));
     public static readonly Curve MonsterAttack =
         new((0, 1.6), (3, 4.8), (10, 54), (15, 360), (25, 4400), (35, 27e3), (50, 440e3), (100, 800e6), (299, 1e17));
     public static readonly Curve MonsterGold =
@@ -22,7 +22,7 @@ public static class Balance
 
     // A boss, in ordinary monsters. The guardian that ends a landscape is the wall that sends the player back to grow.
     public const double BossHp = 13;
-    public const double GuardianHp = 17;
+    public const double GuardianHp = 16;
     public const double BossAttack = 5;
     public const double BossLoot = 10;
     public const int BossSeconds = 30;
@@ -35,7 +35,7 @@ public static class Balance
     public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 1.5e6), (199, 100e6));
 
     /// <summary>The player level that is usual on a stage; dungeons show it as their recommendation.</summary>
-    public static readonly Curve UsualLevel = new((0, 2), (8, 8), (18, 17), (28, 27), (50, 46), (100, 85), (299, 190));
+    public static readonly Curve UsualLevel = new((0, 2), (8, 8), (18, 17), (28, 27), (50, 46), (100, 78), (299, 190));
 
     public static readonly StatCurve Attack = new(StatType.kATK, 10, 1.05, Price: 10, 1.07, MaxLevel: 1500);
     public static readonly StatCurve Health = new(StatType.kHP, 200, 1.05, Price: 10, 1.07, MaxLevel: 1500);

@@ -25,7 +25,8 @@ public sealed class Bot
         [
             new ClaimQuest(rig, Hands), new DoubleSpeed(rig, Hands), new TakeBuffs(rig, Hands),
             new WatchForGold(rig, Hands), new WatchForGems(rig, Hands), new ReadMail(rig, Hands), new Attend(rig, Hands),
-            new ClaimMissions(rig, Hands), new ClaimPasses(rig, Hands), new ClaimEventGoals(rig, Hands), new TakeShopGifts(rig, Hands),
+            new ClaimMissions(rig, Hands), new ClaimPasses(rig, Hands), new ClaimEventGoals(rig, Hands),
+            new TakeShopGifts(rig, Hands),
             new Summon(rig, Hands), new WearBestGear(rig, Hands), new StrengthenGear(rig, Hands),
             new EquipSkills(rig, Hands), new TrainSkills(rig, Hands), new RaiseRunes(rig, Hands), new BuyStats(rig, Hands),
             new RunDungeons(rig, Hands), new ClimbTower(rig, Hands), new RetryBoss(rig, Hands),

@@ -9,7 +9,7 @@ public sealed class Chronicle
     private readonly GameRig rig;
     private readonly Action<string> write;
     private readonly DateTimeOffset start;
-    private int quest, stage, defeats, bossDefeats, runRecord;
+    private int quest, stage, defeats, bossDefeats, floorsBefore;
     private GameMode mode;
     private TimeSpan? firstMet;
     private double bossSeconds, bossHealth, heroHealth, lastGameTime;
@@ -50,9 +50,9 @@ public sealed class Chronicle
 
     private void NoteClear()
     {
-        var (user, held) = (rig.User, Now - (firstMet ?? Now));
+        var held = Now - (firstMet ?? Now);
         var walls = bossDefeats > 0 ? $" after {bossDefeats} lost in {Pace.Format(held)}" : "";
-        Note($"cleared stage {stage}: boss in {bossSeconds:0} s with {heroHealth:0%} health{walls}; level {user.Level}, {Strength()}");
+        Note($"cleared stage {stage}: boss in {bossSeconds:0} s with {heroHealth:0%} health{walls}; {Strength()}");
         Pace.NoteClear(stage, Now, bossDefeats);
         (firstMet, bossDefeats, bossSeconds) = (null, 0, 0);
     }
@@ -60,8 +60,8 @@ public sealed class Chronicle
     private string Strength()
     {
         var (user, hero) = (rig.User, rig.Battle.HeroData);
-        return Invariant($"attack {hero.Atk:0.0e0} (Lv.{user.GetUpgradeLevel(StatType.kATK)}), health {hero.MaxHp:0.0e0}, ")
-            + Invariant($"weapon {user.GetCurrentEquipment(EquipmentType.Weapon)?.DataID}");
+        return Invariant($"level {user.Level}, attack {hero.Atk:0.0e0} (Lv.{user.GetUpgradeLevel(StatType.kATK)}), ")
+            + Invariant($"health {hero.MaxHp:0.0e0}, weapon {user.GetCurrentEquipment(EquipmentType.Weapon)?.DataID}");
     }
 
     private void WatchBoss()
@@ -108,7 +108,8 @@ public sealed class Chronicle
 
         var outcome = isRunWon ? "won" : "lost";
         if (mode == GameMode.Dungeon) Note($"{outcome} {battle.CurrentDungeonType} dungeon {battle.CurrentDungeonID}");
-        if (mode == GameMode.Infinite) Note($"{outcome} tower floor {runRecord + 1}");
-        (mode, isRunWon, runRecord) = (battle.CurrentGameMode, false, rig.User.UserInfo.InfiniteDungeonInfo?.LastClearedStage ?? 0);
+        if (mode == GameMode.Infinite) Note($"{outcome} tower floor {floorsBefore + 1}");
+        (mode, isRunWon) = (battle.CurrentGameMode, false);
+        floorsBefore = rig.User.UserInfo.InfiniteDungeonInfo?.LastClearedStage ?? 0;
     }
 }

@@ -4,7 +4,7 @@ using Lumenfall.UI.Hud;
 
 namespace Lumenfall.Headless;
 
-/// <summary>One thing that a player does again and again. It may read the game's state, but acts through the hands alone.</summary>
+/// <summary>One thing that a player does again and again. It may read any state, but acts through the hands alone.</summary>
 internal abstract class Habit(GameRig rig, Hands hands)
 {
     /// <summary>How long the player leaves this alone after doing it.</summary>

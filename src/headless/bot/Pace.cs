@@ -13,8 +13,8 @@ public sealed class Pace
     private static readonly (string Name, int Quest)[] Features =
     [
         ("stats", Constants.StatMenuUnlockID), ("double speed", Constants.x2UnlockID), ("skills", Constants.SkillMenuUnlockID),
-        ("summons", Constants.GachaMenuUnlockID), ("equipment", Constants.EquipMenuUnlockID), ("shop", Constants.ShopMenuUnlockID),
-        ("runes", Constants.RuneMenuUnlockID), ("side menus", UITop.SideMenuUnlockID),
+        ("summons", Constants.GachaMenuUnlockID), ("equipment", Constants.EquipMenuUnlockID),
+        ("shop", Constants.ShopMenuUnlockID), ("runes", Constants.RuneMenuUnlockID), ("side menus", UITop.SideMenuUnlockID),
         ("gold dungeon", Constants.GoldDungeonUnlockID), ("equipment dungeon", Constants.EquipDungeonUnlockID),
         ("skill dungeon", Constants.SkillDungeonUnlockID), ("rune dungeon", Constants.RuneDungeonUnlockID),
         ("tower", Constants.InfiniteUnlockID),
@@ -74,6 +74,7 @@ public sealed class Pace
     private static string Line(string name, TimeSpan? time, int leastMinutes, int mostMinutes)
     {
         var verdict = time?.TotalMinutes >= leastMinutes && time?.TotalMinutes <= mostMinutes ? "met" : "not met";
-        return $"pace: {name,-26}{(time is { } known ? Format(known) : "not reached"),11}  {verdict} ({leastMinutes} to {mostMinutes} min)";
+        var figure = time is { } known ? Format(known) : "not reached";
+        return $"pace: {name,-26}{figure,11}  {verdict} ({leastMinutes} to {mostMinutes} min)";
     }
 }

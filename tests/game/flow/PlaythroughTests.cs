@@ -10,7 +10,7 @@ public sealed class PlaythroughTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_new_player_taps_through_the_opening_in_half_an_hour_and_the_server_agrees(int seed)
+    public void ANewPlayerTapsThroughTheOpeningInHalfAnHourAndTheServerAgrees(int seed)
     {
         using var rig = new GameRig(new RigOptions { Seed = seed });
         var play = new Playthrough(rig, write: _ => { });

@@ -119,7 +119,7 @@ public sealed partial class GameManager
             QMNetworkManager.Registered?.SendChapterProgress(clear: false, indicator: false);
     }
 
-    /// <summary>The server pays a whole report at the new rate, also the kills made while a gold buff was being granted.</summary>
+    /// <summary>The server pays a whole report at the new rate, also kills made while a gold buff was on its way.</summary>
     internal void RepriceUnreportedKills(double formerGoldFactor)
     {
         if (CurrentStage is not { } stage) return;

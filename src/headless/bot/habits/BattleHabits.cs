@@ -78,8 +78,10 @@ internal sealed class ClimbTower(GameRig rig, Hands hands) : Habit(rig, hands)
 
     public override bool IsDue => HasClaimed(Tables.Constants.InfiniteUnlockID) && !IsInBossFight
         && Tickets(byAdvert: false) + Tickets(byAdvert: true) > 0
-        && Tables.InfiniteStageDataStorage.GetInfiniteStageData(User.UserInfo.InfiniteDungeonInfo?.LastClearedStage ?? 0) is { } floor
+        && Tables.InfiniteStageDataStorage.GetInfiniteStageData(ClearedFloors) is { } floor
         && (QuestAsks(MissionClearType.InfiniteTry) || floor.monster_atk <= Stage?.normal_monster_atk);
+
+    private int ClearedFloors => User.UserInfo.InfiniteDungeonInfo?.LastClearedStage ?? 0;
 
     public override bool Do() => Hands.Tap("InfiniteTowerButton")
         && Hands.Tap(Tickets(byAdvert: false) > 0 ? "UIInfiniteDungeonPopup/Enter" : "UIInfiniteDungeonPopup/EnterAD");

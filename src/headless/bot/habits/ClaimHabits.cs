@@ -23,7 +23,8 @@ internal sealed class ReadMail(GameRig rig, Hands hands) : SideMenuHabit(rig, ha
 /// <summary>Claims the calendar's days.</summary>
 internal sealed class Attend(GameRig rig, Hands hands) : SideMenuHabit(rig, hands, "AttendanceButton")
 {
-    protected override bool Claim() => User.UserInfo.AttendanceInfos.Find(each => each.AttendanceID == UITop.AttendanceID) is { } calendar
+    protected override bool Claim() =>
+        User.UserInfo.AttendanceInfos.Find(each => each.AttendanceID == UITop.AttendanceID) is { } calendar
         && Enumerable.Range(1, calendar.Day).Except(calendar.ReceivedRewardList ?? []).All(day => Hands.Tap($"Day_{day}"));
 }
 
@@ -39,8 +40,9 @@ internal sealed class ClaimMissions(GameRig rig, Hands hands) : SideMenuHabit(ri
 /// <summary>Claims the free track of each pass.</summary>
 internal sealed class ClaimPasses(GameRig rig, Hands hands) : SideMenuHabit(rig, hands, "PassButton")
 {
-    protected override bool Claim() => User.UserInfo.PassList.TrueForAll(pass => Earned(pass) is var tiers
-        && (tiers is [] || (Hands.Tap($"UIPassPopup/Toggle_{pass.PassID - 1}") && tiers.TrueForAll(tier => Hands.Tap($"Tier_{tier.ID}/Free")))));
+    protected override bool Claim() => User.UserInfo.PassList.TrueForAll(pass => Earned(pass) is []
+        || (Hands.Tap($"UIPassPopup/Toggle_{pass.PassID - 1}")
+            && Earned(pass).TrueForAll(tier => Hands.Tap($"Tier_{tier.ID}/Free"))));
 
     private static List<PassData> Earned(PassInfo pass) => [.. (Tables.PassDataStorage.GetPassDataList(pass.PassID) ?? [])
         .Where(tier => tier.passGaugeTier <= pass.Guage && pass.ReceiveFree?.Contains(tier.ID) != true)];
@@ -72,8 +74,8 @@ internal sealed class TakeShopGifts(GameRig rig, Hands hands) : Habit(rig, hands
 
     public override bool IsDue => HasClaimed(Tables.Constants.ShopMenuUnlockID) && Gifts().Any();
 
-    public override bool Do() => Hands.Open(BottomTab.Shop)
-        && Gifts().ToList().TrueForAll(gift => Hands.Tap($"Package_{gift.ID}/{(gift.price_type == (int)ShopPriceType.Ad ? "AD" : "Get")}"));
+    public override bool Do() => Hands.Open(BottomTab.Shop) && Gifts().ToList().TrueForAll(gift =>
+        Hands.Tap($"Package_{gift.ID}/{(gift.price_type == (int)ShopPriceType.Ad ? "AD" : "Get")}"));
 
     private IEnumerable<IAPData> Gifts() => Tables.ShopDataStorage.IAPDataDict.Values.Where(product =>
         product.price_type != (int)ShopPriceType.IAP

@@ -61,7 +61,8 @@ internal sealed class StrengthenGear(GameRig rig, Hands hands) : GearHabit(rig, 
 
     private EquipmentInfo? Choice() => User.UserInfo.EquipmentInfos
         .Where(item => item is { Level: < EquipmentRules.TopLevel, Row.equipmenttype: not EquipmentType.Costume })
-        .Where(item => Price(item) <= User.EquipmentUpgradeCoupon && (IsHighest(item) || QuestAsks(MissionClearType.EquipUpgrade)))
+        .Where(item => Price(item) <= User.EquipmentUpgradeCoupon)
+        .Where(item => IsHighest(item) || QuestAsks(MissionClearType.EquipUpgrade))
         .OrderByDescending(IsHighest).ThenBy(item => IsHighest(item) ? item.Level / Stretch : Price(item))
         .FirstOrDefault();
 }
