@@ -1,4 +1,5 @@
 using Lumenfall.Desktop.Text;
+using RZClient.Logic;
 
 namespace Lumenfall.Desktop.Tests;
 
@@ -32,6 +33,32 @@ public sealed class TextTests : IDisposable
             Assert.Contains(lines[0], allowed);
             Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
             Assert.InRange(typesetter.Measure(text, Wrapping, width).X, 1, width + 0.2f);
+        }
+    }
+
+    [Theory]
+    [InlineData("あきらめますか？|報酬は受け取れません。")]
+    [InlineData("Leap high. |Deals damage to all.")]
+    [InlineData("one two one |two one two")]
+    public void ATextThatJustOverflowsBreaksAtASentenceOrInTheMiddle(string marked)
+    {
+        string text = marked.Replace("|", "");
+        float width = typesetter.Measure(text, Wrapping, 1000).X * 0.95f;
+
+        Assert.Equal(marked.Split('|', StringSplitOptions.TrimEntries), Lines(text, width));
+    }
+
+    [Fact]
+    public void JapaneseAndChineseDrawAnIdeographEachInItsOwnForm()
+    {
+        Assert.NotEqual(OutlineIn(SupportLanguage.kJapanese), OutlineIn(SupportLanguage.kChineseTC));
+
+        string? OutlineIn(SupportLanguage language)
+        {
+            typesetter.Language = language;
+            var glyph = typesetter.Set("直", Wrapping, 1000).Paragraph.Glyphs[0];
+            using var outline = glyph.Face.Outline(glyph.Id);
+            return outline?.ToSvgPathData();
         }
     }
 

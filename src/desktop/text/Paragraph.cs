@@ -13,6 +13,9 @@ internal sealed class Paragraph
     // A text must still fit the width that it was measured to have, after that has been scaled there and back.
     private const float Tolerance = 0.01f;
 
+    /// <summary>A last line shorter than this share of the width looks stranded.</summary>
+    private const float StrandedShare = 0.35f;
+
     private readonly string text;
     private bool[]? opportunities;
 
@@ -41,8 +44,38 @@ internal sealed class Paragraph
     /// <summary>The characters that a line holds.</summary>
     public string TextOf(Line line) => text[IndexAt(line.Start)..IndexAt(line.End)];
 
-    /// <summary>Breaks at line feeds and wherever the width, in ems, runs out.</summary>
+    /// <summary>
+    /// Breaks at line feeds and wherever the width, in ems, runs out. Where it costs no extra line, each sentence gets a line
+    /// of its own, or else a stranded last line is evened out.
+    /// </summary>
     public List<Line> Break(float width)
+    {
+        var lines = Fill(width, CanStartLine);
+        if (lines.Count == 1 || text.Contains('\n')) return lines;
+        if (FillCleanly(width, StartsSentence, lines.Count) is { } sentences) return sentences;
+        if (lines[^1].Width > width * StrandedShare) return lines;
+
+        for (float narrower = lines.Average(line => line.Width); narrower < width; narrower++)
+        {
+            if (FillCleanly(narrower, CanStartLine, lines.Count) is { } even) return even;
+        }
+
+        return lines;
+    }
+
+    private bool CanStartLine(int index) => (opportunities ??= LineBreaker.Opportunities(text))[index];
+
+    // A digit after a stop is the value of an abbreviation, as in "Lv. 5".
+    private bool StartsSentence(int index) => index < text.Length && CanStartLine(index) && !char.IsAsciiDigit(text[index])
+        && !char.IsLower(text[index]) && text.AsSpan(0, index).TrimEnd() is [.., '.' or '!' or '?' or '。' or '！' or '？'];
+
+    /// <summary>Null unless the text makes just so many lines without being cut anywhere else.</summary>
+    private List<Line>? FillCleanly(float width, Predicate<int> canStart, int count) =>
+        Fill(width, canStart) is var lines && lines.Count == count && lines.Skip(1).All(line => canStart(IndexAt(line.Start)))
+            ? lines
+            : null;
+
+    private List<Line> Fill(float width, Predicate<int> canStart)
     {
         List<Line> lines = [];
         int start = 0;
@@ -57,7 +90,9 @@ internal sealed class Paragraph
             }
 
             used += Glyphs[i].Advance;
-            if (used <= width + Tolerance || IsBlank(Glyphs[i]) || BreakAtOrBefore(i, start) is not int next) continue;
+            if (used <= width + Tolerance || IsBlank(Glyphs[i])) continue;
+            if (BreakAtOrBefore(i, start, canStart) is not int next) continue;
+
             lines.Add(Trimmed(start, next));
             (start, used, i) = (next, 0, next - 1);
         }
@@ -69,14 +104,13 @@ internal sealed class Paragraph
     private int IndexAt(int glyph) => glyph < Glyphs.Count ? Glyphs[glyph].Cluster : text.Length;
 
     // A word wider than the line is cut between two clusters; a single cluster is never cut.
-    private int? BreakAtOrBefore(int glyph, int lineStart)
+    private int? BreakAtOrBefore(int glyph, int lineStart, Predicate<int> canStart)
     {
-        opportunities ??= LineBreaker.Opportunities(text);
         int? lastResort = null;
         for (int i = glyph; i > lineStart; i--)
         {
             if (Glyphs[i].Cluster == Glyphs[i - 1].Cluster) continue;
-            if (opportunities[Glyphs[i].Cluster]) return i;
+            if (canStart(Glyphs[i].Cluster)) return i;
             lastResort ??= i;
         }
 

@@ -27,7 +27,7 @@ public static partial class Kit
             title is null ? null : Ribbon(title).Pin(Anchor.Top, 0, 32),
             onClose is null ? null : CloseButton(onClose).Pin(Anchor.TopRight, 12, 18));
 
-    public static Node Ribbon(Node title, Color? color = null) => Row(title.Height(60))
+    public static Node Ribbon(Node title, Color? color = null) => Row(title.Height(52))
         .Named("Title").Skin(Skins.Ribbon(color ?? Theme.Selected)).Padding((54, 4, 54, 22))
         .Height(RibbonHeight).MinSize(420).MaxSize(540);
 

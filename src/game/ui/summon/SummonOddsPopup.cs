@@ -1,6 +1,4 @@
 using Lumenfall.UI.Equipment;
-using static System.FormattableString;
-
 namespace Lumenfall.UI.Summon;
 
 /// <summary>The chances of a summon: each rune's, or each grade's at a level and each sub-grade's.</summary>
@@ -38,7 +36,7 @@ public abstract partial class SummonOddsPopup : UIPopup
             return;
         }
 
-        summonLevelText.Text = Invariant($"Level {currentLevel}");
+        summonLevelText.Text = Texts.Format("ui.summon.atlevel", currentLevel);
         rows.Fill(Outcomes(Tables.SummonLevelDataStorage.GetLevelData(currentLevel)?.randomid ?? 0), ShowGrade);
         subgrades.Fill(Outcomes(SubgradeTable),
             (cell, outcome) => cell.Show(Sample(0, outcome.rewardid - 1)?.GetSubGrade(), outcome.prob));
