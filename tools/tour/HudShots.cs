@@ -12,6 +12,9 @@ internal sealed class HudShots : IScreenShotList
 {
     private const double LongestWait = 180;
 
+    /// <summary>One on which the veteran reaches the boss without any skills.</summary>
+    private const int EasyStage = 120;
+
     private static GameManager Game => GameManager.Instance;
 
     public void Take(Tour tour)
@@ -40,6 +43,7 @@ internal sealed class HudShots : IScreenShotList
         var rig = tour.NewRig().Play(account =>
         {
             SampleAccounts.LateGame(account);
+            account.Stage = EasyStage;
             account.IdleGold = account.Items[ItemType.Gold] / 3;
             account.Offers.Add(new LimitedIAPInfo
             {

@@ -67,7 +67,7 @@ internal sealed class Paragraph
 
     // A digit after a stop is the value of an abbreviation, as in "Lv. 5".
     private bool StartsSentence(int index) => index < text.Length && CanStartLine(index) && !char.IsAsciiDigit(text[index])
-        && !char.IsLower(text[index]) && text.AsSpan(0, index).TrimEnd() is [.., '.' or '!' or '?' or '。' or '！' or '？'];
+        && !char.IsLower(text[index]) && text.AsSpan(0, index).TrimEnd() is [.., '.' or '!' or '?' or '。' or '！' or '？' or '，'];
 
     /// <summary>Null unless the text makes just so many lines without being cut anywhere else.</summary>
     private List<Line>? FillCleanly(float width, Predicate<int> canStart, int count) =>

@@ -20,7 +20,9 @@ public static class CheckScreensCommand
         {
             string[] codes = parsed.GetValue(language) is { Length: > 0 } chosen ? chosen : [.. TourCatalogue.Languages.Keys];
             string[] faults = [.. codes.AsParallel().AsOrdered().WithDegreeOfParallelism(codes.Length)
-                .SelectMany(code => Check(TourCatalogue.Languages[code]).Select(fault => $"{code} {fault}"))];
+                .SelectMany(code => Check(TourCatalogue.Languages[code]).Select(fault => (code, fault)))
+                .AsSequential()
+                .GroupBy(found => found.fault, found => found.code, (fault, where) => $"[{string.Join(' ', where)}] {fault}")];
             foreach (string fault in faults) Console.WriteLine(fault);
             Console.WriteLine(faults.Length == 0 ? "Every screen reads well." : $"Faults: {faults.Length}");
             return faults.Length == 0 ? 0 : 1;

@@ -15,10 +15,12 @@ public sealed class UIStatusScrollViewController : View
     private readonly Image[] statIcons = new Image[Stats.Length];
 
     public UIStatusScrollViewController() => Build(Kit.Column(
-        Kit.Row([.. Stats.Select((_, i) => Kit.Row(
-                Kit.Icon(out statIcons[i], 28),
-                Kit.Text(out statTexts[i], Theme.Small.Sized(18))).Gap(2).FillWidth())])
-            .Named("Summary").Skin(Skins.Flat(Theme.Outline, 20)).Gap(4).Padding((10, 0)).Height(44),
+        Kit.Row([Kit.Spacer(), .. Stats.SelectMany((_, i) => new[]
+            {
+                Kit.Row(Kit.Icon(out statIcons[i], 28), Kit.Text(out statTexts[i], Theme.Small.Sized(18))).Gap(2),
+                Kit.Spacer(),
+            })])
+            .Named("Summary").Skin(Skins.Flat(Theme.Outline, 20)).Gap(2).Padding((4, 0)).Height(44),
         Kit.Scroll(Kit.Column([.. UIStatusScrollViewItems.Select(row => row.Node)]).Gap(6)).Fill()).Gap(8).Fill());
 
     public IReadOnlyList<UIStatusScrollViewItem> UIStatusScrollViewItems { get; } =
