@@ -13,10 +13,12 @@ namespace Lumenfall.Tools.Soak;
 internal sealed class KillSoak(string folder, Random random)
 {
     /// <summary>A kill falls within the launch, within the login, or into play, in turn.</summary>
-    private const double LaunchSeconds = 3, LoginSeconds = 1.5, PlaySeconds = 12;
+    private const double LaunchSeconds = 3, LoginSeconds = 1.5, PlaySeconds = 8;
 
     /// <summary>The stat tab, and the column of upgrade buttons that it opens: each click there is a write.</summary>
     private const int StatTabX = 62, StatTabY = 1280, UpgradeX = 640, UpgradeTop = 830, UpgradeBottom = 1190;
+
+    private static readonly TimeSpan PopupTime = TimeSpan.FromSeconds(1.5);
 
     private Account? lastSeen;
 
@@ -68,6 +70,11 @@ internal sealed class KillSoak(string folder, Random random)
         if (round % 4 == 0) return After(LoginSeconds, "the login", () => Thread.Sleep(1));
 
         game.Reach("battle");
+
+        // The back key closes the popup that greets a returning player.
+        Thread.Sleep(PopupTime);
+        VirtualDesktop.Xdotool("key", "Escape");
+        Thread.Sleep(PopupTime);
         game.Click(StatTabX, StatTabY);
         var moment = After(PlaySeconds, "play", () => game.Click(UpgradeX, random.Next(UpgradeTop, UpgradeBottom)));
         Require(!game.Process.HasExited && !game.Log.Contains(nameof(Exception)), $"The game failed.\n{game.Log}");
@@ -114,6 +121,5 @@ internal sealed class KillSoak(string folder, Random random)
     {
         SampleAccounts.MidGame(account);
         account.Items[RZProtocol.ItemType.Gold] *= 1e4;
-        account.Attendance.ForEach(calendar => calendar.ReceivedRewardList = [.. Enumerable.Range(1, calendar.Day)]);
     }
 }
