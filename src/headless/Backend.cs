@@ -55,7 +55,8 @@ public sealed class Backend : IDisposable
     {
         if (host is not null) throw new InvalidOperationException("Only a server that is reached in-process can be restarted.");
 
-        var files = FileEndings.Select(ending => databasePath + ending).Where(File.Exists).ToDictionary(path => path, File.ReadAllBytes);
+        var files = FileEndings.Select(ending => databasePath + ending).Where(File.Exists)
+            .ToDictionary(path => path, File.ReadAllBytes);
         Dispose();
         foreach (var (path, bytes) in files) File.WriteAllBytes(path, bytes);
         Server = new GameServer(tables, databasePath, clock, random, options);

@@ -16,7 +16,8 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(string dataFolder)
     {
-        string[] arguments = [typeof(DesktopHost).Assembly.Location, "--data-dir", dataFolder, "--size", "750x1334", "--milestones"];
+        string[] arguments =
+            [typeof(DesktopHost).Assembly.Location, "--data-dir", dataFolder, "--size", "750x1334", "--milestones"];
         Process = new() { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true } };
         Process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         Process.Start();

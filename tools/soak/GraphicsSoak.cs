@@ -39,7 +39,8 @@ internal static class GraphicsSoak
     private static int Run(TimeSpan length, int seed)
     {
         using var studio = new Studio(new PixelSize(375, 667));
-        using var rig = new GameRig(new RigOptions { Seed = seed, TextMeasurer = studio.Typesetter }).Play(SampleAccounts.LateGame);
+        using var rig = new GameRig(new RigOptions { Seed = seed, TextMeasurer = studio.Typesetter });
+        rig.Play(SampleAccounts.LateGame);
         var monkey = new Monkey(rig, new Random(seed), restarts: false);
         var counts = new List<int[]>();
         while (counts.Count < Censuses)
@@ -51,7 +52,8 @@ internal static class GraphicsSoak
             }
 
             counts.Add([.. Kinds.Select(CountAlive)]);
-            Console.WriteLine($"minute {rig.Played.TotalMinutes:0}: {string.Join(", ", Kinds.Zip(counts[^1], (kind, n) => $"{kind}s {n}"))}");
+            var held = Kinds.Zip(counts[^1], (kind, count) => $"{kind}s {count}");
+            Console.WriteLine($"minute {rig.Played.TotalMinutes:0}: {string.Join(", ", held)}");
         }
 
         var growing = Kinds.Where((_, kind) => counts.Skip(Censuses / 2).Max(count => count[kind])

@@ -104,7 +104,8 @@ internal sealed class KillSoak(string folder, Random random)
 
         var record = BinaryUtil.Deserialize<UserProperty>(
             new ProtectedFiles(Path.Combine(Profile, "protected"), Console.Error.WriteLine).Read(nameof(UserProperty)) ?? []);
-        using var server = new GameServer(GameRig.Tables, Path.Combine(Profile, LocalServer.DatabaseName), TimeProvider.System, random);
+        var database = Path.Combine(Profile, LocalServer.DatabaseName);
+        using var server = new GameServer(GameRig.Tables, database, TimeProvider.System, random);
         var account = server.ReadAccount(record?.userUID ?? "") ?? throw new InvalidOperationException("The account is gone.");
         Require(account.LastSeen > launched, "The launch did not log in to the stored account.");
         Require(account.Uid == (lastSeen ?? account).Uid, "The launch made a new account.");

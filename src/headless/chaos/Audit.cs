@@ -10,9 +10,9 @@ internal sealed class Audit(GameRig rig, Trial trial)
     /// <summary>The requests that a player makes again when their reply is lost, and that must not pay again.</summary>
     private static readonly MessageType[] Claims =
     [
-        kMainMissionRewardRequest, kMissionRewardRequest, kAttendanceRewardRequest, kPassRewardRequest, kSpecialEventRewardRequest,
-        kSummonLevelRewardRequest, kPostReceiveRequest, kUserIdleRewardRequest, kMaterialDungeonFinishRequest,
-        kInfiniteDungeonFinishRequest, kIAPValidationRequest, kCouponUseRequest,
+        kMainMissionRewardRequest, kMissionRewardRequest, kAttendanceRewardRequest, kPassRewardRequest,
+        kSpecialEventRewardRequest, kSummonLevelRewardRequest, kPostReceiveRequest, kUserIdleRewardRequest,
+        kMaterialDungeonFinishRequest, kInfiniteDungeonFinishRequest, kIAPValidationRequest, kCouponUseRequest,
     ];
 
     private readonly Dictionary<string, Attainments> confirmed = [];
@@ -24,7 +24,8 @@ internal sealed class Audit(GameRig rig, Trial trial)
         if (post.Code != RequestErrorType.kNoError || AccountOf(post) is not { } account) return reply;
 
         var attained = new Attainments(account);
-        foreach (var loss in attained.LostSince(confirmed.GetValueOrDefault(account.Uid, attained))) trial.Report($"Lost: {loss}.");
+        foreach (var loss in attained.LostSince(confirmed.GetValueOrDefault(account.Uid, attained)))
+            trial.Report($"Lost: {loss}.");
         confirmed[account.Uid] = attained;
         if (Claims.Contains(post.Type)) ClaimAgainOnCopy(post, account);
         return reply;

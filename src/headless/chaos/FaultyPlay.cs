@@ -22,8 +22,8 @@ public sealed class FaultyPlay
         (this.rig, this.trial, this.random) = (rig, trial, random);
         network = new FaultyNetwork(rig, random, trial);
         monkey = new Monkey(rig, random);
-        trial.Circumstances = () =>
-            $"{network.Weather} after: {string.Join("; ", network.LastFaults)}\nrandom moves: {string.Join("; ", monkey.LastMoves)}";
+        trial.Circumstances = () => $"last faults: {string.Join("; ", network.LastFaults)}\n"
+            + $"last random moves: {string.Join("; ", monkey.LastMoves)}";
     }
 
     /// <summary>Half of the time goes to a new account, and half to one with every menu open.</summary>

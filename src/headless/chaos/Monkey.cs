@@ -8,11 +8,14 @@ public sealed class Monkey
     private const int RememberedMoves = 14;
     private const int DragFrames = 6;
 
-    /// <summary>Each ends the session, after which nothing deeper would be reached if they came up as often as the rest.</summary>
+    /// <summary>These give up the account. Worked as often as the rest, they would keep every run shallow.</summary>
     private static readonly string[] RareControls = ["Delete", "Recover"];
 
     private static readonly string[] Words =
-        ["WELCOME", "sharpen", "Mo", " ", "<color=#f00>x", "{0}", "'; --", "용사님", "ฮีโร่", "😀😀", "e\u0301", "\n\t", new('W', 200)];
+    [
+        "WELCOME", "sharpen", "Mo", " ", "<color=#f00>x", "{0}", "'; --", "용사님", "ฮีโร่", "😀😀",
+        "e\u0301", "\n\t", new('W', 200),
+    ];
 
     private readonly GameRig rig;
     private readonly Random random;
@@ -20,7 +23,7 @@ public sealed class Monkey
     private readonly Dictionary<string, int> tapsByControl = [];
     private readonly Queue<string> lastMoves = [];
 
-    /// <param name="restarts">Whether it also quits and kills the game. One that quits by itself is launched again anyway.</param>
+    /// <param name="restarts">Whether it also quits and kills the game. One that has quit is launched again anyway.</param>
     public Monkey(GameRig rig, Random random, bool restarts = true)
     {
         (this.rig, this.random) = (rig, random);
@@ -97,7 +100,8 @@ public sealed class Monkey
     {
         var end = AnyPoint();
         Send(new PointerPressed(start));
-        for (var frame = 1; frame <= DragFrames; frame++) Send(new PointerMoved(Vector2.Lerp(start, end, (float)frame / DragFrames)));
+        for (var frame = 1; frame <= DragFrames; frame++)
+            Send(new PointerMoved(Vector2.Lerp(start, end, (float)frame / DragFrames)));
         Send(new PointerReleased(end));
     }
 

@@ -38,12 +38,13 @@ public sealed class Trial
 
         Count("comparisons");
         var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
-        if (drift.Count > 0) Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");
+        if (drift.Count > 0)
+            Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");
         postsCompared = rig.Link.Posts.Count;
         return drift.Count == 0;
     }
 
-    /// <summary>Options under which whatever the game or the server throws is recorded, and the run goes on as a window would.</summary>
+    /// <summary>Options under which what the game or the server throws is recorded, and the run goes on.</summary>
     internal RigOptions Watching(int seed, int frameRate) => new()
     {
         Seed = seed,

@@ -15,7 +15,7 @@ public static class WayBack
 
     extension(GameRig rig)
     {
-        /// <summary>Goes on until a monster or the hero falls with nothing over the main screen; false if that never happens.</summary>
+        /// <summary>Goes on until a fighter falls with nothing over the main screen; false if none ever does.</summary>
         public bool FindWayBack()
         {
             var before = int.MaxValue;
@@ -38,7 +38,7 @@ public static class WayBack
             return false;
         }
 
-        /// <summary>Waits for a moment at which the server has been told everything, and compares then. None if none comes.</summary>
+        /// <summary>Compares at a moment when the server has been told everything; none if no such moment comes.</summary>
         public List<string>? DisagreementsOnceTold() => rig.Host.TryRunUntil(() => rig.IsIn(SceneType.kGame)
             && GameManager.Instance is { MonsterKillCount: 0, BossKillCount: 0, SkillUserCount: 0, IsFrozen: false }
             && !(rig.User.Exp >= GameRig.Tables.LevelDataStorage.GetLevelData(rig.User.Level)?.nextLevelExp)
@@ -50,9 +50,12 @@ public static class WayBack
             var (scenes, battle, ui) = (OrskSceneManager.InstanceOrNull, GameManager.InstanceOrNull, UIManager.InstanceOrNull);
             string[] blockers = [UIRoot.Loading, UIRoot.TouchBlocker, UIRoot.PopupBlocker, UIRoot.Dimmer];
             return $"""
-                scene {scenes?.CurrentScene} (loaded: {scenes?.IsSceneLoadedCompletly}), battle {battle?.CurrentGameMode} {battle?.CurrentGameState}
-                tutorial: {TutorialManager.IsRunning} at {TutorialManager.InstanceOrNull?.Target}, purchase: {IAPManager.InstanceOrNull?.iapProcess}
-                requests idle: {QMNetworkManager.InstanceOrNull?.IsIdle}, last posts: {string.Join(", ", rig.Link.Posts.TakeLast(6))}
+                scene {scenes?.CurrentScene} (loaded: {scenes?.IsSceneLoadedCompletly})
+                battle: {battle?.CurrentGameMode} {battle?.CurrentGameState}
+                tutorial: {TutorialManager.IsRunning} at {TutorialManager.InstanceOrNull?.Target}
+                purchase: {IAPManager.InstanceOrNull?.iapProcess}
+                requests idle: {QMNetworkManager.InstanceOrNull?.IsIdle}
+                last posts: {string.Join(", ", rig.Link.Posts.TakeLast(6))}
                 popups: {string.Join(", ", ui?.OpenPopups.Select(popup => popup.Node.Name) ?? [])}
                 blockers: {string.Join(", ", blockers.Where(rig.Host.IsShown))}
                 within reach: {string.Join(", ", rig.Host.Tappable().Select(node => node.Name).Distinct())}

@@ -11,7 +11,8 @@ public sealed class ChaosTests
 
     [Fact]
     public void A_faulty_network_hangs_nothing_pays_nothing_twice_and_loses_nothing() => AssertSound(
-        FaultyPlay.Run(TimeSpan.FromMinutes(10), seed: 1), "replies_dropped", "server_restarts", "claims_repeated", "comparisons");
+        FaultyPlay.Run(TimeSpan.FromMinutes(10), seed: 1),
+        "replies_dropped", "server_restarts", "claims_repeated", "comparisons");
 
     private static void AssertSound(Trial trial, params string[] exercised)
     {

@@ -11,7 +11,8 @@ public sealed partial class NetworkManager
     /// <summary>Shown every other failing code, before the caller hears of it.</summary>
     public Action<RequestErrorType>? ShowOnFailedErrorType { get; set; }
 
-    private static bool IsInGameScene => OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame, IsSceneLoaded: true };
+    private static bool IsInGameScene =>
+        OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame, IsSceneLoaded: true };
 
     private static bool IsLeavingBattle => OrskSceneManager.InstanceOrNull?.CurrentScene == SceneType.kGame
         && GameManager.InstanceOrNull?.CurrentGameState == GameState.Error;
