@@ -122,5 +122,8 @@ internal sealed class KillSoak(string folder, Random random)
     {
         SampleAccounts.MidGame(account);
         account.Items[RZProtocol.ItemType.Gold] *= 1e4;
+
+        // The calendar would be a second popup to close.
+        account.Attendance.ForEach(calendar => calendar.ReceivedRewardList = [.. Enumerable.Range(1, calendar.Day)]);
     }
 }
