@@ -175,7 +175,7 @@ public sealed class TutorialTests : IDisposable
     {
         Claim(4, X2);
         rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.ReplyDropped : null;
-        Assert.Equal(["OK", "x2ButtonRemain"], rig.FollowTutorial());
+        Assert.Equal(["OK", "x2ButtonRemain", "x2ButtonRemain"], rig.FollowTutorial());
         AssertPlayable();
     }
 

@@ -10,6 +10,7 @@ public sealed partial class UIQuickSlot : HudElement
     private const float MPBarWidth = 445;
     private const float GaugeEaseSeconds = 0.5f;
 
+    private bool hasFreeTurnFailed;
     private Tween? gaugeEasing;
 
     public override UIType GetUIType() => UIType.kQuickSlot;
@@ -106,6 +107,13 @@ public sealed partial class UIQuickSlot : HudElement
             Manager.UpdateTopCanvas();
             SetX2Button();
             if (endsTutorial) Screens.Bottom?.SetLock();
-        }, onFail: endsTutorial ? Tutorial.ClickAndEnd : null);
+        }, onFail: endsTutorial ? OnFreeTurnFailed : null);
+    }
+
+    /// <summary>A lost post does not use the free turn up, but a second failure lets the player out of the tutorial.</summary>
+    private void OnFreeTurnFailed()
+    {
+        if (hasFreeTurnFailed) Tutorial.ClickAndEnd();
+        hasFreeTurnFailed = true;
     }
 }
