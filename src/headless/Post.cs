@@ -11,6 +11,8 @@ public sealed class Post
 
     public RequestPacket Packet { get; }
 
+    public DateTimeOffset Time { get; internal init; }
+
     public MessageType Type => Packet.RequestMessage?.MessageType ?? default;
 
     public AuthenticationSessionInfo? Session => ProtobufUtility.Deserialize<AuthenticationSessionInfo>(Packet.AuthInfo?.Payload);

@@ -30,7 +30,7 @@ public sealed class ScriptedLink(Backend backend, TimeProvider clock) : HttpMess
 
         using var reader = new StreamReader(request.Content.ReadAsStream(cancellationToken));
         var form = reader.ReadToEnd();
-        var post = new Post(form);
+        var post = new Post(form) { Time = clock.GetUtcNow() };
         Posts.Add(post);
         return Meet(nextFates.TryDequeue(out var fate) ? fate : Script?.Invoke(post) ?? Fate.Delivered, () =>
         {

@@ -37,6 +37,12 @@ public sealed class Trial
         if (rig.DisagreementsOnceTold() is not { } drift) return true;
 
         Count("comparisons");
+
+        // A running game learns of the calendar's next day only at a login, and kills around a reset count on either side of it.
+        var login = rig.Link.Posts.FindLast(post => post.Type == MessageType.kUserLoginRequest);
+        if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day)
+            drift.RemoveAll(line => line.Split(' ')[0] is "calendar" or "mission");
+
         var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
         if (drift.Count > 0)
             Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");

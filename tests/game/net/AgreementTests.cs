@@ -1,4 +1,5 @@
 using Lumenfall.Battle;
+using Lumenfall.Headless;
 using Lumenfall.Net;
 using Lumenfall.Store;
 using RZProtocol;
@@ -10,6 +11,21 @@ namespace Lumenfall.Tests.Net;
 /// </summary>
 public sealed class AgreementTests() : LinkedGame(overLoopback: true)
 {
+    [Fact]
+    public void KillsWhileAClaimTravelsCountTowardsTheNextQuest()
+    {
+        var hunt = Tables.MainQuestDataStorage.MainQuestDataPack.Values
+            .First(quest => quest is { id: > 1, type: (int)MissionClearType.EnemyKill });
+        Play(SampleAccounts.AboutToClaim(hunt.id - 1));
+
+        Missions.ClearMainQuest(null);
+        Kill(3);
+        Requests.SendChapterProgress(clear: false);
+        Rig.Settle();
+
+        Assert.Equal((hunt.id, 3), (User.UserInfo.MainQuest?.MissionID, User.UserInfo.MainQuest?.Count));
+    }
+
     [Fact]
     public void TheComparisonNamesWhatDiffers()
     {

@@ -2,6 +2,10 @@ namespace Lumenfall.Flow;
 
 public sealed partial class MissionManager
 {
+    /// <summary>Running totals of the goals that are counted before the server hears of them.</summary>
+    private readonly Dictionary<MissionClearType, int> battleTotals =
+        new() { [MissionClearType.EnemyKill] = 0, [MissionClearType.SkillUse] = 0 };
+
     /// <summary>The design row of the current main quest; none once the chain has ended.</summary>
     public MainQuestData? CurrentMainQuestData { get; private set; }
 
@@ -30,10 +34,14 @@ public sealed partial class MissionManager
             return;
         }
 
+        var totalsAtClaim = battleTotals.ToList();
         QMNetworkManager.Instance.SendMainQuestRewardRequest(result =>
         {
             User.AddReward(result.RewardResult, effect: true);
             MoveOn(progress, result.Next ?? new MissionInfo());
+
+            // The battle went on while the claim travelled, and the server will count that towards the new quest.
+            foreach (var (goal, total) in totalsAtClaim) CountMainQuest(goal, battleTotals[goal] - total);
             callback?.Invoke(true);
         });
     }

@@ -27,6 +27,7 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
         }
 
         if (goalType == MissionClearType.EnemyKill) AddCountSpecialEvent();
+        if (battleTotals.ContainsKey(goalType)) battleTotals[goalType] += count;
         CountMainQuest(goalType, count);
         Screens.Top?.SetMissionRedDot();
         if (Screens.Find<UIMissionPopup>() is { } popup && popup.IsActive()) popup.RefreshUI();
