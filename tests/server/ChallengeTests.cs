@@ -6,7 +6,7 @@ public sealed class ChallengeTests : ServerTest
     [Theory]
     [InlineData(DungeonType.Gold, false, MissionClearType.GoldDungeonClear, MissionClearType.GoldDungeonTotalClear)]
     [InlineData(DungeonType.Rune, true, MissionClearType.RuneDungeonClear, MissionClearType.RuneDungeonTotalClear)]
-    public void A_dungeon_takes_its_ticket_only_for_a_win(
+    public void ADungeonTakesItsTicketOnlyForAWin(
         DungeonType type, bool advert, MissionClearType goal, MissionClearType total)
     {
         var start = new MaterialDungeonRequest { Info = new() { Type = type, Ticket = 99 }, AD = advert };
@@ -28,7 +28,7 @@ public sealed class ChallengeTests : ServerTest
     }
 
     [Fact]
-    public void The_tower_is_climbed_a_ticket_a_try_and_ends_at_its_top()
+    public void TheTowerIsClimbedATicketATryAndEndsAtItsTop()
     {
         var (start, finish) = (new InfiniteDungeonStartReqeust(), new InfiniteDungeonFinishRequest { Clear = true });
         var floors = Tables.InfiniteStageDataStorage.InfiniteStageDataDict;
@@ -54,7 +54,7 @@ public sealed class ChallengeTests : ServerTest
     [Theory]
     [InlineData(RankingType.Chapter)]
     [InlineData(RankingType.Infinite)]
-    public void Every_players_own_rank_is_their_place_in_the_list_ties_included(RankingType type)
+    public void EveryPlayersOwnRankIsTheirPlaceInTheListTiesIncluded(RankingType type)
     {
         var rivals = Tables.AIOpponentDataStorage.AIOpponentDataDict.Values.ToList();
         var clients = new[] { 0, 250, rivals[2].Level, rivals[2].InfiniteFloor, 250 }.Select((score, number) =>

@@ -3,7 +3,7 @@ namespace Lumenfall.Server.Tests;
 public sealed class GrowthTests : ServerTest
 {
     [Fact]
-    public void Stat_levels_may_jump_and_repeat_and_cost_what_the_client_took()
+    public void StatLevelsMayJumpAndRepeatAndCostWhatTheClientTook()
     {
         var price = Enumerable.Range(1, 11).Sum(level => Tables.StatusDataStorage.GetStatusUpgradeCost(StatType.kATK, level));
         Game.Edit(account => account.Items[ItemType.Gold] = price - 0.5);
@@ -19,7 +19,7 @@ public sealed class GrowthTests : ServerTest
     }
 
     [Fact]
-    public void A_skill_slot_toggles_and_takes_only_unlocked_skills()
+    public void ASkillSlotTogglesAndTakesOnlyUnlockedSkills()
     {
         var skills = Tables.SkillDataStorage.FirstLevels.OrderBy(skill => skill.UnlockLevel).ToList();
         var (first, byCostume) = (skills[0].Index, skills.First(skill => skill.UnlockCostume != 0));
@@ -36,7 +36,7 @@ public sealed class GrowthTests : ServerTest
     }
 
     [Fact]
-    public void Strengthening_a_skill_costs_its_current_row_and_a_stale_quote_is_refused()
+    public void StrengtheningASkillCostsItsCurrentRowAndAStaleQuoteIsRefused()
     {
         var row = Tables.SkillDataStorage.FirstLevels.First(skill => skill.UnlockLevel == 1);
         var request = new SkillStrengthenRequest { Info = new() { DataID = row.Index, Level = 15 }, Cost = row.UpgradeCost };
@@ -53,7 +53,7 @@ public sealed class GrowthTests : ServerTest
     }
 
     [Fact]
-    public void A_rune_takes_the_next_rows_copies_win_or_lose_up_to_its_last_level()
+    public void ARuneTakesTheNextRowsCopiesWinOrLoseUpToItsLastLevel()
     {
         var rows = Tables.RuneDataStorage.RuneDataDict[100];
         var request = new RuneStrengthenRequest { Info = new() { DataID = 100 } };
@@ -74,7 +74,7 @@ public sealed class GrowthTests : ServerTest
     }
 
     [Fact]
-    public void Strengthening_equipment_is_priced_by_the_stored_level_and_stops_at_100()
+    public void StrengtheningEquipmentIsPricedByTheStoredLevelAndStopsAt100()
     {
         var request = new EquipmentStrengthenReqeust { Info = new() { DataID = 10001 } };
         Game.Edit(account => (account.Equipment[0].Level, account.Items[ItemType.EquipmentEnhancementStone]) = (99, 1e6));
@@ -90,7 +90,7 @@ public sealed class GrowthTests : ServerTest
     [Theory]
     [InlineData(10, 0, 10002)]
     [InlineData(11, 1, 10001)]
-    public void Merging_away_the_worn_item_puts_on_the_one_made(int copies, int left, int worn)
+    public void MergingAwayTheWornItemPutsOnTheOneMade(int copies, int left, int worn)
     {
         var request = new EquipmentMergeRequest { Info = new() { DataID = 10001, Count = 500 } };
         Game.Edit(account => account.Equipment[0].Count = copies);
@@ -105,7 +105,7 @@ public sealed class GrowthTests : ServerTest
     }
 
     [Fact]
-    public void Merge_all_cascades_through_one_kind_and_changes_nothing_worn()
+    public void MergeAllCascadesThroughOneKindAndChangesNothingWorn()
     {
         Game.Edit(account =>
         {

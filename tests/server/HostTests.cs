@@ -8,7 +8,7 @@ public sealed class HostTests : ServerTest
     [Theory]
     [InlineData(true, "networkconfig_aos.xml")]
     [InlineData(false, "networkconfig_ios.xml")]
-    public async Task The_status_file_leads_to_the_request_address(bool overSockets, string file)
+    public async Task TheStatusFileLeadsToTheRequestAddress(bool overSockets, string file)
     {
         await using var host = await LoopbackHost.StartAsync(Game.Server);
         using var http = new HttpClient(
@@ -23,7 +23,7 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
-    public async Task An_oversized_body_is_turned_away_and_a_taken_port_is_reported()
+    public async Task AnOversizedBodyIsTurnedAwayAndATakenPortIsReported()
     {
         await using var host = await LoopbackHost.StartAsync(Game.Server);
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
@@ -38,7 +38,7 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
-    public void One_claim_sent_on_many_threads_pays_once()
+    public void OneClaimSentOnManyThreadsPaysOnce()
     {
         var (session, codes) = (Game.Client.Session!, new RequestErrorType[16]);
 

@@ -3,7 +3,7 @@ namespace Lumenfall.Server.Tests;
 public sealed class MissionTests : ServerTest
 {
     [Fact]
-    public void Missions_pay_once_and_an_all_clear_bonus_needs_enough_of_them_claimed()
+    public void MissionsPayOnceAndAnAllClearBonusNeedsEnoughOfThemClaimed()
     {
         var bonus = Tables.MissionDataStorage.GetMissionDataReward(MissionType.Daily)[0];
         var chores = Tables.MissionDataStorage.GetMissionDataByType(MissionType.Daily).Skip(1).Take(bonus.clearamount);
@@ -24,7 +24,7 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
-    public void A_main_quest_claim_may_overtake_the_report_of_its_kills_but_pays_once()
+    public void AMainQuestClaimMayOvertakeTheReportOfItsKillsButPaysOnce()
     {
         var (first, second) = (Tables.MainQuestDataStorage.GetMissionData(1)!, Tables.MainQuestDataStorage.GetMissionData(2)!);
         Game.Refuses(Claim(1, first.amount - 1));
@@ -42,7 +42,7 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
-    public void Every_main_quest_can_be_claimed_once_its_goal_holds_and_then_the_chain_ends()
+    public void EveryMainQuestCanBeClaimedOnceItsGoalHoldsAndThenTheChainEnds()
     {
         Game.Edit(account =>
         {
@@ -64,7 +64,7 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
-    public void A_day_restarts_what_is_daily_and_a_monday_what_is_weekly()
+    public void ADayRestartsWhatIsDailyAndAMondayWhatIsWeekly()
     {
         var packages = new[] { IAPBuyType.kDaily, IAPBuyType.kWeekly }
             .Select(kind => Tables.ShopDataStorage.DataList[kind][0].ID).ToList();
@@ -95,7 +95,7 @@ public sealed class MissionTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_game_left_running_overnight_can_claim_what_it_still_shows_until_it_logs_in(bool logsIn)
+    public void AGameLeftRunningOvernightCanClaimWhatItStillShowsUntilItLogsIn(bool logsIn)
     {
         var (logIn, kills) = (DailyRow(MissionClearType.LogIn), DailyRow(MissionClearType.EnemyKill));
         Game.Do(Claim(logIn));
@@ -111,7 +111,7 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
-    public void Attendance_pays_each_day_reached_once_and_the_bonus_with_the_last()
+    public void AttendancePaysEachDayReachedOnceAndTheBonusWithTheLast()
     {
         var calendar = Tables.AttendanceDataStorage.GetAttendanceData(11)!;
         Game.Refuses(new AttendanceRewardRequest { AttendanceID = 12, Day = 1 }, kAttendanceInvalidID);

@@ -3,7 +3,7 @@ namespace Lumenfall.Server.Tests;
 public sealed class ProgressTests : ServerTest
 {
     [Fact]
-    public void Kills_are_booked_at_the_reported_stage_and_not_sent_back()
+    public void KillsAreBookedAtTheReportedStageAndNotSentBack()
     {
         Game.Edit(account => (account.Stage, account.Level) = (9, 100));
 
@@ -24,13 +24,13 @@ public sealed class ProgressTests : ServerTest
     [InlineData(0, -1, 0, 0, kInvalidRequestMessage)]
     [InlineData(0, 0, int.MaxValue, 0, kInvalidRequestMessage)]
     [InlineData(0, 0, 0, -5, kInvalidRequestMessage)]
-    public void Impossible_reports_are_refused(int stage, int monsters, int bosses, int skills, RequestErrorType code) =>
+    public void ImpossibleReportsAreRefused(int stage, int monsters, int bosses, int skills, RequestErrorType code) =>
         Game.Refuses(
             new ChapterProgressRequest { Stage = stage, MonsterCount = monsters, BossCount = bosses, SkillUseCount = skills },
             code);
 
     [Fact]
-    public void Each_level_reached_pays_its_own_bundle_and_the_surplus_carries_over()
+    public void EachLevelReachedPaysItsOwnBundleAndTheSurplusCarriesOver()
     {
         var levels = Tables.LevelDataStorage.LevelDataList;
         Game.Edit(account => account.Exp = levels[0].nextLevelExp + levels[1].nextLevelExp);
@@ -42,7 +42,7 @@ public sealed class ProgressTests : ServerTest
     }
 
     [Fact]
-    public void A_repeated_clear_opens_one_stage_and_the_ladders_end_at_their_last_rows()
+    public void ARepeatedClearOpensOneStageAndTheLaddersEndAtTheirLastRows()
     {
         Game.Do(new ChapterProgressRequest { IsClear = true });
         Game.Do(new ChapterProgressRequest { IsClear = true });
@@ -56,7 +56,7 @@ public sealed class ProgressTests : ServerTest
     }
 
     [Fact]
-    public void The_gold_buff_prices_kills_through_the_report_that_flags_its_end()
+    public void TheGoldBuffPricesKillsThroughTheReportThatFlagsItsEnd()
     {
         Game.Edit(account => account.Level = 100);
         Game.Do(new BuffRequest { Info = new() { Type = BuffType.kGold } });
@@ -70,7 +70,7 @@ public sealed class ProgressTests : ServerTest
     }
 
     [Fact]
-    public void A_buff_levels_up_with_use_ignores_a_double_tap_and_runs_down_while_away()
+    public void ABuffLevelsUpWithUseIgnoresADoubleTapAndRunsDownWhileAway()
     {
         var request = new BuffRequest { Info = new() { Type = BuffType.kGold, Level = 9 } };
         Game.Edit(account => account.Buffs[0].Exp = GoldBuff(1).levelcount - 1);
@@ -86,7 +86,7 @@ public sealed class ProgressTests : ServerTest
     }
 
     [Fact]
-    public void The_tutorials_double_speed_counts_no_advert()
+    public void TheTutorialsDoubleSpeedCountsNoAdvert()
     {
         foreach (var adverts in (int[])[0, 1])
         {
@@ -100,7 +100,7 @@ public sealed class ProgressTests : ServerTest
     }
 
     [Fact]
-    public void Idle_gold_survives_an_unclaimed_login_stops_at_the_limit_and_pays_what_was_announced()
+    public void IdleGoldSurvivesAnUnclaimedLoginStopsAtTheLimitAndPaysWhatWasAnnounced()
     {
         var perMinute = Stage(0).normal_monster_gold * Stage(0).spawn_per_time;
         Game.Clock.Advance(TimeSpan.FromMinutes(10));
@@ -118,7 +118,7 @@ public sealed class ProgressTests : ServerTest
     }
 
     [Fact]
-    public void Advert_tracks_pay_what_the_client_credits_until_their_views_run_out()
+    public void AdvertTracksPayWhatTheClientCreditsUntilTheirViewsRunOut()
     {
         Game.Edit(account => (account.GemAdverts.ADRewardAmount, account.GemAdverts.ADViewCount) = (3400, 2));
         Game.Do(new ADRewardRequest());

@@ -7,7 +7,7 @@ public sealed class SessionTests : ServerTest
     private static readonly ChapterProgressRequest Kills = new() { MonsterCount = 3 };
 
     [Fact]
-    public void A_new_account_has_every_record_that_the_screens_read()
+    public void ANewAccountHasEveryRecordThatTheScreensRead()
     {
         var login = Game.Login();
 
@@ -31,7 +31,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void Bad_credentials_change_nothing()
+    public void BadCredentialsChangeNothing()
     {
         Game.Refuses(new UserJoinRequestMessage { Id = Id, Password = "another" }, kUserDuplicateID);
         Game.Refuses(new UserJoinRequestMessage { Id = "no-password" }, kInvalidRequestMessage);
@@ -43,7 +43,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void Only_the_live_session_of_an_account_reaches_it()
+    public void OnlyTheLiveSessionOfAnAccountReachesIt()
     {
         var other = new DirectClient(Game.Server.Handle);
         Game.Refuses(Kills, kSessionNotExists, other);
@@ -59,7 +59,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void An_expired_session_is_renewed_and_requests_queued_under_it_are_told_to_resend()
+    public void AnExpiredSessionIsRenewedAndRequestsQueuedUnderItAreToldToResend()
     {
         Game.Clock.Advance(TimeSpan.FromDays(31));
         Game.Refuses(Kills, kSessionExpired);
@@ -72,7 +72,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void Request_numbers_may_skip_but_a_replay_pays_nothing()
+    public void RequestNumbersMaySkipButAReplayPaysNothing()
     {
         Game.Client.Session!.RequestNum = 40;
         Game.Do(Kills);
@@ -81,7 +81,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void Garbage_and_requests_that_no_flow_sends_are_refused()
+    public void GarbageAndRequestsThatNoFlowSendsAreRefused()
     {
         var cutOff = new RequestPacket { RequestMessage = new MessagePacket(MessageType.kUserLoginRequest, [0x0A, 0x7F]) };
         Assert.Equal(kInvalidRequestMessage, Answer(HttpBinaryEncodingUtility.ToBase64UrlString(cutOff.Encode())));
@@ -93,7 +93,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void No_request_left_empty_makes_the_server_fail()
+    public void NoRequestLeftEmptyMakesTheServerFail()
     {
         var requests = typeof(IMessage).Assembly.GetExportedTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IMessage)))
@@ -106,7 +106,7 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void A_nickname_costs_gems_once_and_must_be_showable()
+    public void ANicknameCostsGemsOnceAndMustBeShowable()
     {
         Game.Refuses(new UserSetProfileRequestMessage { Nickname = "Rowan" }, kUserCashNotEnough);
         Game.Edit(account => account.Items[ItemType.Cash] = 3 * Tables.Constants.ChangeNicknamePrice);

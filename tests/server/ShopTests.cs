@@ -5,7 +5,7 @@ namespace Lumenfall.Server.Tests;
 public sealed class ShopTests : ServerTest
 {
     [Fact]
-    public void A_purchase_is_mailed_once_and_paid_when_the_mail_is_received()
+    public void APurchaseIsMailedOnceAndPaidWhenTheMailIsReceived()
     {
         var noAds = First(IAPBuyType.kLimited);
         var validation = Order(noAds);
@@ -20,7 +20,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void Validation_checks_the_payload_the_product_and_the_receipt()
+    public void ValidationChecksThePayloadTheProductAndTheReceipt()
     {
         var (gems, dearer) = (First(IAPBuyType.kCurrency), Tables.ShopDataStorage.DataList[IAPBuyType.kCurrency][^1]);
         var valid = Order(gems);
@@ -42,7 +42,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void A_promotion_needs_no_order_and_its_receipt_serves_one_account()
+    public void APromotionNeedsNoOrderAndItsReceiptServesOneAccount()
     {
         var validation = Validation(First(IAPBuyType.kGPP), "promotion");
         var other = new DirectClient(Game.Server.Handle);
@@ -56,7 +56,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void Free_and_advert_packages_pay_at_once_up_to_their_limit()
+    public void FreeAndAdvertPackagesPayAtOnceUpToTheirLimit()
     {
         var advertised = Tables.ShopDataStorage.IAPDataDict.Values.First(product => product.price_type == (int)ShopPriceType.Ad);
         var request = new IAPCountInfoUpdateRequest { Info = new() { IapID = advertised.ID, MaxCount = 99 }, AD = true };
@@ -71,7 +71,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void An_offer_comes_with_its_stage_and_a_purchase_begun_in_time_is_honoured()
+    public void AnOfferComesWithItsStageAndAPurchaseBegunInTimeIsHonoured()
     {
         var offer = First(IAPBuyType.kStageLimit);
         var clear = new ChapterProgressRequest { Stage = offer.appearParam - 1, IsClear = true };
@@ -89,7 +89,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void A_pass_tier_needs_the_gauge_and_its_premium_rewards_the_purchase()
+    public void APassTierNeedsTheGaugeAndItsPremiumRewardsThePurchase()
     {
         var tier = Tables.PassDataStorage.GetPassDataList(1)![0];
         PassRewardRequest Claim(PassRewardType type) => new() { PassID = 1, ID = tier.ID, RewardType = type };
@@ -109,7 +109,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void Event_goals_need_their_kills_their_prerequisite_and_their_purchase()
+    public void EventGoalsNeedTheirKillsTheirPrerequisiteAndTheirPurchase()
     {
         var goals = Tables.SpecialEventStorage.GetGroupList(Game.Account.Events.Single().ID);
         static SpecialEventRewardRequest Claim(SpecialEventData goal) => new() { Group = goal.group, ID = goal.id };
@@ -134,7 +134,7 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
-    public void A_coupon_pays_by_mail_once_and_only_expired_mail_can_be_removed()
+    public void ACouponPaysByMailOnceAndOnlyExpiredMailCanBeRemoved()
     {
         Game.Refuses(new CouponUseRequest { CouponKey = "GUESS" }, kCouponInvalidKey);
         Game.Do(new CouponUseRequest { CouponKey = " sharpen " });

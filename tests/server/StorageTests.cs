@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Lumenfall.Server.Tests;
 
@@ -10,7 +11,7 @@ public sealed class StorageTests : IDisposable
     private string DatabasePath => Path.Combine(folder.FullName, "server.db");
 
     [Fact]
-    public void Files_copied_from_under_a_running_server_hold_all_it_answered_and_no_secret()
+    public void FilesCopiedFromUnderARunningServerHoldAllItAnsweredAndNoSecret()
     {
         using var game = new Rig(DatabasePath);
         game.Do(new ChapterProgressRequest { MonsterCount = 4, IsClear = true });
@@ -26,7 +27,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_deleted_account_leaves_no_trace()
+    public void ADeletedAccountLeavesNoTrace()
     {
         using var game = new Rig(DatabasePath);
         Assert.True(AnyFileHolds(Id));
@@ -41,7 +42,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(null, "not a database")]
     [InlineData("PRAGMA user_version = 99", "newer version")]
     [InlineData("CREATE TABLE recipes (name)", "another program")]
-    public void A_database_that_cannot_be_used_is_named_and_left_alone(string? sql, string reason)
+    public void ADatabaseThatCannotBeUsedIsNamedAndLeftAlone(string? sql, string reason)
     {
         if (sql is null) File.WriteAllText(DatabasePath, new string('x', 500));
         else Execute(sql);
@@ -55,11 +56,11 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_half_way_is_undone_and_reported()
+    public void AWriteThatFailsHalfWayIsUndoneAndReported()
     {
         var log = new List<string>();
         var options = ServerOptions.Fast with { Log = log.Add };
-        using var server = new GameServer(Tables, DatabasePath, TimeProvider.System, new Random(1), options);
+        using var server = new GameServer(Tables, DatabasePath, new FakeTimeProvider(Start), new Random(1), options);
         var client = new DirectClient(server.Handle);
         client.Join(Id, Password);
         var uid = client.Login(Id, Password).UID!;

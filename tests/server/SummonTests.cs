@@ -3,7 +3,7 @@ namespace Lumenfall.Server.Tests;
 public sealed class SummonTests : ServerTest
 {
     [Fact]
-    public void Gems_adverts_and_tickets_each_pay_for_their_own_pack()
+    public void GemsAdvertsAndTicketsEachPayForTheirOwnPack()
     {
         var ticketPack = new GachaTicketRequest { Type = SummonType.kRune };
         var advert = new GachaRequest { Type = SummonType.kRune, AD = true };
@@ -29,7 +29,7 @@ public sealed class SummonTests : ServerTest
     }
 
     [Fact]
-    public void Draws_follow_the_odds_of_the_summon_level()
+    public void DrawsFollowTheOddsOfTheSummonLevel()
     {
         var top = Tables.SummonLevelDataStorage.LevelDataDict.Keys.Max();
         Game.Edit(account => (account.Items[ItemType.Cash], account.Summons[1].Level) = (1e9, top));
@@ -52,7 +52,7 @@ public sealed class SummonTests : ServerTest
     }
 
     [Fact]
-    public void Even_the_unluckiest_first_weapon_summon_beats_the_starter()
+    public void EvenTheUnluckiestFirstWeaponSummonBeatsTheStarter()
     {
         using var server = new GameServer(Tables, ":memory:", Game.Clock, new Unlucky(), ServerOptions.Fast);
         var client = new DirectClient(server.Handle);
@@ -65,7 +65,7 @@ public sealed class SummonTests : ServerTest
     }
 
     [Fact]
-    public void A_summon_level_opens_its_reward_once()
+    public void ASummonLevelOpensItsRewardOnce()
     {
         var claim = new SummonLevelRewardRequest { SummonInfo = new() { Type = SummonType.kWeapon, Level = 9 }, Level = 2 };
         var needed = (int)Tables.SummonLevelDataStorage.GetLevelData(1)!.nextLevelExp;

@@ -27,7 +27,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(144)]
-    public void Each_event_fires_once_and_in_order_at_any_frame_rate(int framesPerSecond)
+    public void EachEventFiresOnceAndInOrderAtAnyFrameRate(int framesPerSecond)
     {
         host.FramesPerSecond = framesPerSecond;
         animator.Play("Swing");
@@ -41,7 +41,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_cut_off_by_its_own_event_fires_nothing_more()
+    public void AClipCutOffByItsOwnEventFiresNothingMore()
     {
         listener.React = () => animator.Play("Idle");
         animator.Play("Swing");
@@ -50,7 +50,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Playing_leaves_the_running_state_alone_restarting_does_not_and_showing_returns_to_the_default()
+    public void PlayingLeavesTheRunningStateAloneRestartingDoesNotAndShowingReturnsToTheDefault()
     {
         animator.Play("Swing");
         host.Step();
@@ -65,7 +65,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void Layers_add_to_the_resting_pose_and_only_when_drawn()
+    public void LayersAddToTheRestingPoseAndOnlyWhenDrawn()
     {
         animator.Play("Swing");
         animator.Play("Flinch");

@@ -15,7 +15,7 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void An_agent_walks_round_a_wall_on_the_ground_and_knows_the_distance_at_once()
+    public void AnAgentWalksRoundAWallOnTheGroundAndKnowsTheDistanceAtOnce()
     {
         var grid = LayGround(wallEnd: 15);
         agent.SetDestination(Goal);
@@ -28,7 +28,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_unreachable_goal_yields_the_nearest_point()
+    public void AnUnreachableGoalYieldsTheNearestPoint()
     {
         LayGround(wallEnd: 20);
         Assert.False(host.World.Shared<Navigation>().HasPath(Start, Goal));
@@ -41,7 +41,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_waits_at_a_link_until_it_is_carried_over()
+    public void AnAgentWaitsAtALinkUntilItIsCarriedOver()
     {
         var link = new NavLink(new Vector3(13, 1.3f, 5), new Vector3(7, 0.7f, 5));
         LayGround(wallEnd: 20, link);
@@ -56,7 +56,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_warp_snaps_to_the_ground_and_keeps_the_goal_and_a_halted_or_disabled_agent_stays_put()
+    public void AWarpSnapsToTheGroundAndKeepsTheGoalAndAHaltedOrDisabledAgentStaysPut()
     {
         var grid = LayGround(wallEnd: 15);
         agent.SetDestination(Goal);
@@ -76,7 +76,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_reports_each_entry_once_whether_the_body_was_reached_moved_or_shown_again()
+    public void ATriggerReportsEachEntryOnceWhetherTheBodyWasReachedMovedOrShownAgain()
     {
         var (sensor, trigger) = (new Sensor(), new SphereTrigger(1));
         Node.Spawn("Sensor", sensor, trigger);

@@ -12,7 +12,7 @@ public sealed class PlatformTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Settings_are_saved_with_the_frame_and_outlive_a_write_that_was_cut_short()
+    public void SettingsAreSavedWithTheFrameAndOutliveAWriteThatWasCutShort()
     {
         var settings = new SettingsStore(SettingsPath, reports.Add);
         using var world = new World(new HostServices { Settings = settings });
@@ -32,7 +32,7 @@ public sealed class PlatformTests : IDisposable
     [InlineData("{\"Sound\": ")]
     [InlineData("[1]")]
     [InlineData("{\"a\": 1, \"a\": 2}")]
-    public void A_damaged_settings_file_is_set_aside_and_reported(string damaged)
+    public void ADamagedSettingsFileIsSetAsideAndReported(string damaged)
     {
         File.WriteAllText(SettingsPath + ".damaged-1", "earlier");
         File.WriteAllText(SettingsPath, damaged);
@@ -46,7 +46,7 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public void A_call_times_out_by_the_injected_clock_and_a_bad_address_is_a_failed_call()
+    public void ACallTimesOutByTheInjectedClockAndABadAddressIsAFailedCall()
     {
         var clock = new FakeTimeProvider();
         var http = new PolledHttp(clock, new Silence());

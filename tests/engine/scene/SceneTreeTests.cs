@@ -10,7 +10,7 @@ public sealed class SceneTreeTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_component_sleeps_while_detached_and_then_lives_its_life_in_order()
+    public void AComponentSleepsWhileDetachedAndThenLivesItsLifeInOrder()
     {
         var node = new Node("a", new Probe(log));
         host.Step();
@@ -30,7 +30,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_child_that_its_parent_hides_while_being_hidden_itself_is_still_disabled()
+    public void AChildThatItsParentHidesWhileBeingHiddenItselfIsStillDisabled()
     {
         var child = new Node("child", new Probe(log));
         Node.Spawn("parent", new Probe([]) { Disabled = () => child.SetActive(false) }, child).SetActive(false);
@@ -39,7 +39,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void Destroying_inside_a_step_or_a_wake_skips_nobody_else()
+    public void DestroyingInsideAStepOrAWakeSkipsNobodyElse()
     {
         Node.Spawn("root",
             new Node("quitter", new Probe([]) { Woken = probe => probe.Node.Destroy() }),
@@ -53,7 +53,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_load_spares_kept_nodes_and_lets_new_ones_find_each_other_as_they_wake()
+    public void ASceneLoadSparesKeptNodesAndLetsNewOnesFindEachOtherAsTheyWake()
     {
         var kept = Node.Spawn("old", new Node("kept").Out(out var child));
         child.KeepAcrossScenes();
@@ -69,7 +69,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void Moving_a_node_to_another_parent_can_keep_its_place_in_the_world()
+    public void MovingANodeToAnotherParentCanKeepItsPlaceInTheWorld()
     {
         var node = new Node("node").At(1, 0, 0);
         Node.Spawn("from", node).At(0, 0, 5).Rotated(0, 90, 0).Scaled(2);
@@ -82,7 +82,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void Routines_start_at_once_follow_scaled_time_and_end_when_hidden_while_tweens_go_on()
+    public void RoutinesStartAtOnceFollowScaledTimeAndEndWhenHiddenWhileTweensGoOn()
     {
         var probe = Node.Spawn("a").Add(new Probe([]));
         var value = 0f;
@@ -117,7 +117,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void With_an_error_handler_one_failing_step_does_not_stop_the_others()
+    public void WithAnErrorHandlerOneFailingStepDoesNotStopTheOthers()
     {
         Node.Spawn("a", new Probe([]) { Stepped = _ => throw new InvalidOperationException("broken") }, new Probe(log));
         Assert.Throws<InvalidOperationException>(() => host.Step());
@@ -129,7 +129,7 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_or_routine_that_fails_ends_there_and_holds_up_no_other()
+    public void ATweenOrRoutineThatFailsEndsThereAndHoldsUpNoOther()
     {
         host.World.ErrorHandler = error => log.Add(error.Message);
         var owner = Node.Spawn("a").Add(new Probe([]));

@@ -2,7 +2,7 @@ using Lumenfall.Art.Sounds;
 using Lumenfall.Engine;
 using Lumenfall.Services;
 
-namespace Lumenfall.Tests.Art;
+namespace Lumenfall.Game.Tests;
 
 public sealed class SoundTests
 {

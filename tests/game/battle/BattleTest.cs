@@ -1,33 +1,22 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
-using Lumenfall.Player;
 using Lumenfall.Server;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>A battle on the shipped content against the real server, without screens.</summary>
-public abstract class BattleTest : IDisposable
+public abstract class BattleTest : GameTest
 {
     protected const int DungeonLevel = 2;
 
     /// <summary>A failure after which the session goes on.</summary>
     protected static Fate Refusal { get; } = Fate.Answered(RequestErrorType.kShopNotExists);
 
-    protected GameRig Rig { get; } = new();
-
-    protected HeadlessHost Host => Rig.Host;
-
-    protected GameManager Battle => Rig.Battle;
-
     protected PlayerFSM Hero => Rig.Hero;
 
-    protected UserManager User => Rig.User;
-
     protected GameState State => Battle.CurrentGameState;
-
-    public void Dispose() => Rig.Dispose();
 
     protected static void Boost(CharacterFSM fighter, StatType stat, double factor = 1e6)
     {
@@ -85,14 +74,5 @@ public abstract class BattleTest : IDisposable
         Rig.Requests.SendInfiniteDungeonStartRequest(ad: false, User.UserInfo.InfiniteDungeonInfo!.LastClearedStage);
         Rig.Settle();
         Assert.True(Battle.ChangeMap(GameMode.Infinite));
-    }
-
-    protected void AssertServerAgrees()
-    {
-        Rig.Requests.SendChapterProgress(clear: false);
-        Battle.CurrentGameState = GameState.None;
-        Rig.Settle();
-        Assert.Empty(Rig.Link.Refused);
-        Assert.Empty(Rig.Disagreements());
     }
 }

@@ -1,7 +1,7 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 public sealed class EffectTests : BattleTest
 {

@@ -3,7 +3,7 @@ using Lumenfall.Headless;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 public sealed class FighterTests : BattleTest
 {

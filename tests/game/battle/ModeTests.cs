@@ -6,7 +6,7 @@ using Lumenfall.Headless;
 using Lumenfall.Player;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 public sealed class ModeTests : BattleTest
 {

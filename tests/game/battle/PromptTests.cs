@@ -6,7 +6,7 @@ using Lumenfall.Core;
 using Lumenfall.UI;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>What the battle brings before the player unasked, in the whole game.</summary>
 public sealed class PromptTests : BattleTest

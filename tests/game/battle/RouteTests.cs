@@ -2,7 +2,7 @@ using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 public sealed class RouteTests : BattleTest
 {

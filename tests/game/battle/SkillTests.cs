@@ -2,7 +2,7 @@ using Lumenfall.Battle;
 using Lumenfall.Headless;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Battle;
+namespace Lumenfall.Game.Tests;
 
 public sealed class SkillTests : BattleTest
 {

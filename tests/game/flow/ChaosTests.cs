@@ -1,16 +1,16 @@
 using Lumenfall.Headless.Chaos;
 
-namespace Lumenfall.Tests.Flow;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>Short samples of "./dev.sh playthrough --random" and "--faults".</summary>
 public sealed class ChaosTests
 {
     [Fact]
-    public void Random_play_on_a_new_and_a_late_account_breaks_nothing() =>
+    public void RandomPlayOnANewAndALateAccountBreaksNothing() =>
         AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 1), "moves", "comparisons");
 
     [Fact]
-    public void A_faulty_network_hangs_nothing_pays_nothing_twice_and_loses_nothing() => AssertSound(
+    public void AFaultyNetworkHangsNothingPaysNothingTwiceAndLosesNothing() => AssertSound(
         FaultyPlay.Run(TimeSpan.FromMinutes(10), seed: 1),
         "replies_dropped", "server_restarts", "claims_repeated", "comparisons");
 

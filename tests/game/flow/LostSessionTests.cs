@@ -6,13 +6,13 @@ using Lumenfall.UI;
 using Lumenfall.UI.Settings;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Flow;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>Dead ends that random play has run into.</summary>
 public sealed class LostSessionTests
 {
     [Fact]
-    public void After_a_long_absence_the_way_to_the_login_outlasts_a_tutorial_a_request_and_a_later_message()
+    public void AfterALongAbsenceTheWayToTheLoginOutlastsATutorialARequestAndALaterMessage()
     {
         using var rig = new GameRig().Play(SampleAccounts.AboutToClaim(1, Enum.GetValues<TutorialType>()));
         rig.TapWhenReady("UIMessagePopup/OK");
@@ -28,7 +28,7 @@ public sealed class LostSessionTests
     }
 
     [Fact]
-    public void A_reply_that_arrives_after_the_game_scene_is_left_touches_none_of_its_screens()
+    public void AReplyThatArrivesAfterTheGameSceneIsLeftTouchesNoneOfItsScreens()
     {
         using var rig = new GameRig().Play(SampleAccounts.AboutToClaim(3));
         rig.Link.Script = post => post.Type == MessageType.kMainMissionRewardRequest ? Fate.Delayed(5) : null;
@@ -41,7 +41,7 @@ public sealed class LostSessionTests
     }
 
     [Fact]
-    public void A_deletion_whose_reply_is_lost_still_leads_to_a_new_account()
+    public void ADeletionWhoseReplyIsLostStillLeadsToANewAccount()
     {
         using var rig = new GameRig().Play(SampleAccounts.MidGame);
         var deleted = rig.Uid;

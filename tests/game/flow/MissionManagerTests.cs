@@ -1,12 +1,11 @@
 using Lumenfall.Headless;
-using Lumenfall.Tests.Net;
 using RZCore.Logic;
 using RZProtocol;
 using static RZProtocol.MissionClearType;
 
-namespace Lumenfall.Tests.Flow;
+namespace Lumenfall.Game.Tests;
 
-public sealed class MissionManagerTests : LinkedGame
+public sealed class MissionManagerTests : NetTest
 {
     private int QuestCount => User.UserInfo.MainQuest?.Count ?? -1;
 

@@ -1,6 +1,6 @@
 using Lumenfall.Headless;
 
-namespace Lumenfall.Tests.Flow;
+namespace Lumenfall.Game.Tests;
 
 public sealed class PlaythroughTests
 {

@@ -5,14 +5,10 @@ using Lumenfall.Headless;
 using RZProtocol;
 using static Lumenfall.Flow.SceneTransitionAnimationType;
 
-namespace Lumenfall.Tests.Flow;
+namespace Lumenfall.Game.Tests;
 
-public sealed class SceneChangeTests : IDisposable
+public sealed class SceneChangeTests : GameTest
 {
-    private readonly GameRig rig = new();
-
-    public void Dispose() => rig.Dispose();
-
     [Theory]
     [InlineData(kBasic)]
     [InlineData(kFadeInOut)]
@@ -20,36 +16,36 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(kOverlay)]
     public void AChangeHappensOnceHoweverOftenItIsAskedFor(SceneTransitionAnimationType kind)
     {
-        rig.Play();
-        Assert.True(rig.World.KeepScreenAwake);
+        Rig.Play();
+        Assert.True(Rig.World.KeepScreenAwake);
         var (scenes, loads, callbacks) = (OrskSceneManager.Instance, 0, 0);
         scenes.OnSceneLoaded += _ => loads++;
-        rig.World.Time.Scale = 1.5f;
+        Rig.World.Time.Scale = 1.5f;
 
         scenes.ChangeScene(SceneType.kLogin, () => callbacks++, animationType: kind, withTitle: true);
-        rig.Host.RunUntil(() =>
+        Host.RunUntil(() =>
         {
             if (!scenes.IsSceneLoadedCompletly) scenes.ChangeScene(SceneType.kLogin);
             return scenes.IsSceneLoadedCompletly;
         });
-        rig.Host.RunFor(2);
+        Host.RunFor(2);
 
-        Assert.Equal((1, 1, 1f, SceneType.kGame), (loads, callbacks, rig.World.Time.Scale, scenes.PreScene));
-        Assert.Empty(rig.World.Scenes.FindAll<SceneTransition>());
-        Assert.False(rig.World.KeepScreenAwake);
-        Assert.True(rig.Host.CanTap(LoginSceneMaster.StartButtonName));
+        Assert.Equal((1, 1, 1f, SceneType.kGame), (loads, callbacks, Rig.World.Time.Scale, scenes.PreScene));
+        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
+        Assert.False(Rig.World.KeepScreenAwake);
+        Assert.True(Host.CanTap(LoginSceneMaster.StartButtonName));
     }
 
     [Fact]
     public void ATapBeforeTheTitlesOwnChangeHasEndedStillLeadsIntoTheGame()
     {
-        rig.Launch();
-        rig.TapWhenReady(LoginSceneMaster.StartButtonName);
-        Assert.False(rig.IsIn(SceneType.kLogin));
+        Rig.Launch();
+        Rig.TapWhenReady(LoginSceneMaster.StartButtonName);
+        Assert.False(Rig.IsIn(SceneType.kLogin));
 
-        rig.Host.RunUntil(() => rig.IsIn(SceneType.kGame));
-        Assert.Empty(rig.World.Scenes.FindAll<SceneTransition>());
-        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kUserLoginRequest);
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kUserLoginRequest);
     }
 
     [Fact]
@@ -62,9 +58,9 @@ public sealed class SceneChangeTests : IDisposable
         transition.StartTransition([nameof(SceneMaster.SceneInitialize), nameof(SceneMaster.SceneInitialize)], () =>
             isCompleted = true);
         Assert.Equal([0.5f, 0.625f, 0.75f, 0.875f, 1], transition.Shown);
-        rig.Host.RunFor(0.45);
+        Host.RunFor(0.45);
         Assert.False(isCompleted);
-        rig.Host.RunFor(0.1);
+        Host.RunFor(0.1);
         Assert.True(isCompleted);
     }
 

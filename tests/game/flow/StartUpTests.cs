@@ -7,14 +7,10 @@ using Lumenfall.Net;
 using Lumenfall.Services;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Flow;
+namespace Lumenfall.Game.Tests;
 
-public sealed class StartUpTests : IDisposable
+public sealed class StartUpTests : GameTest
 {
-    private readonly GameRig rig = new();
-
-    public void Dispose() => rig.Dispose();
-
     [Theory]
     [InlineData("sim:jp network:kr device:us", "KR")]
     [InlineData("network:kr sim:jp", "KR")]
@@ -22,7 +18,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("device: device:us device:fr", "US")]
     public void TheMostTrustedCountryCodeWins(string answers, string expected)
     {
-        rig.Launch();
+        Rig.Launch();
         var native = NimbNative.Init();
         foreach (string[] answer in answers.Split(' ').Select(answer => answer.Split(':')))
         {
@@ -37,8 +33,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void AFirstLaunchStartsEveryServiceAndALaterOneDoesNotAskForPushAgain()
     {
-        rig.Play();
-        var join = rig.Link.Posts[0].Message<UserJoinRequestMessage>();
+        Rig.Play();
+        var join = Rig.Link.Posts[0].Message<UserJoinRequestMessage>();
         Assert.Equal(("GB", "1.0.0", DevicePlatformType.kGoogle), (join.Region, join.Version, join.Platform));
         Assert.True(
             Find<IPushService, MemoryPushService>() is { Prompts: 1, HasPrivacyConsent: true, Subscription.IsSubscribed: true });
@@ -47,18 +43,18 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1, Find<ISocialService, MemorySocialService>().Activations);
         Assert.Contains("join", Find<IAnalyticsService, MemoryAnalytics>().Progressions);
 
-        rig.User.SetOption(OptionType.Push, 0);
-        rig.Play();
+        Rig.User.SetOption(OptionType.Push, 0);
+        Rig.Play();
         Assert.True(Find<IPushService, MemoryPushService>() is { Prompts: 0, Subscription.IsPushDisabled: true });
     }
 
     [Fact]
     public void ServicesThatFailDoNotKeepThePlayerFromTheTitle()
     {
-        rig.World.Host.Provide<IConsentService>(new MemoryConsentService { UpdateError = "offline" });
-        rig.World.Host.Provide<ICrashReporter>(new MemoryCrashReporter { Status = DependencyStatus.Missing });
-        rig.Launch();
-        rig.WaitForTitle();
+        Rig.World.Host.Provide<IConsentService>(new MemoryConsentService { UpdateError = "offline" });
+        Rig.World.Host.Provide<ICrashReporter>(new MemoryCrashReporter { Status = DependencyStatus.Missing });
+        Rig.Launch();
+        Rig.WaitForTitle();
 
         Assert.False(Find<IAdvertService, StandInAdverts>().HasUserConsent);
         Assert.True(Find<ICrashReporter, MemoryCrashReporter>() is { Logins: 0, UserId: null });
@@ -67,16 +63,16 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void TheResetFlagForgetsTheAccountOnceAndNotAgainWhenTheLogoComesRound()
     {
-        string first = rig.Play().Uid;
-        rig.Restart();
+        string first = Rig.Play().Uid;
+        Rig.Restart();
         ApplicationMain.ResetUserData = true;
-        string second = rig.Play().Uid;
+        string second = Rig.Play().Uid;
         Assert.NotEqual(first, second);
 
         OrskSceneManager.Instance.ChangeScene(SceneType.kLogo);
-        rig.TapToStart();
-        Assert.Equal(second, rig.Uid);
-        Assert.Single(rig.World.Scenes.FindAll<NIMBPush>());
+        Rig.TapToStart();
+        Assert.Equal(second, Rig.Uid);
+        Assert.Single(Rig.World.Scenes.FindAll<NIMBPush>());
     }
 
     [Theory]
@@ -86,7 +82,7 @@ public sealed class StartUpTests : IDisposable
         float width, float height, float safeY, float safeHeight, double x, double y, double margin, double inset)
     {
         var display = new DeviceScreen(new(width, height), new(0, safeY, width, safeHeight), ScreenOrientation.LandscapeLeft);
-        rig.World.Host.Provide(display);
+        Rig.World.Host.Provide(display);
         var screen = ScreenManager.Create();
 
         float[] found = [screen.ResoultionX, screen.ResoultionY, screen.ResoultionMargin, screen.SafeAreaYMargin];
@@ -102,7 +98,7 @@ public sealed class StartUpTests : IDisposable
         LocalNotification.SendNotification(1, 60, "Full", "1 > 0: <color=#fff>gold</color> <3");
 
         var scheduled = Find<INotificationCenter, MemoryNotificationCenter>().Scheduled.Values;
-        Assert.Equal(new Notification("Full", "1 > 0: gold <3", rig.Clock.GetUtcNow().AddMinutes(1)), Assert.Single(scheduled));
+        Assert.Equal(new Notification("Full", "1 > 0: gold <3", Rig.Clock.GetUtcNow().AddMinutes(1)), Assert.Single(scheduled));
 
         LocalNotification.CancelNotification(1);
         Assert.Empty(scheduled);
@@ -112,19 +108,19 @@ public sealed class StartUpTests : IDisposable
     public void TheServicesTakeTheOperatorsKeysAndKeepThePlayersChoices()
     {
         string appId = Guid.AllBitsSet.ToString();
-        rig.World.Host.Provide(ClientSettings.Current with { PushAppId = appId });
-        rig.Launch();
-        rig.WaitForTitle();
+        Rig.World.Host.Provide(ClientSettings.Current with { PushAppId = appId });
+        Rig.Launch();
+        Rig.WaitForTitle();
         NIMBPush.SetNightOption(true);
         var push = Find<IPushService, MemoryPushService>();
         Assert.Equal((appId, 1), (push.Options?.AppId, push.Tags["night"]));
 
         Assert.False(LocalNotification.IsiOSPushAgreement);
         LocalNotification.IsiOSPushAgreement = true;
-        rig.Restart();
+        Rig.Restart();
         Assert.True(LocalNotification.IsiOSPushAgreement);
     }
 
     private TStandIn Find<TService, TStandIn>() where TService : class =>
-        Assert.IsType<TStandIn>(rig.World.Host.Find<TService>());
+        Assert.IsType<TStandIn>(Rig.World.Host.Find<TService>());
 }

@@ -4,12 +4,12 @@ using Lumenfall.Net;
 using Lumenfall.Store;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>
 /// Plays each family of requests over real sockets, applying results as the screens do, and compares the two accounts.
 /// </summary>
-public sealed class AgreementTests() : LinkedGame(overLoopback: true)
+public sealed class AgreementTests() : NetTest(overLoopback: true)
 {
     [Fact]
     public void KillsWhileAClaimTravelsCountTowardsTheNextQuest()
@@ -55,7 +55,7 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
             TakeLevels();
             BuyLevels(StatType.kATK);
             BuyLevels(StatType.kHP);
-            AssertServerAgrees();
+            AssertNoDrift();
         }
 
         Assert.Empty(Link.Refused);
@@ -93,7 +93,7 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
         var summon = Present(User.FindSummon(EquipmentType.Weapon));
         User.AddReward(Await<SummonLevelRewardResult>(done => Requests.SendSummonLevelReward(summon, 2, done)).Result, false);
         User.SetReceiveSummonReward(EquipmentType.Weapon, 2);
-        AssertServerAgrees();
+        AssertNoDrift();
 
         var (starter, better) = (Present(User.GetEquipment(10001)), Present(User.GetEquipment(10002)));
         Await<EquipmentEquipResult>(
@@ -118,7 +118,7 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
         var rune = Present(User.UserInfo.RuneInfos.MaxBy(rune => rune.Count));
         rune.Level = Present(Await<RuneStrengthenResult>(done => Requests.SendRuneStrengthen(rune, done)).Info).Level;
         User.DecreaseRuneCount(rune.DataID, Present(Tables.RuneDataStorage.GetRuneData(rune.DataID, 1)).UpgradeCost);
-        AssertServerAgrees();
+        AssertNoDrift();
     }
 
     [Fact]
@@ -138,13 +138,13 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
 
         Await<InfiniteDungeonStartResult>(done => Requests.SendInfiniteDungeonStartRequest(ad: false, id: 0, done));
         User.SpendTicket(GameMode.Infinite, default, isAD: false);
-        AssertServerAgrees();
+        AssertNoDrift();
 
         var floor = Await<InfiniteDungeonFinishResult>(done => Requests.SendInfiniteDungeonFinishRequest(clear: true, done));
         User.UserInfo.InfiniteDungeonInfo = floor.Info;
         User.AddReward(floor.RewardResult, false);
         User.UpdateStagePass(PassGuageType.kInfintieDungeon, 1);
-        AssertServerAgrees();
+        AssertNoDrift();
 
         var leaders = Await<RankingListResult>(done => Requests.SendInfiniteDungeonUserListRequest(done));
         Assert.Equal((3, 1), (leaders.PlayerRankingInfos?.Count, leaders.MyRankingInfo?.Score));
@@ -171,7 +171,7 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
         (record.NickName, User.Cash) = ("Ember", User.Cash - constants.ChangeNicknamePrice);
         Await<TutorialStartResult>(done => Requests.SendTutorialStartRequest(TutorialType.Status, done));
         record.TutorialDict[TutorialType.Status] = true;
-        AssertServerAgrees();
+        AssertNoDrift();
     }
 
     [Fact]
@@ -213,7 +213,7 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
         Requests.SendPostRemoveRequest(mail, Note("removed"));
         Rig.Settle();
         Assert.Equal(["removed"], Heard);
-        AssertServerAgrees();
+        AssertNoDrift();
     }
 
     [Fact]
@@ -227,7 +227,7 @@ public sealed class AgreementTests() : LinkedGame(overLoopback: true)
 
         Assert.Equal(RequestErrorType.kSessionKeyInvalid, thief.Post(new UserDeleteRequestMessage()).ErrorType);
         Rig.Server.Handle("not a request");
-        AssertServerAgrees();
+        AssertNoDrift();
         Await<RankingListResult>(done => Requests.SendRankingListRequest(done));
     }
 

@@ -7,9 +7,9 @@ using RZClient.Logic;
 using RZProtocol;
 using static RZProtocol.RequestErrorType;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
-public sealed class ErrorDisplayTests : LinkedGame
+public sealed class ErrorDisplayTests : NetTest
 {
     public ErrorDisplayTests() => Play();
 

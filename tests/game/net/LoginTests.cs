@@ -7,9 +7,9 @@ using RZClient.Logic;
 using RZProtocol;
 using static RZProtocol.MessageType;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
-public sealed class LoginTests : LinkedGame
+public sealed class LoginTests : NetTest
 {
     public LoginTests() => Enter(SceneType.kLogin);
 

@@ -3,9 +3,9 @@ using Lumenfall.Player;
 using RZCore.Data;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
-public sealed class OvernightTests : LinkedGame
+public sealed class OvernightTests : NetTest
 {
     [Theory]
     [InlineData(0)]

@@ -3,9 +3,9 @@ using Lumenfall.Headless;
 using RZProtocol;
 using static RZProtocol.MessageType;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
-public sealed class RequestOrderTests : LinkedGame
+public sealed class RequestOrderTests : NetTest
 {
     [Fact]
     public void HeldOperationsFollowTheReportOneByOneAndReadTheLatestState()

@@ -3,9 +3,9 @@ using Lumenfall.Headless;
 using Lumenfall.Net;
 using RZClient.Logic;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
-public sealed class ServerStatusTests : LinkedGame
+public sealed class ServerStatusTests : NetTest
 {
     private const int Live = 1;
     private const int Maintenance = 2;

@@ -7,9 +7,9 @@ using RZProtocol;
 using static RZProtocol.MessageType;
 using static RZProtocol.RequestErrorType;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
-public sealed class TransportTests : LinkedGame
+public sealed class TransportTests : NetTest
 {
     private static readonly TimeSpan PastSessionLifetime = TimeSpan.FromHours(13);
 
@@ -173,7 +173,7 @@ public sealed class TransportTests : LinkedGame
         bench.OnClickTestSetting();
         Rig.Settle();
         Assert.Contains($"The test setting failed: {kRequestProcessorNotExists}", Rig.Log);
-        AssertServerAgrees();
+        AssertNoDrift();
 
         static string Encoded(RequestPacket packet) =>
             RZProtocol.Utility.HttpBinaryEncodingUtility.ToBase64UrlString(packet.Encode());

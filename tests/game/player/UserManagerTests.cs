@@ -5,7 +5,7 @@ using Lumenfall.Player;
 using Lumenfall.Services;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Player;
+namespace Lumenfall.Game.Tests;
 
 public sealed class UserManagerTests : IDisposable
 {

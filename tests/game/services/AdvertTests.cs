@@ -6,16 +6,15 @@ using Lumenfall.Services;
 using Lumenfall.UI;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Services;
+namespace Lumenfall.Game.Tests;
 
-public sealed class AdvertTests : IDisposable
+public sealed class AdvertTests : GameTest
 {
     private const int NoAdsProduct = 101;
 
-    private readonly GameRig rig = new GameRig().Play(SampleAccounts.MidGame);
     private readonly List<bool> answers = [];
 
-    public AdvertTests() => rig.ClosePopups();
+    public AdvertTests() => Rig.Play(SampleAccounts.MidGame).ClosePopups();
 
     private static StandInAdverts Adverts => (StandInAdverts)NIMBAdvertController.Service;
 
@@ -23,17 +22,15 @@ public sealed class AdvertTests : IDisposable
         MissionManager.Instance.GetMissionGroup(MissionType.Daily).First(mission => mission.ClearType == MissionClearType.ViewAD)
             .Count;
 
-    public void Dispose() => rig.Dispose();
-
     [Fact]
     public void OnlyAnAdvertWatchedToItsEndIsRewardedAndEveryOtherEndIsAnswered()
     {
         Ask();
-        rig.TapWhenReady("AdvertSheet/Close");
+        Rig.TapWhenReady("AdvertSheet/Close");
         AssertEndsWith(false);
 
         Ask();
-        rig.Host.Press(Key.Back);
+        Host.Press(Key.Back);
         AssertEndsWith(false);
         Assert.False(UIManager.Instance.IsPopupOpened());
 
@@ -46,7 +43,7 @@ public sealed class AdvertTests : IDisposable
 
         (Adverts.DisplayError, Adverts.LoadError) = (null, null);
         Ask();
-        rig.WatchAdvert();
+        Rig.WatchAdvert();
         AssertEndsWith(true);
         Assert.Equal(1, Views);
     }
@@ -56,9 +53,9 @@ public sealed class AdvertTests : IDisposable
     {
         Ask(resultDelay: 1);
         Adverts.LoadError = "no fill";
-        rig.TapWhenReady("AdvertSheet/Collect");
-        rig.Host.RunFor(0.5);
-        rig.Host.MinimiseFor(TimeSpan.FromHours(1));
+        Rig.TapWhenReady("AdvertSheet/Collect");
+        Host.RunFor(0.5);
+        Host.MinimiseFor(TimeSpan.FromHours(1));
         Assert.Empty(answers);
 
         AssertEndsWith(true);
@@ -68,52 +65,52 @@ public sealed class AdvertTests : IDisposable
     public void ARewardThatComesInTheBackgroundWaitsForTheReturn()
     {
         Ask();
-        rig.World.SetBackground(true);
-        rig.TapWhenReady("AdvertSheet/Collect");
-        rig.Host.RunFor(1);
+        Rig.World.SetBackground(true);
+        Rig.TapWhenReady("AdvertSheet/Collect");
+        Host.RunFor(1);
         Assert.Empty(answers);
 
-        rig.World.SetBackground(false);
+        Rig.World.SetBackground(false);
         AssertEndsWith(true);
     }
 
     [Fact]
     public void WithNoAdsTheRewardComesAtOnceAndStillCounts()
     {
-        rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == NoAdsProduct).Count = 1;
+        Rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == NoAdsProduct).Count = 1;
         Ask();
 
         Assert.Equal([true], answers);
-        Assert.Equal((1, false), (Views, rig.Host.IsShown(nameof(AdvertSheet))));
+        Assert.Equal((1, false), (Views, Host.IsShown(nameof(AdvertSheet))));
     }
 
     [Fact]
     public void AnInterstitialIsLoadedOnDemandAndLetsGoWhenClosed()
     {
         ADManager.Instance.ShowInterstitial("test");
-        rig.TapWhenReady("AdvertSheet/Close");
-        rig.Host.RunFor(1);
+        Rig.TapWhenReady("AdvertSheet/Close");
+        Host.RunFor(1);
 
-        Assert.False(NIMBAdvertController.IsShowingAds || rig.Host.IsShown(nameof(AdvertSheet)));
+        Assert.False(NIMBAdvertController.IsShowingAds || Host.IsShown(nameof(AdvertSheet)));
     }
 
     [Fact]
     public void TheDevelopersBenchShowsAnAdvert()
     {
         Node.Spawn("Bench", new NetworkTestBench().Out(out var bench));
-        rig.Host.RunFor(1);
+        Host.RunFor(1);
 
         bench.OnClickAdvert();
-        rig.WatchAdvert();
+        Rig.WatchAdvert();
 
-        rig.Host.RunUntil(() => rig.Log.Contains("Advert watched: True"));
+        Host.RunUntil(() => Rig.Log.Contains("Advert watched: True"));
     }
 
     private void Ask(float resultDelay = 0) => ADManager.Instance.ShowRewardedVideo("test", answers.Add, null, resultDelay);
 
     private void AssertEndsWith(bool answer)
     {
-        rig.Host.RunFor(1);
+        Host.RunFor(1);
         Assert.Equal([answer], answers);
         Assert.False(UIManager.Instance.IsLoading || UIManager.Instance.IsTouchDisabled() || NIMBAdvertController.IsShowingAds);
         answers.Clear();

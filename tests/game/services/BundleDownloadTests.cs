@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Hosting;
 
-namespace Lumenfall.Tests.Services;
+namespace Lumenfall.Game.Tests;
 
 public sealed class BundleDownloadTests : IDisposable
 {

@@ -6,21 +6,19 @@ using Lumenfall.Services;
 using Lumenfall.UI;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Services;
+namespace Lumenfall.Game.Tests;
 
-public sealed class PurchaseTests : IDisposable
+public sealed class PurchaseTests : GameTest
 {
     private const int GemPack = 502;
     private const int FreePackage = 201;
     private const int Promotion = 801;
 
-    private readonly GameRig rig = new GameRig().Play(SampleAccounts.MidGame);
+    private StandInStore Store => Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
 
-    private StandInStore Store => Assert.IsType<StandInStore>(rig.World.Host.Find<IStoreService>());
+    private IEnumerable<Post> Validations => Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest);
 
-    private IEnumerable<Post> Validations => rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest);
-
-    public void Dispose() => rig.Dispose();
+    public PurchaseTests() => Rig.Play(SampleAccounts.MidGame);
 
     [Fact]
     public void AConfirmedPurchaseIsValidatedAndLogged()
@@ -45,7 +43,7 @@ public sealed class PurchaseTests : IDisposable
         Buy("Confirm");
         Assert.Equal(0, mission.Count);
 
-        rig.Link.Script = null;
+        Rig.Link.Script = null;
         Buy("Confirm");
         Assert.Equal((2, 2), (mission.Count, Bought(GemPack)));
     }
@@ -73,11 +71,11 @@ public sealed class PurchaseTests : IDisposable
         LoseValidations(serverHeardIt ? Fate.ReplyDropped : Fate.Dropped);
         Assert.Equal("kNetworkError", Buy("Confirm"));
 
-        rig.Link.Script = null;
-        rig.Play().Settle();
-        Assert.Equal(1, rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == GemPack).Count);
+        Rig.Link.Script = null;
+        Rig.Play().Settle();
+        Assert.Equal(1, Rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == GemPack).Count);
 
-        rig.Play().Settle();
+        Rig.Play().Settle();
         Assert.Equal((1, 2), (Bought(GemPack), Validations.Count()));
     }
 
@@ -88,7 +86,7 @@ public sealed class PurchaseTests : IDisposable
         Buy("Confirm");
         Assert.Equal("kNetworkError", Buy(answer: null));
 
-        rig.Link.Script = null;
+        Rig.Link.Script = null;
         Assert.Equal("", Buy("Confirm"));
         Assert.Equal(2, Bought(GemPack));
     }
@@ -97,37 +95,37 @@ public sealed class PurchaseTests : IDisposable
     public void PromotionsBoughtOutsideTheGameAreKeptUntilEachIsAnswered()
     {
         OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
-        rig.WaitForTitle();
+        Rig.WaitForTitle();
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
-        rig.Link.Script = post =>
+        Rig.Link.Script = post =>
             post.Type == MessageType.kIAPValidationRequest && Validations.Count() == 2 ? Fate.Unreachable : null;
-        rig.TapToStart();
+        Rig.TapToStart();
         Assert.Equal(1, Bought(Promotion));
         Assert.Single(StoredPurchases.Promotions);
 
-        rig.Play().Settle();
+        Rig.Play().Settle();
         Assert.Equal(2, Bought(Promotion));
-        Assert.False(rig.World.Settings.HasKey(StoredPurchases.PromoDataSaveKey));
+        Assert.False(Rig.World.Settings.HasKey(StoredPurchases.PromoDataSaveKey));
     }
 
     [Fact]
     public void ARefusedPromotionIsNamedAndLeadsBackToTheTitle()
     {
-        rig.ClosePopups();
+        Rig.ClosePopups();
         LoseValidations(Fate.Answered(RequestErrorType.kIAPInvalidReceipt));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
-        rig.Host.RunFor(1);
-        Assert.Contains("kIAPInvalidReceipt", rig.Host.TextsOf(nameof(UIMessagePopup)));
+        Host.RunFor(1);
+        Assert.Contains("kIAPInvalidReceipt", Host.TextsOf(nameof(UIMessagePopup)));
 
-        rig.Host.Tap("UIMessagePopup/OK");
-        rig.WaitForTitle();
+        Host.Tap("UIMessagePopup/OK");
+        Rig.WaitForTitle();
         Assert.Empty(StoredPurchases.Promotions);
     }
 
-    private int Bought(int id) => rig.Server.ReadAccount(rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
+    private int Bought(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
 
-    private void LoseValidations(Fate fate) => rig.Link.Script = post =>
+    private void LoseValidations(Fate fate) => Rig.Link.Script = post =>
         post.Type == MessageType.kIAPValidationRequest ? fate : null;
 
     /// <summary>Returns the error text, once the battle and the screen have been let go again.</summary>
@@ -135,8 +133,8 @@ public sealed class PurchaseTests : IDisposable
     {
         string? result = null;
         IAPManager.Instance.IAPReadyRequest(id, null, (error, _) => result = error);
-        if (answer is not null) rig.TapWhenReady($"StoreSheet/{answer}");
-        rig.Host.RunUntil(() => result is not null);
+        if (answer is not null) Rig.TapWhenReady($"StoreSheet/{answer}");
+        Host.RunUntil(() => result is not null);
         Assert.False(IAPManager.Instance.iapProcess || UIManager.Instance.IsLoading);
         return result;
     }

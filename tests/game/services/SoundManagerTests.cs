@@ -4,7 +4,7 @@ using Lumenfall.Services;
 using Microsoft.Extensions.Time.Testing;
 using static Lumenfall.Services.SoundType;
 
-namespace Lumenfall.Tests.Services;
+namespace Lumenfall.Game.Tests;
 
 public sealed class SoundManagerTests : IDisposable
 {

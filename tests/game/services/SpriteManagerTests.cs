@@ -5,7 +5,7 @@ using Lumenfall.Engine;
 using Lumenfall.Services;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Services;
+namespace Lumenfall.Game.Tests;
 
 public sealed class SpriteManagerTests : IDisposable
 {

@@ -8,9 +8,9 @@ using Lumenfall.UI.Hud;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class BottomMenuTests : HudGame
+public sealed class BottomMenuTests : HudTest
 {
     private static UIBottom Menu => Assert.IsType<UIBottom>(Screens.Bottom);
 

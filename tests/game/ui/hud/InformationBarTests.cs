@@ -8,9 +8,9 @@ using Lumenfall.UI.Hud;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class InformationBarTests : HudGame
+public sealed class InformationBarTests : HudTest
 {
     private static UIStageInformationBar Bar => Assert.IsType<UIStageInformationBar>(Battle.UIStageInformationBar);
 

@@ -8,9 +8,9 @@ using Lumenfall.UI.Hud;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class MainQuestBarTests : HudGame
+public sealed class MainQuestBarTests : HudTest
 {
     [Fact]
     public void ANewPlayerIsLedFromTheFirstLaunchToTheFirstStageClear()

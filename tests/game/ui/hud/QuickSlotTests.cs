@@ -7,9 +7,9 @@ using Lumenfall.UI;
 using Lumenfall.UI.Hud;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class QuickSlotTests : HudGame
+public sealed class QuickSlotTests : HudTest
 {
     [Fact]
     public void InManualModeASkillWaitsForItsTapAndThenCoolsDown()

@@ -8,9 +8,9 @@ using Lumenfall.UI.Hud;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class SharedComponentTests : HudGame
+public sealed class SharedComponentTests : HudTest
 {
     [Theory]
     [InlineData(64, 48, 84, 63)]

@@ -7,9 +7,9 @@ using Lumenfall.UI;
 using Lumenfall.UI.Hud;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class TopBarTests : HudGame
+public sealed class TopBarTests : HudTest
 {
     private static UITop Top => Assert.IsType<UITop>(Screens.Top);
 

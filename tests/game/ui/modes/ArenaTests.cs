@@ -4,9 +4,9 @@ using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Modes;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class ArenaTests : PlayedGame
+public sealed class ArenaTests : ScreenTest
 {
     [Fact]
     public void TheRankingListsEveryoneAndItsEntryAsksForATicket()

@@ -7,9 +7,9 @@ using Lumenfall.UI.Modes;
 using Lumenfall.UI.Rewards;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class DungeonTests : PlayedGame
+public sealed class DungeonTests : ScreenTest
 {
     [Theory]
     [InlineData(DungeonType.Gold, false)]

@@ -7,9 +7,9 @@ using Lumenfall.UI.Modes;
 using Lumenfall.UI.Ranking;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class RankingTests : PlayedGame
+public sealed class RankingTests : ScreenTest
 {
     private static IReadOnlyList<OrskRenderStudio> Studios => RenderTextureManager.Instance.OrskModelParentList;
 

@@ -5,9 +5,9 @@ using Lumenfall.UI.Modes;
 using Lumenfall.UI.Rewards;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class TowerTests : PlayedGame
+public sealed class TowerTests : ScreenTest
 {
     private const string Popup = nameof(UIInfiniteDungeonPopup);
 

@@ -4,9 +4,9 @@ using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Events;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class AttendancePopupTests : PlayedGame
+public sealed class AttendancePopupTests : ScreenTest
 {
     [Fact]
     public void OnlyADayThatIsReachedAndUnclaimedPays()

@@ -5,9 +5,9 @@ using Lumenfall.UI.Buffs;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class BuffPopupTests : PlayedGame
+public sealed class BuffPopupTests : ScreenTest
 {
     [Fact]
     public void AnAdvertStartsABuffAndCanRaiseItsLevel()

@@ -7,9 +7,9 @@ using Lumenfall.UI.Rewards;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class CurrencyRewardPopupTests : PlayedGame
+public sealed class CurrencyRewardPopupTests : ScreenTest
 {
     /// <summary>So much that what the hero earns meanwhile is lost in the rounding.</summary>
     private const double IdleGold = 1e12;

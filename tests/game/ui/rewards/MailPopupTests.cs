@@ -6,9 +6,9 @@ using Lumenfall.UI.Mail;
 using Lumenfall.UI.Rewards;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class MailPopupTests : PlayedGame
+public sealed class MailPopupTests : ScreenTest
 {
     [Fact]
     public void TheTimeLeftIsRoundedInItsLargestUnit()

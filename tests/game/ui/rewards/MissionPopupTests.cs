@@ -3,9 +3,9 @@ using Lumenfall.Server;
 using Lumenfall.UI.Missions;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class MissionPopupTests : PlayedGame
+public sealed class MissionPopupTests : ScreenTest
 {
     private const string RowButton = "UIMissionPopupItem/Get", BonusButton = "AllClearCell/MainReward";
     private const int DailySummons = 1004, DailyUpgrades = 1005, DailyTower = 1007, WeeklyTower = 2007;

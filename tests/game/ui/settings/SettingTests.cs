@@ -7,9 +7,9 @@ using Lumenfall.UI.Settings;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
-public sealed class SettingTests : PlayedGame
+public sealed class SettingTests : ScreenTest
 {
     [Fact]
     public void OptionsAndTheLanguageActAtOnceAndOutlastARestart()

@@ -3,7 +3,7 @@ using Lumenfall.UI;
 using Lumenfall.UI.Shop;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 public sealed class OfferTests : ShopperTest
 {

@@ -1,7 +1,7 @@
 using Lumenfall.Engine;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 public sealed class PassTests : ShopperTest
 {

@@ -1,9 +1,9 @@
 using Lumenfall.Engine;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>A player who pays with money.</summary>
-public abstract class ShopperTest : PlayedGame
+public abstract class ShopperTest : ScreenTest
 {
     protected int Gems => Rig.User.Cash;
 

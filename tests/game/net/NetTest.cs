@@ -9,21 +9,18 @@ using Lumenfall.UI;
 using RZCore.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Net;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>
 /// The real client and server, in scenes that hold only the message popup, so that a test plays the battle's part.
 /// </summary>
-public abstract class LinkedGame(bool overLoopback = false) : IDisposable
+public abstract class NetTest(bool overLoopback = false) :
+    GameTest(new RigOptions { OverLoopback = overLoopback, Prepare = UseBareScenes })
 {
-    protected GameRig Rig { get; } = new(new RigOptions { OverLoopback = overLoopback, Prepare = UseBareScenes });
-
     /// <summary>What the callbacks made by <see cref="Note"/> have heard, in order.</summary>
     protected List<string> Heard { get; } = [];
 
     protected static DesignTables Tables => GameRig.Tables;
-
-    protected static GameManager Battle => GameManager.Instance;
 
     protected static MissionManager Missions => MissionManager.Instance;
 
@@ -31,17 +28,9 @@ public abstract class LinkedGame(bool overLoopback = false) : IDisposable
 
     protected static UIMessagePopup? OpenMessage => UI.GetUI<UIMessagePopup>() is { } popup && UI.IsPopupOpened() ? popup : null;
 
-    protected UserManager User => Rig.User;
-
     protected QMNetworkManager Requests => Rig.Requests;
 
     protected ScriptedLink Link => Rig.Link;
-
-    public void Dispose()
-    {
-        Rig.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Logs in, enters the game scene, and forgets the posts that this took.</summary>
     protected void Play(Action<Server.Account>? edit = null)
@@ -89,7 +78,8 @@ public abstract class LinkedGame(bool overLoopback = false) : IDisposable
 
     protected void AssertPosted(params MessageType[] types) => Assert.Equal(types, Link.Posts.Select(post => post.Type));
 
-    protected void AssertServerAgrees() => Assert.Equal("", string.Join('\n', Rig.Disagreements()));
+    /// <summary>Compares the two as they stand: here the test decides when kills are reported.</summary>
+    protected void AssertNoDrift() => Assert.Equal("", string.Join('\n', Rig.Disagreements()));
 
     private static void UseBareScenes(World world)
     {

@@ -1,13 +1,12 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Server;
-using Lumenfall.Tests.UI;
 using Lumenfall.UI;
 
-namespace Lumenfall.Tests.Growth;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>A mid-game player in front of one of the growth tabs.</summary>
-public abstract class GrowthTest : PlayedGame
+public abstract class PanelTest : ScreenTest
 {
     protected static CharacterData Hero => Assert.IsType<CharacterData>(Battle.PlayerCharacterData);
 
@@ -23,6 +22,4 @@ public abstract class GrowthTest : PlayedGame
     }
 
     protected void TapAndSettle(string path) => Rig.TapAndSettle(path);
-
-    protected void AssertNoDrift() => Assert.Empty(Disagreements());
 }

@@ -8,10 +8,10 @@ using RZClient.Logic;
 using RZCore.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>The whole game, played through its main screen.</summary>
-public abstract class HudGame : PlayedGame
+public abstract class HudTest : ScreenTest
 {
     protected static GameConstantsData Constants => GameRig.Tables.Constants;
 

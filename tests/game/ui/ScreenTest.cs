@@ -6,27 +6,15 @@ using Lumenfall.UI;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>A mid-game player in the whole game, driven by taps against the real server, from a Wednesday at noon.</summary>
-public abstract class PlayedGame : IDisposable
+public abstract class ScreenTest : GameTest
 {
     /// <summary>Longer than any popup takes to open or close.</summary>
     private const double RestSeconds = 0.4;
 
-    protected static GameManager Battle => GameManager.Instance;
-
-    protected GameRig Rig { get; } = new();
-
-    protected HeadlessHost Host => Rig.Host;
-
     protected DateTime Now => Rig.Clock.GetUtcNow().UtcDateTime;
-
-    public void Dispose()
-    {
-        Rig.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static bool IsOpen<T>() where T : UIPopup => UIManager.Instance.OpenPopups.OfType<T>().Any();
 
@@ -73,17 +61,4 @@ public abstract class PlayedGame : IDisposable
     protected int Sent(MessageType type) => Rig.Link.Posts.Count(post => post.Type == type);
 
     protected void AssertToast(string key) => Assert.Equal([Texts.Get(key)], Host.TextsOf(nameof(UIToastMessage)));
-
-    protected List<string> Disagreements()
-    {
-        Rig.ReportKills();
-        return Rig.Disagreements();
-    }
-
-    /// <summary>Nothing was refused, and a new login would bring what the game holds.</summary>
-    protected void AssertServerAgrees()
-    {
-        Assert.Empty(Disagreements());
-        Assert.Empty(Rig.Link.Refused);
-    }
 }

@@ -3,10 +3,10 @@ using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 
-namespace Lumenfall.Tests.Art;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>The shipped fighters at work in the real battle.</summary>
-public sealed class FighterTests
+public sealed class FighterArtTests
 {
     private const double Plenty = 1e12;
 

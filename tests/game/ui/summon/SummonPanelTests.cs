@@ -7,29 +7,23 @@ using Lumenfall.UI;
 using Lumenfall.UI.Summon;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>The summon tab and its reveal, through real taps on the whole game and its server.</summary>
-public sealed class SummonScreenTests : IDisposable
+public sealed class SummonPanelTests : ScreenTest
 {
     private const string OK = "UIGachaResultPopup/OK";
     private const int LumenHammer = 10027;
 
-    private readonly GameRig rig = new();
-
-    private HeadlessHost Host => rig.Host;
-
     private static UIGachaResultPopup Result => UIManager.Instance.GetUI<UIGachaResultPopup>()!;
 
-    private List<RevealCell> Cells => rig.World.Scenes.FindAll<RevealCell>();
-
-    public void Dispose() => rig.Dispose();
+    private List<RevealCell> Cells => Rig.World.Scenes.FindAll<RevealCell>();
 
     [Fact]
     public void EveryWayToSummonReachesTheInventoryOnce()
     {
         Open();
-        var (gems, copies) = (rig.User.Cash, Copies());
+        var (gems, copies) = (Rig.User.Cash, Copies());
         Tap("Ticket35Button");
         Assert.False(UIManager.Instance.IsPopupOpened());
 
@@ -37,22 +31,18 @@ public sealed class SummonScreenTests : IDisposable
         Tap("Again10");
         Host.Press(Key.Back);
         Tap("UIGachaPanel/Toggle_1", "Ticket10Button", "Again35", OK, "UIGachaPanel/ADButton", "UIGachaADSummonPopup/ADButton");
-        rig.WatchAdvert();
+        Rig.WatchAdvert();
         Host.RunUntil(() => Host.CanTap(OK));
         Assert.False(Host.IsShown("Again10"));
         Tap(OK, "UIGachaPanel/Toggle_2", "10Button", OK, "RewardButton", "UIGachaLevelRewardPopup/Get");
 
         Assert.Equal(copies + 35 + 10 + 10 + 35 + 10, Copies());
-        Assert.Equal(gems - 2 * SummonRules.GemPrice(false) - SummonRules.GemPrice(true), rig.User.Cash);
-        Assert.Equal((2, 11), (rig.User.GetADViewCount(EquipmentType.Shield), rig.User.GetADSummonCount(EquipmentType.Shield)));
-        Assert.True(rig.User.GetReceiveSummonReward(EquipmentType.Rune, 2));
+        Assert.Equal(gems - 2 * SummonRules.GemPrice(false) - SummonRules.GemPrice(true), Rig.User.Cash);
+        Assert.Equal((2, 11), (Rig.User.GetADViewCount(EquipmentType.Shield), Rig.User.GetADSummonCount(EquipmentType.Shield)));
+        Assert.True(Rig.User.GetReceiveSummonReward(EquipmentType.Rune, 2));
+        AssertServerAgrees();
 
-        rig.Requests.SendChapterProgress(clear: false);
-        GameManager.Instance.CurrentGameState = GameState.None;
-        rig.Settle();
-        Assert.Empty(rig.Disagreements());
-
-        int Copies() => rig.User.UserInfo.EquipmentInfos.Sum(item => item.Count);
+        int Copies() => Rig.User.UserInfo.EquipmentInfos.Sum(item => item.Count);
     }
 
     [Theory]
@@ -115,7 +105,7 @@ public sealed class SummonScreenTests : IDisposable
     [InlineData(false)]
     public void TheTutorialLeadsFromTheSummonToWearingTheBestDrawOrEndsWhenRefused(bool canPay)
     {
-        rig.Play(account =>
+        Rig.Play(account =>
         {
             account.MainQuest = new MissionInfo { MissionID = 12, ClearType = MissionClearType.EquipGacha };
             account.Tutorials.UnionWith(Enum.GetValues<TutorialType>().Where(type => type != TutorialType.GachaEnd));
@@ -132,10 +122,10 @@ public sealed class SummonScreenTests : IDisposable
             Host.RunUntil(() => tutorial.Target is not null || !tutorial.IsTutorial);
         }
 
-        rig.Settle();
+        Rig.Settle();
         Assert.False(tutorial.IsTutorial);
         Assert.Equal(canPay ? 6 : 2, steps);
-        Assert.Equal(rig.User.GetAllEquipments(EquipmentType.Weapon)[^1], rig.User.GetCurrentEquipment(EquipmentType.Weapon));
+        Assert.Equal(Rig.User.GetAllEquipments(EquipmentType.Weapon)[^1], Rig.User.GetCurrentEquipment(EquipmentType.Weapon));
     }
 
     [Fact]
@@ -169,21 +159,7 @@ public sealed class SummonScreenTests : IDisposable
 
     private void Open(Action<Account>? edit = null)
     {
-        rig.Play(account =>
-        {
-            SampleAccounts.MidGame(account);
-            edit?.Invoke(account);
-        }).ClosePopups();
+        Play(edit);
         Tap("GachaButton");
-    }
-
-    private void Tap(params string[] paths)
-    {
-        foreach (var path in paths)
-        {
-            rig.TapWhenReady(path);
-            rig.Settle();
-            Host.RunFor(0.4);
-        }
     }
 }

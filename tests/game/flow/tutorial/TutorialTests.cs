@@ -8,13 +8,11 @@ using Lumenfall.UI;
 using RZProtocol;
 using static RZProtocol.TutorialType;
 
-namespace Lumenfall.Tests.Growth;
+namespace Lumenfall.Game.Tests;
 
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests : GameTest
 {
     private const string SummonTaps = "OK GachaButton 33Button OK EquipmentButton Item EquipButton";
-
-    private readonly GameRig rig = new();
 
     /// <summary>The quest whose claim starts a tutorial, and the controls that it asks for. Repeats count once.</summary>
     public static TheoryData<int, TutorialType, string> Lessons => new()
@@ -36,18 +34,16 @@ public sealed class TutorialTests : IDisposable
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
-    public void Dispose() => rig.Dispose();
-
     [Fact]
     public void ANewPlayerIsLedFromTheWelcomeThroughTheFirstUpgrade()
     {
-        rig.Play().TapWhenReady("UIMessagePopup/OK");
-        rig.Host.RunUntil(() => Tutorial.IsTutorial, 90);
+        Rig.Play().TapWhenReady("UIMessagePopup/OK");
+        Host.RunUntil(() => Tutorial.IsTutorial, 90);
 
         Assert.Equal("UIMainQuest OK StatusButton UpgradeButton", Follow());
-        Assert.Equal(5, rig.User.GetUpgradeLevel(StatType.kATK));
+        Assert.Equal(5, Rig.User.GetUpgradeLevel(StatType.kATK));
         AssertPlayable();
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Theory]
@@ -58,7 +54,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(taps, Follow());
         Assert.True(Tutorial.CheckTutorial(type));
         AssertPlayable();
-        AssertNoDrift();
+        AssertServerAgrees();
 
         for (var tapsMade = 0; tapsMade < taps.Split(' ').Length; tapsMade++)
         {
@@ -101,13 +97,13 @@ public sealed class TutorialTests : IDisposable
     public void HoldingTheLiftedButtonStopsAtTheQuestsLevel()
     {
         Claim(5, Status3);
-        rig.FollowTutorial(1);
-        rig.User.Gold += 1000;
-        rig.Host.Hold(Assert.IsType<Node>(rig.NextTutorialControl()), 2);
-        rig.Settle();
+        Rig.FollowTutorial(1);
+        Rig.User.Gold += 1000;
+        Host.Hold(Assert.IsType<Node>(Rig.NextTutorialControl()), 2);
+        Rig.Settle();
 
-        Assert.Equal(15, rig.User.GetUpgradeLevel(StatType.kATK));
-        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kStatLevelUpRequest);
+        Assert.Equal(15, Rig.User.GetUpgradeLevel(StatType.kATK));
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kStatLevelUpRequest);
         AssertPlayable();
     }
 
@@ -115,14 +111,14 @@ public sealed class TutorialTests : IDisposable
     public void ATutorialThatCannotBePaidForEnds()
     {
         Claim(2, Status2);
-        rig.FollowTutorial(1);
-        rig.User.Gold = 0;
+        Rig.FollowTutorial(1);
+        Rig.User.Gold = 0;
         Assert.Equal("UpgradeButton", Follow());
         AssertPlayable();
 
         Claim(11, Gacha);
-        rig.FollowTutorial(2);
-        rig.User.Cash = 0;
+        Rig.FollowTutorial(2);
+        Rig.User.Cash = 0;
         Assert.Equal("33Button", Follow());
         AssertPlayable();
     }
@@ -132,20 +128,20 @@ public sealed class TutorialTests : IDisposable
     [InlineData(false, "EquipmentButton")]
     public void WithNothingBetterToWearTheEquipmentTutorialEnds(bool ownsWhatIsWorn, string taps)
     {
-        rig.Play(SampleAccounts.MidGame).ClosePopups();
-        if (!ownsWhatIsWorn) rig.User.UserInfo.EquipmentInfos.Clear();
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        if (!ownsWhatIsWorn) Rig.User.UserInfo.EquipmentInfos.Clear();
         Tutorial.StartEquipTutorial();
         Assert.Equal(taps, Follow());
 
-        if (ownsWhatIsWorn) rig.TapWhenReady("UIEquipmentDetailPanel/Close");
+        if (ownsWhatIsWorn) Rig.TapWhenReady("UIEquipmentDetailPanel/Close");
         AssertPlayable();
     }
 
     [Fact]
     public void TheStepsThatNoTutorialUsesFindTheirControlsAndAResetDropsAHeldOne()
     {
-        rig.Play(SampleAccounts.MidGame).ClosePopups();
-        rig.Host.FindShown("DungeonButton").Single().Parent?.FindDeep("ArenaButton")?.SetActive(true);
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        Host.FindShown("DungeonButton").Single().Parent?.FindDeep("ArenaButton")?.SetActive(true);
         Tutorial.StartArenaTutorial();
         Assert.Equal("ArenaButton", Tutorial.Target?.Name);
 
@@ -154,7 +150,7 @@ public sealed class TutorialTests : IDisposable
         Tutorial.ResetAll();
         Assert.Equal("OK", Follow());
 
-        foreach (var path in new[] { "EquipmentButton", "UIEquipmentPanel/Toggle_2", "Item_30002" }) rig.TapWhenReady(path);
+        foreach (var path in new[] { "EquipmentButton", "UIEquipmentPanel/Toggle_2", "Item_30002" }) Rig.TapWhenReady(path);
         Tutorial.StartCostumeConfirmTutorial();
         Assert.Equal("EquipButton", Follow());
         AssertPlayable();
@@ -164,7 +160,7 @@ public sealed class TutorialTests : IDisposable
     public void ARefusedDungeonEntryEndsTheTutorial()
     {
         Claim(30, GoldDungeon);
-        rig.FollowTutorial(2);
+        Rig.FollowTutorial(2);
         Refuse(MessageType.kMaterialDungeonRequest);
         Assert.Equal("Ticket", Follow());
         AssertPlayable();
@@ -174,8 +170,8 @@ public sealed class TutorialTests : IDisposable
     public void DoubleSpeedWhoseReplyIsLostIsNotAskedForAgainAndAgain()
     {
         Claim(4, X2);
-        rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.ReplyDropped : null;
-        Assert.Equal(["OK", "x2ButtonRemain", "x2ButtonRemain"], rig.FollowTutorial());
+        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.ReplyDropped : null;
+        Assert.Equal(["OK", "x2ButtonRemain", "x2ButtonRemain"], Rig.FollowTutorial());
         AssertPlayable();
     }
 
@@ -183,16 +179,16 @@ public sealed class TutorialTests : IDisposable
     public void AnErrorPopupIsNotCoveredAndTheNextLoginStartsFree()
     {
         Claim(4, X2);
-        rig.FollowTutorial(1);
-        var button = rig.NextTutorialControl();
-        rig.Link.Next(Fate.Answered(RequestErrorType.kUnknownLogicError));
-        rig.Host.Tap(Assert.IsType<Node>(button));
-        rig.Host.RunUntil(UIManager.Instance.IsPopupOpened);
+        Rig.FollowTutorial(1);
+        var button = Rig.NextTutorialControl();
+        Rig.Link.Next(Fate.Answered(RequestErrorType.kUnknownLogicError));
+        Host.Tap(Assert.IsType<Node>(button));
+        Host.RunUntil(UIManager.Instance.IsPopupOpened);
         Assert.False(Tutorial.IsTutorial);
         Assert.Equal(GameState.Error, GameManager.Instance.CurrentGameState);
 
-        rig.TapWhenReady("UIMessagePopup/OK");
-        rig.TapToStart();
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Rig.TapToStart();
         AssertPlayable();
     }
 
@@ -209,21 +205,21 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void AStartIsSentOnceAndItsStepWaitsForPopupsAndGivesWayToALaterOne()
     {
-        rig.Play(SampleAccounts.AboutToClaim(22, Arena)).ClosePopups();
+        Rig.Play(SampleAccounts.AboutToClaim(22, Arena)).ClosePopups();
         UIManager.Instance.OpenAlertMessage("Wait");
         Tutorial.CheckAndStartTutorial(Arena, Tutorial.StartSkillTutorial);
         Tutorial.CheckAndStartTutorial(Arena, Tutorial.StartSkillTutorial);
-        rig.Settle();
+        Rig.Settle();
         Tutorial.StartRuneTutorial();
         Assert.False(Tutorial.IsTutorial);
-        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kTutorialStartRequest);
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kTutorialStartRequest);
 
-        var button = rig.Host.FindShown("RuneButton").Single();
+        var button = Host.FindShown("RuneButton").Single();
         var place = (button.Parent, button.SiblingIndex);
-        rig.TapWhenReady("UIMessagePopup/OK");
+        Rig.TapWhenReady("UIMessagePopup/OK");
         Tutorial.StartRuneTutorial();
-        rig.Host.RunFor(0.5);
-        Assert.Equal([button], rig.Host.Tappable());
+        Host.RunFor(0.5);
+        Assert.Equal([button], Host.Tappable());
         Assert.Equal("RuneButton", Follow());
         Assert.Equal(place, (button.Parent, button.SiblingIndex));
     }
@@ -236,7 +232,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData("other quest")]
     public void AStepWithNoWayOnEndsTheTutorial(string trouble)
     {
-        rig.Play(SampleAccounts.AboutToClaim(20, Status3)).ClosePopups();
+        Rig.Play(SampleAccounts.AboutToClaim(20, Status3)).ClosePopups();
         if (trouble == "missing") Tutorial.StartSkillEquipPanelTutorial();
         else if (trouble == "other quest") Tutorial.CheckAndStartTutorial(Status3, Tutorial.StartStatusButtonTutorial);
         else if (trouble == "locked") Tutorial.StartRuneTutorial();
@@ -244,7 +240,7 @@ public sealed class TutorialTests : IDisposable
 
         if (trouble == "hidden later") Tutorial.Target?.SetActive(false);
         if (trouble == "stalled") Tutorial.ButtonClick();
-        rig.Host.RunFor(trouble is "stalled" or "locked" ? 3.5 : 0.3);
+        Host.RunFor(trouble is "stalled" or "locked" ? 3.5 : 0.3);
         AssertPlayable();
     }
 
@@ -256,7 +252,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(GameState.Error, GameState.Error)]
     public void TheEndOnlyLiftsThePause(GameState before, GameState after)
     {
-        rig.Play(SampleAccounts.MidGame);
+        Rig.Play(SampleAccounts.MidGame);
         GameManager.Instance.CurrentGameState = before;
         Tutorial.ClickAndEnd();
         Assert.Equal(after, GameManager.Instance.CurrentGameState);
@@ -267,14 +263,14 @@ public sealed class TutorialTests : IDisposable
     [InlineData(true, "EquipmentButton")]
     public void LevelTenIntroducesCostumes(bool costumeTabWasOpen, string taps)
     {
-        rig.Play(NearlyLevelTen).ClosePopups();
+        Rig.Play(NearlyLevelTen).ClosePopups();
         if (costumeTabWasOpen)
         {
-            rig.Host.Tap("EquipmentButton");
-            rig.TapWhenReady("UIEquipmentPanel/Toggle_2");
+            Host.Tap("EquipmentButton");
+            Rig.TapWhenReady("UIEquipmentPanel/Toggle_2");
         }
 
-        rig.Host.RunUntil(() => Tutorial.IsTutorial, 90);
+        Host.RunUntil(() => Tutorial.IsTutorial, 90);
         Assert.Equal(taps, Follow());
         AssertPlayable();
     }
@@ -284,9 +280,9 @@ public sealed class TutorialTests : IDisposable
     {
         Claim(30, GoldDungeon, Costume);
         Follow();
-        rig.Host.RunUntil(() => GameManager.Instance.CurrentGameMode == GameMode.Dungeon);
+        Host.RunUntil(() => GameManager.Instance.CurrentGameMode == GameMode.Dungeon);
         Tutorial.CheckAndStartTutorial(Costume, Tutorial.StartEquipTutorial);
-        rig.Host.RunUntil(() =>
+        Host.RunUntil(() =>
         {
             UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
             return Tutorial.IsTutorial;
@@ -306,7 +302,7 @@ public sealed class TutorialTests : IDisposable
 
     private void Claim(int quest, TutorialType type, TutorialType? also = null, GameRig? on = null)
     {
-        var game = on ?? rig;
+        var game = on ?? Rig;
         game.Play(account =>
         {
             account.Tutorials.Clear();
@@ -317,28 +313,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     private void Refuse(MessageType request) =>
-        rig.Link.Script = post => post.Type == request ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
+        Rig.Link.Script = post => post.Type == request ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;
 
     private string Follow()
     {
         // Which item is the best depends on the draw.
-        var taps = rig.FollowTutorial().ConvertAll(name => name.StartsWith("Item_", StringComparison.Ordinal) ? "Item" : name);
+        var taps = Rig.FollowTutorial().ConvertAll(name => name.StartsWith("Item_", StringComparison.Ordinal) ? "Item" : name);
         return string.Join(' ', taps.Where((name, i) => i == 0 || name != taps[i - 1]));
-    }
-
-    private void AssertNoDrift()
-    {
-        // Holds the battle, so that no kill falls between the report and the comparison.
-        Tutorial.IsTutorial = true;
-        rig.Requests.SendChapterProgress(clear: false);
-        rig.Settle();
-        Assert.Empty(rig.Disagreements());
     }
 
     /// <summary>Nothing covers the screen, and the battle goes on.</summary>
     private void AssertPlayable(GameRig? on = null)
     {
-        var game = on ?? rig;
+        var game = on ?? Rig;
         Assert.False(Tutorial.IsTutorial);
         game.ClosePopups();
         game.Host.RunUntil(() => game.Host.CanTap("SettingButton"));

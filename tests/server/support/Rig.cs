@@ -23,7 +23,9 @@ public sealed class Rig : IDisposable
 
     public static DesignTables Tables { get; } = DesignTables.Load();
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 9, 12, 0, 0, TimeSpan.Zero));
+    public static DateTimeOffset Start { get; } = new(2030, 1, 9, 12, 0, 0, TimeSpan.Zero);
+
+    public FakeTimeProvider Clock { get; } = new(Start);
     public GameServer Server { get; }
     public DirectClient Client { get; }
     public string Uid { get; }

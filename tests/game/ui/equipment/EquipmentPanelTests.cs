@@ -8,20 +8,14 @@ using RZCore.Data;
 using RZCore.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 /// <summary>The equipment tab, through real taps on the whole game and its server.</summary>
-public sealed class EquipmentScreenTests : IDisposable
+public sealed class EquipmentPanelTests : ScreenTest
 {
     private const int WornWeapon = 10014;
 
-    private readonly GameRig rig = new();
-
-    private HeadlessHost Host => rig.Host;
-
     private static CharacterData Hero => GameManager.Instance.PlayerCharacterData!;
-
-    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void UpgradesMergesAndWearsWithoutDrift()
@@ -33,6 +27,7 @@ public sealed class EquipmentScreenTests : IDisposable
         Tap("UIEquipmentDetailPanel/Close", "Item_10002");
         Assert.True(Host.IsShown("MergeButtonDisabled"));
         Tap("UIEquipmentDetailPanel/Right", "MergeButton");
+        Host.RunFor(0.5);
         Assert.Equal((0, 3), (Count(10003), Count(10004)));
         Assert.True(Host.IsShown("UIEquipmentDetailPanel/Item_10004"));
 
@@ -52,13 +47,13 @@ public sealed class EquipmentScreenTests : IDisposable
         Open(account => Item(account, WornWeapon).Level = 99);
         GameManager.Instance.Hero.Enabled = false;
         Tap($"Item_{WornWeapon}");
-        rig.Link.Next(Fate.Delayed(1));
-        rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        Rig.Link.Next(Fate.Delayed(1));
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
         Host.Tap("UpgradeButton");
         Host.Tap("UpgradeButton");
-        rig.Settle();
+        Rig.Settle();
 
-        Assert.Equal(100, rig.User.GetEquipment(WornWeapon)?.Level);
+        Assert.Equal(100, Rig.User.GetEquipment(WornWeapon)?.Level);
         AssertAgreesWithANewLogin();
     }
 
@@ -70,7 +65,7 @@ public sealed class EquipmentScreenTests : IDisposable
     {
         Open(account => (Item(account, id).Count, Item(account, WornWeapon).Count) = (copies, 400));
         var before = Hero.Atk;
-        var preview = Hero.PreviewEquip(rig.User.GetEquipment(id)!, StatType.kATK);
+        var preview = Hero.PreviewEquip(Rig.User.GetEquipment(id)!, StatType.kATK);
         Assert.Equal(before, Hero.Atk);
 
         Tap($"Item_{id}");
@@ -88,7 +83,7 @@ public sealed class EquipmentScreenTests : IDisposable
         Open(account => Item(account, WornWeapon).Count = 10);
         Tap($"Item_{WornWeapon}");
         Host.Tap("MergeButton");
-        rig.Settle();
+        Rig.Settle();
         if (interruption is not null) Host.Tap(interruption);
         Host.RunFor(1);
 
@@ -113,7 +108,7 @@ public sealed class EquipmentScreenTests : IDisposable
         Assert.Equal([Texts.Get("message.cooltime")], Host.TextsOf("UIToastMessage"));
         Screens.Bottom!.EquipmentPanel.UISkinDetailPanel.OnClickUpgrade();
         Assert.Equal([Texts.Get("message.equipupgradefail")], Host.TextsOf("UIToastMessage"));
-        Assert.Empty(rig.Link.Refused);
+        Assert.Empty(Rig.Link.Refused);
     }
 
     [Fact]
@@ -146,40 +141,24 @@ public sealed class EquipmentScreenTests : IDisposable
 
     private static EquipmentInfo Item(Account account, int id) => account.Equipment.Single(item => item.DataID == id);
 
-    private int Count(int id) => rig.User.GetEquipment(id)!.Count;
+    private int Count(int id) => Rig.User.GetEquipment(id)!.Count;
 
     // Without skills no buff moves the hero's stats while they are being compared.
     private void Open(Action<Account>? edit = null)
     {
-        rig.Play(account =>
+        Play(account =>
         {
-            SampleAccounts.MidGame(account);
             account.Skills.ForEach(skill => skill.EquipIndex = 0);
             edit?.Invoke(account);
-        }).ClosePopups();
+        });
         Tap("EquipmentButton");
-    }
-
-    private void Tap(params string[] paths)
-    {
-        foreach (var path in paths)
-        {
-            rig.TapWhenReady(path);
-            rig.Settle();
-            Host.RunFor(0.7);
-        }
     }
 
     private void AssertAgreesWithANewLogin()
     {
-        rig.Requests.SendChapterProgress(clear: false);
-        GameManager.Instance.CurrentGameState = GameState.None;
-        rig.Settle();
-        Assert.Empty(rig.Disagreements());
-        Assert.Empty(rig.Link.Refused);
-
+        AssertServerAgrees();
         var (attack, health) = (Hero.Atk, Hero.MaxHp);
-        rig.Play();
+        Rig.Play();
         Assert.Equal(attack, Hero.Atk, attack * 1e-9);
         Assert.Equal(health, Hero.MaxHp, health * 1e-9);
     }

@@ -2,7 +2,7 @@ using Lumenfall.Engine;
 using Lumenfall.Flow;
 using static Lumenfall.Flow.TutorialPointer;
 
-namespace Lumenfall.Tests.Growth;
+namespace Lumenfall.Game.Tests;
 
 public sealed class TutorialPointerTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Lumenfall.Engine;
 using Lumenfall.UI;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 public sealed class CountdownTests
 {

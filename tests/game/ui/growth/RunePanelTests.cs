@@ -4,9 +4,9 @@ using Lumenfall.UI.Runes;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Growth;
+namespace Lumenfall.Game.Tests;
 
-public sealed class RunePanelTests : GrowthTest
+public sealed class RunePanelTests : PanelTest
 {
     private const int Might = 100;
 
@@ -35,7 +35,7 @@ public sealed class RunePanelTests : GrowthTest
 
         Assert.Equal(2, outcomes.Count);
         Assert.True(Host.IsShown("CantUpgradeButton"));
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Fact]

@@ -4,9 +4,9 @@ using Lumenfall.UI.Stats;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Growth;
+namespace Lumenfall.Game.Tests;
 
-public sealed class StatPanelTests : GrowthTest
+public sealed class StatPanelTests : PanelTest
 {
     private const int Start = 50;
 
@@ -35,7 +35,7 @@ public sealed class StatPanelTests : GrowthTest
         Assert.Equal(bought > 0 ? [Level] : [], Reported);
         Assert.Equal(bought > 0, Hero.Atk > attack);
         Assert.Equal(bought == affordable ? Texts.Get("message.notenoughgold") : "", Toast);
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public sealed class StatPanelTests : GrowthTest
         if (interruption != "closed") Assert.Equal(level, Level);
         Assert.True(Level > Start);
         Assert.Equal([Level], Reported);
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class StatPanelTests : GrowthTest
         Assert.Equal([top], Reported);
         Assert.True(Host.IsShown("MaxButton"));
         Assert.False(Host.CanTap(Panel.UpgradeButton(SuperChanceRow)));
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Theory]

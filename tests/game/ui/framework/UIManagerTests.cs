@@ -4,7 +4,7 @@ using Lumenfall.Flow;
 using Lumenfall.UI;
 using Lumenfall.UI.Hud;
 
-namespace Lumenfall.Tests.UI;
+namespace Lumenfall.Game.Tests;
 
 public sealed class UIManagerTests : IDisposable
 {

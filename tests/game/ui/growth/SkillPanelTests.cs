@@ -6,9 +6,9 @@ using Lumenfall.UI.Skills;
 using RZClient.Logic;
 using RZProtocol;
 
-namespace Lumenfall.Tests.Growth;
+namespace Lumenfall.Game.Tests;
 
-public sealed class SkillPanelTests : GrowthTest
+public sealed class SkillPanelTests : PanelTest
 {
     private const string Equip = "UISkillConfirmPanel/EquipButton";
     private const string Upgrade = "UISkillConfirmPanel/UpgradeButton";
@@ -31,7 +31,7 @@ public sealed class SkillPanelTests : GrowthTest
         TapAndSettle(Equip);
         Assert.Equal([2, 3, 4, 5],
             Rig.User.UserInfo.SkillInfos.Select(skill => skill.EquipIndex).Where(slot => slot > 0).Order());
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class SkillPanelTests : GrowthTest
         Assert.Equal((level + 2, skill.cooltime, 0), (skill.skillLevel, skill.remainTime, Rig.User.SkillUpgradeCoupon));
         Assert.Contains($"Lv.{level + 2}", Host.TextsOf(nameof(UISkillConfirmPanel)));
         Assert.Equal(Texts.Get("message.notenoughskill"), Toast);
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class SkillPanelTests : GrowthTest
         Rig.Settle();
 
         Assert.Equal(1, Sent(MessageType.kSkillStrengthenRequest));
-        AssertNoDrift();
+        AssertServerAgrees();
     }
 
     [Fact]
