@@ -1,6 +1,5 @@
-using System.Globalization;
-
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace RZClient.Logic;
 

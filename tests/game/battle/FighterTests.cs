@@ -1,7 +1,7 @@
 using Lumenfall.Battle;
-using Lumenfall.Headless;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
+using Lumenfall.Headless;
 
 namespace Lumenfall.Game.Tests;
 

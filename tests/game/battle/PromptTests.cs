@@ -1,8 +1,8 @@
 using Lumenfall.Battle;
+using Lumenfall.Core;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Services;
-using Lumenfall.Core;
 using Lumenfall.UI;
 using RZProtocol;
 

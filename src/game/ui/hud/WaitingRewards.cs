@@ -1,6 +1,6 @@
-using Lumenfall.UI.Shop;
 using Lumenfall.UI.Equipment;
 using Lumenfall.UI.Missions;
+using Lumenfall.UI.Shop;
 using Lumenfall.UI.Summon;
 
 namespace Lumenfall.UI.Hud;
