@@ -14,6 +14,8 @@ internal sealed class InputReader(GameWindow window, InputState input)
         [KeyboardKey.Right] = Key.Right,
         [KeyboardKey.Home] = Key.Home,
         [KeyboardKey.End] = Key.End,
+        [KeyboardKey.Enter] = Key.Enter,
+        [KeyboardKey.KpEnter] = Key.Enter,
     };
 
     private static readonly KeyboardKey[] Repeating =

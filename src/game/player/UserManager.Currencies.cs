@@ -19,11 +19,23 @@ public sealed partial class UserManager
         set => Hold(ItemType.SkillEnhancementStone, value, Listeners.SkillCoupon);
     }
 
-    public int WeaponGachaCoupon { get => Whole(ItemType.WeaponGachaTicket); set => Hold(ItemType.WeaponGachaTicket, value); }
+    public int WeaponGachaCoupon
+    {
+        get => Whole(ItemType.WeaponGachaTicket);
+        set => Hold(ItemType.WeaponGachaTicket, value, Listeners.GachaCoupon);
+    }
 
-    public int ShieldGachaCoupon { get => Whole(ItemType.ShieldGachaTicket); set => Hold(ItemType.ShieldGachaTicket, value); }
+    public int ShieldGachaCoupon
+    {
+        get => Whole(ItemType.ShieldGachaTicket);
+        set => Hold(ItemType.ShieldGachaTicket, value, Listeners.GachaCoupon);
+    }
 
-    public int RuneGachaCoupon { get => Whole(ItemType.RuneGachaTicket); set => Hold(ItemType.RuneGachaTicket, value); }
+    public int RuneGachaCoupon
+    {
+        get => Whole(ItemType.RuneGachaTicket);
+        set => Hold(ItemType.RuneGachaTicket, value, Listeners.GachaCoupon);
+    }
 
     public int GetGachaTicket(EquipmentType type) => type switch
     {
@@ -54,7 +66,7 @@ public sealed partial class UserManager
                 SkillUpgradeCoupon += amount;
                 break;
             case ItemType.WeaponGachaTicket or ItemType.ShieldGachaTicket or ItemType.RuneGachaTicket:
-                Hold(type, Whole(type) + (int)amount);
+                Hold(type, Whole(type) + (int)amount, Listeners.GachaCoupon);
                 Screens.Bottom?.SetRedDot();
                 break;
             case ItemType.InfiniteDungeonTicket:

@@ -21,6 +21,12 @@ public sealed partial class UserManager
         remove => Listeners.SkillCoupon -= value;
     }
 
+    public static event Action GachaCouponChanged
+    {
+        add => Listeners.GachaCoupon += value;
+        remove => Listeners.GachaCoupon -= value;
+    }
+
     public static event Action TicketChanged { add => Listeners.Ticket += value; remove => Listeners.Ticket -= value; }
 
     private static ChangeListeners Listeners => World.Current.Shared<ChangeListeners>();
@@ -35,6 +41,7 @@ public sealed partial class UserManager
         public Action? Cash { get; set; }
         public Action? EquipCoupon { get; set; }
         public Action? SkillCoupon { get; set; }
+        public Action? GachaCoupon { get; set; }
         public Action? Ticket { get; set; }
     }
 }

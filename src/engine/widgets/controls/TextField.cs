@@ -14,6 +14,9 @@ public sealed class TextField(Label label) : Control
 
     public event Action<string>? Changed;
 
+    /// <summary>Enter was pressed. The field has lost its focus by then, so a second press sends nothing twice.</summary>
+    public event Action? Submitted;
+
     /// <summary>Shown only while the field is empty.</summary>
     public Node? Placeholder { get; init; }
 
@@ -27,6 +30,10 @@ public sealed class TextField(Label label) : Control
         get => label.Text;
         set => Replace(0, Text.Length, value);
     }
+
+    // A popup may spring up while the player types, and nothing is to be sent unseen.
+    private bool IsCovered =>
+        World.Shared<WidgetSystem>().HitTest(Node.Widget.MeasureBounds().Center)?.Node.IsWithin(Node) != true;
 
     public void Focus()
     {
@@ -70,6 +77,10 @@ public sealed class TextField(Label label) : Control
             case Key.Home: MoveCaret(0); break;
             case Key.End: MoveCaret(Text.Length); break;
             case Key.Paste: Insert(World.Host.Device.Clipboard); break;
+            case Key.Enter when !IsCovered:
+                IsFocused = false;
+                Submitted?.Invoke();
+                break;
         }
     }
 

@@ -18,7 +18,7 @@ public sealed partial class TutorialManager
 
     public void StartSkillEquipTutorial() => Run(AtCellOf("UISkillScrollView"));
 
-    public void StartSkillEquipPanelTutorial() => Run(At("UISkillConfirmPanel/BG/EquipButton", Slanted));
+    public void StartSkillEquipPanelTutorial() => Run(AtLit("UISkillConfirmPanel/BG/EquipButton", Slanted));
 
     public void StartGachaTutorial() => Run(At("GachaButton", Above));
 
@@ -30,13 +30,13 @@ public sealed partial class TutorialManager
 
     public void StartBestEquipTutorial() => Run(AtCellOf("EquipViewScrollView"));
 
-    public void StartEquipConfirmTutorial() => Run(At("UIEquipmentDetailPanel/BG/EquipButton", Slanted));
+    public void StartEquipConfirmTutorial() => Run(AtLit("UIEquipmentDetailPanel/BG/EquipButton", Slanted));
 
     public void StartCostumeTabTutorial() => Run(At(
         "UIEquipmentPanel/ToggleGroup/Toggle_2",
         Above with { Anchor = Anchor.TopLeft, Start = new(50, 50), Move = new(50, 20) }));
 
-    public void StartCostumeConfirmTutorial() => Run(At("UISkinDetailPanel/BG/EquipButton", Slanted));
+    public void StartCostumeConfirmTutorial() => Run(AtLit("UISkinDetailPanel/BG/EquipButton", Slanted));
 
     public void StartDungeonTutorial() => Run(At("DungeonButton", Beside));
 
@@ -69,6 +69,8 @@ public sealed partial class TutorialManager
         Run(At($"DungeonCell_{(int)dungeon + 1}/Ticket", Slanted) with { RunsAtOnce = true });
 
     private TutorialStep At(string path, PointerPath pointer) => new(() => FindShown(path), pointer);
+
+    private TutorialStep AtLit(string path, PointerPath pointer) => At(path, pointer) with { KeepsScreenLit = true };
 
     private TutorialStep AtCellOf(string list) => new(() => FindShown(list)?.Get<ITutorialList>()?.TutorialCell, Slanted);
 

@@ -6,6 +6,8 @@ internal sealed class TutorialOverlay : View
     private const float HaloReach = 7;
     private const float HintDrop = 60;
 
+    private static readonly Color DeepShade = Theme.Shade.WithAlpha(0.62f), LightShade = Theme.Shade.WithAlpha(0.15f);
+
     private readonly Image background;
     private readonly Node tutorialParent, frame, hint;
     private readonly Label hintText;
@@ -14,7 +16,7 @@ internal sealed class TutorialOverlay : View
     private readonly Dictionary<Canvas, DrawLayer> formerLayers = [];
 
     public TutorialOverlay() => Build(Kit.Group("",
-        Kit.Dimmer().Tinted(Theme.Shade.WithAlpha(0.62f)).Animated(UIClips.FadeIn).Keep(out background),
+        Kit.Dimmer().Tinted(DeepShade).Animated(UIClips.FadeIn).Keep(out background),
         Kit.Group("Highlight").Cover().Out(out tutorialParent),
         Kit.Group("Frame",
             Kit.Group("Halo").Skin(Skins.Box(Color.Clear, Theme.Accent, 24, 5)).Cover(-HaloReach).Animated(UIClips.Blink),
@@ -44,6 +46,7 @@ internal sealed class TutorialOverlay : View
     public void PointAt(Node target, TutorialStep step)
     {
         Display(true, true);
+        background.Node.Tinted(step.KeepsScreenLit ? LightShade : DeepShade);
         target.GetInParents<ScrollView>()?.Reveal(target);
         SetParent([target]);
         Target = target;

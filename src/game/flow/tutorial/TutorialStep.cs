@@ -23,6 +23,9 @@ internal sealed record TutorialStep(Func<Node?> FindTarget, PointerPath Path)
     /// <summary>The text key of a hint beside the target.</summary>
     public string? Hint { get; init; }
 
+    /// <summary>For a step on a screen that the player wants to read, which is then hardly dimmed.</summary>
+    public bool KeepsScreenLit { get; init; }
+
     /// <summary>For a step inside a popup, which would otherwise wait for that popup to close.</summary>
     public bool RunsAtOnce { get; init; }
 }

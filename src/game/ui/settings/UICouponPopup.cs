@@ -11,6 +11,7 @@ public sealed class UICouponPopup : UIPopup
             Forms.Intro("coupon", "ui.coupon.desc"),
             Kit.Field("Code", out codeField, "ui.coupon.placeholder"),
             Kit.Button("OK", "ui.coupon.redeem", ButtonStyle.Confirm, OnClickConfirmButton)));
+        codeField.Submitted += OnClickConfirmButton;
     }
 
     public override UIType GetUIType() => UIType.kCouponPopup;

@@ -11,11 +11,15 @@ public sealed class UINicknamePopup : UIPopup
     private readonly TextField input;
     private readonly Label priceText;
 
-    public UINicknamePopup() => Build(Kit.Popup("ui.nickname.title", Close,
-        Forms.Intro("edit", "ui.nickname.desc"),
-        Kit.Field("Name", out input, "ui.nickname.placeholder", FieldLength),
-        Kit.PriceButton("OK", "ui.nickname.change", Kit.Amount("RewardIcons/102", out priceText),
-            ButtonStyle.Confirm, OnClickButton)));
+    public UINicknamePopup()
+    {
+        Build(Kit.Popup("ui.nickname.title", Close,
+            Forms.Intro("edit", "ui.nickname.desc"),
+            Kit.Field("Name", out input, "ui.nickname.placeholder", FieldLength),
+            Kit.PriceButton("OK", "ui.nickname.change", Kit.Amount("RewardIcons/102", out priceText),
+                ButtonStyle.Confirm, OnClickButton)));
+        input.Submitted += OnClickButton;
+    }
 
     private static UserManager User => UserManager.Instance;
 

@@ -5,11 +5,15 @@ public sealed class UIRecoverPopup : UIPopup
 {
     private readonly TextField idField, codeField;
 
-    public UIRecoverPopup() => Build(Kit.Popup("login.recover", Close,
-        Forms.Intro("key", "ui.recover.desc"),
-        Forms.Captioned("ui.account.id", Kit.Field("ID", out idField, "ui.recover.placeholder")),
-        Forms.Captioned("ui.account.code", Kit.Field("Code", out codeField, "ui.recover.placeholder")),
-        Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, OnClickOK)));
+    public UIRecoverPopup()
+    {
+        Build(Kit.Popup("login.recover", Close,
+            Forms.Intro("key", "ui.recover.desc"),
+            Forms.Captioned("ui.account.id", Kit.Field("ID", out idField, "ui.recover.placeholder")),
+            Forms.Captioned("ui.account.code", Kit.Field("Code", out codeField, "ui.recover.placeholder")),
+            Kit.Button("OK", "ui.button.okay", ButtonStyle.Confirm, OnClickOK)));
+        codeField.Submitted += OnClickOK;
+    }
 
     public override UIType GetUIType() => UIType.kRecoverPopup;
 

@@ -6,7 +6,7 @@ public sealed partial class UIGachaDetailPanel
 {
     private readonly SummonLevelBar levelBar;
     private readonly Label advertCountText, gacha10CostText, gacha33CostText, ticketText;
-    private readonly Image ticketIcon;
+    private readonly Image ticketIcon, ticket10Icon, ticket35Icon;
     private readonly ButtonLook advertLook;
     private readonly Node redDot, ticket10Button, ticket35Button;
 
@@ -28,8 +28,8 @@ public sealed partial class UIGachaDetailPanel
                     Kit.Row(
                         Kit.Amount(out ticketIcon, out ticketText, Theme.Body.Left()).Named("Tickets"),
                         Kit.Spacer(),
-                        TicketButton("Ticket10Button", multi: false).Out(out ticket10Button),
-                        TicketButton("Ticket35Button", multi: true).Out(out ticket35Button)).Gap(4).Height(56))
+                        TicketButton("Ticket10Button", multi: false, out ticket10Icon).Out(out ticket10Button),
+                        TicketButton("Ticket35Button", multi: true, out ticket35Icon).Out(out ticket35Button)).Gap(12).Height(56))
                     .Gap(11).FillWidth())
                 .Skin(Skins.Card(Color.Lerp(kind.Color, Theme.Panel, 0.68f), kind.Color)).Gap(4).Padding((8, 8, 18, 12)).Fill(),
             Kit.Row(
@@ -57,6 +57,7 @@ public sealed partial class UIGachaDetailPanel
         Kit.Tappable(name, onClick, Kit.Row(Kit.Icon(icon, 34), Kit.Label(key, Theme.Small)).OnCard()
             .Gap(4).Padding((8, 2, 10, 6))).Height(56);
 
-    private Node TicketButton(string name, bool multi) => Kit.Button(name, ButtonStyle.Special, () => OnClickGachaTicket(multi),
-        Kit.Text(Invariant($"x{SummonRules.PackSize(multi)}"))).Size(92, 58);
+    private Node TicketButton(string name, bool multi, out Image icon) =>
+        Kit.Button(name, ButtonStyle.Special, () => OnClickGachaTicket(multi), Kit.Text(Invariant($"x{SummonRules.PackSize(multi)}")))
+            .Size(92, 58).With(Kit.Icon(out icon, 42).Pin(Anchor.TopLeft, -14, 10));
 }

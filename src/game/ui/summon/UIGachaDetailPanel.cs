@@ -42,7 +42,7 @@ public sealed partial class UIGachaDetailPanel : View
 
     public void SetTicket()
     {
-        ticketIcon.Picture = SummonKind.Of(GachaTargetType).Ticket;
+        ticketIcon.Picture = ticket10Icon.Picture = ticket35Icon.Picture = SummonKind.Of(GachaTargetType).Ticket;
         ticketText.Text = User.GetGachaTicket(GachaTargetType).ToCashString();
         ticket10Button.SetActive(SummonRules.HasTickets(GachaTargetType, multi: false));
         ticket35Button.SetActive(SummonRules.HasTickets(GachaTargetType, multi: true));

@@ -86,12 +86,14 @@ public sealed class UIGachaPanel : View
     protected override void OnEnable()
     {
         UserManager.CashChanged += TextRefresh;
+        UserManager.GachaCouponChanged += OnTicketsChanged;
         StringBagStorage.LanguageChanged += OnLanguageChanged;
     }
 
     protected override void OnDisable()
     {
         UserManager.CashChanged -= TextRefresh;
+        UserManager.GachaCouponChanged -= OnTicketsChanged;
         StringBagStorage.LanguageChanged -= OnLanguageChanged;
     }
 
@@ -104,6 +106,13 @@ public sealed class UIGachaPanel : View
     }
 
     private void OnLanguageChanged(SupportLanguage language) => Open();
+
+    // Quests and level-ups pay tickets while this tab is open.
+    private void OnTicketsChanged()
+    {
+        panels[currentOpenIndex].SetTicket();
+        SetTabRedDot();
+    }
 
     private void SummonForGems(EquipmentType type, bool multi)
     {

@@ -17,7 +17,7 @@ public sealed class MainQuestBarTests : HudTest
     {
         Rig.Play();
         Assert.Equal(Texts.Get("tuto.start"), Message);
-        Assert.False(Host.IsShown("MailButton"));
+        Assert.Equal((true, false), (Host.IsShown("MailButton"), Host.IsShown("MissionButton")));
 
         // The player does as told: confirms notices, taps what is pointed at, and claims what is lit.
         for (var turn = 0; turn < 600 && Rig.User.UserInfo is { LastClearStage: 0 } or { MainQuest.MissionID: < 5 }; turn++)
@@ -98,7 +98,7 @@ public sealed class MainQuestBarTests : HudTest
 
     [Theory]
     [InlineData(14, "ShopButton")]
-    [InlineData(28, "MailButton")]
+    [InlineData(28, "MissionButton")]
     public void SomeThingsOpenWithoutANotice(int quest, string button)
     {
         PlayQuest(quest);

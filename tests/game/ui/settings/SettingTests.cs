@@ -92,7 +92,9 @@ public sealed class SettingTests : ScreenTest
         void Redeem(string code, string answer)
         {
             Host.Type("UICouponPopup/Code", code);
-            Tap("UICouponPopup/OK");
+            if (code is "") Tap("UICouponPopup/OK");
+            else Host.Press(Key.Enter);
+            Rig.Settle();
             Assert.Contains(Texts.Get(answer), Host.TextsOf("UIMessagePopup"));
             Tap("UIMessagePopup/OK");
         }

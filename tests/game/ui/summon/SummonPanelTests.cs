@@ -20,6 +20,17 @@ public sealed class SummonPanelTests : ScreenTest
     private List<RevealCell> Cells => Rig.World.Scenes.FindAll<RevealCell>();
 
     [Fact]
+    public void TicketsThatArriveWhileTheTabIsOpenCanBeSpentAtOnce()
+    {
+        Open();
+        Tap("Ticket35Button", OK);
+        Assert.False(Host.IsShown("Ticket10Button"));
+
+        Rig.User.AddCurrency(ItemType.WeaponGachaTicket, 1, effect: false);
+        Assert.True(Host.IsShown("Ticket10Button"));
+    }
+
+    [Fact]
     public void EveryWayToSummonReachesTheInventoryOnce()
     {
         Open();

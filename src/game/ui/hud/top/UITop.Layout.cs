@@ -13,7 +13,7 @@ public sealed partial class UITop
     private readonly Gauge expGauge;
     private readonly Animator goldGetEffect, jewelGetEffect;
     private readonly Node dungeonRedDot, infiniteRedDot, arenaRedDot, buffRedDot, mailRedDot, missionRedDot, passRedDot;
-    private readonly Node attendanceRedDot, specialRedDot;
+    private readonly Node attendanceRedDot, specialRedDot, mailButton;
     private readonly Node dungeonButton, arenaButton, attendanceButton, adRewardButton, noAdsButton, specialEventButton;
     private readonly Cells<UILimitItem> limitItems = new(() => new UILimitItem());
 
@@ -44,12 +44,13 @@ public sealed partial class UITop
                 Menu("ArenaButton", "arena", "ui.hud.arena", OnClickArena, out arenaRedDot).Out(out arenaButton))
                 .Named("LeftObj").Hidden().Out(out var left),
             Side(Anchor.TopRight, -ColumnInset, ColumnTop,
-                Menu("MailButton", "mail", "ui.hud.mail", OnClickMail, out mailRedDot),
-                Menu("MissionButton", "missions", "ui.hud.missions", OnClickAchievement, out missionRedDot),
-                Menu("PassButton", "pass", "ui.hud.pass", OnClickPass, out passRedDot),
-                Menu("AttendanceButton", "attendance", "ui.hud.attendance", OnClickAttendance, out attendanceRedDot)
-                    .Out(out attendanceButton))
-                .Named("RightObj").Hidden().Out(out var right),
+                Menu("MailButton", "mail", "ui.hud.mail", OnClickMail, out mailRedDot).Out(out mailButton),
+                Kit.Column(
+                    Menu("MissionButton", "missions", "ui.hud.missions", OnClickAchievement, out missionRedDot),
+                    Menu("PassButton", "pass", "ui.hud.pass", OnClickPass, out passRedDot),
+                    Menu("AttendanceButton", "attendance", "ui.hud.attendance", OnClickAttendance, out attendanceRedDot)
+                        .Out(out attendanceButton))
+                    .Gap(ColumnGap).Named("RightObj").Hidden().Out(out var right)),
             Side(Anchor.TopRight, -OfferInset, OfferTop,
                 Offer("ADRewardButton", "gems_2", "ui.hud.freegems", OnClickADReward).Out(out adRewardButton),
                 Offer("NoAdsButton", "RewardIcons/1001", "ui.hud.noads", OnClickNoAds).Out(out noAdsButton))

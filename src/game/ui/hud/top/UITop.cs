@@ -55,6 +55,8 @@ public sealed partial class UITop : HudElement
     /// <summary>Shows or hides the side features. Early in the main quest they stay hidden.</summary>
     public void SetTopLayout(bool view)
     {
+        // Coupons and the shop pay by mail long before the other menus open.
+        mailButton.SetActive(view);
         view &= IsUnlocked(SideMenuUnlockID);
         foreach (var member in sideFeatures) member.SetActive(view);
         dungeonButton.SetActive(view);
