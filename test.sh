@@ -27,7 +27,9 @@ finish() {
   exit $((failed > 0))
 }
 
-tool() { dotnet artifacts/bin/Lumenfall.Tools/release/Lumenfall.Tools.dll "$@"; }
+tools=artifacts/bin/Lumenfall.Tools/release/Lumenfall.Tools.dll
+tool() { dotnet "$tools" "$@"; }
+draw_tour() { on_virtual_screen dotnet "$tools" tour "$results/tour" --size 375x667 >/dev/null; }
 
 # The sum of one counter over the reports of all test projects.
 count() {
@@ -54,4 +56,5 @@ check Content tool check-content
 check "Screens in every language" tool check-screens
 run_tests
 if on_linux; then check "The real window" on_virtual_screen tests/desktop/window-check.sh; fi
+if on_linux; then check "Every screen, map and effect draws" draw_tour; fi
 finish

@@ -71,6 +71,17 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("disk full", Assert.Single(log));
     }
 
+    [Fact]
+    public async Task ALocalServerKeepsItsPlayersInItsFolderFromOneStartToTheNext()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        await using (var first = await LocalServer.StartAsync(Tables, folder.FullName, options: ServerOptions.Fast))
+            DirectClient.Over(http, first.Host.RequestUrl).Join(Id, Password);
+
+        await using var second = await LocalServer.StartAsync(Tables, folder.FullName, options: ServerOptions.Fast);
+        Assert.NotNull(DirectClient.Over(http, second.Host.RequestUrl).Login(Id, Password).UID);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     private bool AnyFileHolds(string text) =>

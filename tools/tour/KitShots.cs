@@ -52,9 +52,6 @@ internal sealed class KitShots : IShotList
                 [.. Enum.GetValues<ButtonStyle>().Select(style => Kit.Button($"{style}", "ui.button.obtain", style, Nothing))])
                 .With(Price(null, Gem, "1,500"), Price("ui.upgrade", Gold, "86.1A").With(Kit.Badge(out var badge))),
             Kit.Row(
-                Kit.Switch("On", out var on, null),
-                Kit.Switch("Off", out _, null),
-                Kit.CheckBox("Check", out var check, "ui.equip", null),
                 Kit.IconButton("Add", "plus", ButtonStyle.Confirm, Nothing),
                 Kit.IconButton("Help", "help", ButtonStyle.Quiet, Nothing),
                 Kit.Tag(Kit.Label("ui.button.free", Theme.Small), Theme.Danger)),
@@ -62,7 +59,7 @@ internal sealed class KitShots : IShotList
             Kit.Gauge(out var gauge, Theme.Accent, Kit.Text("70%", Theme.Small)),
             Kit.Divider(),
             Kit.List(out var list, StatRow).Height(280));
-        (on.IsOn, check.IsOn, gauge.Value, field.Text) = (true, true, 0.7f, "Wanderer");
+        (gauge.Value, field.Text) = (0.7f, "Wanderer");
         badge.SetActive(true);
         list.Refill<Node>(20, (_, _) => { });
         return page;
@@ -91,7 +88,7 @@ internal sealed class KitShots : IShotList
     {
         var page = Kit.Solid(Color.Hex(0x74c05a)).Cover().With(
             Kit.Row(Kit.Balance(Gold, out var gold), Kit.Balance(Gem, out var gems)).Pin(Anchor.TopRight, -20, -20),
-            Kit.Plaque(Kit.Gauge(out var gauge, Theme.Confirm).Width(400)).Pin(Anchor.Top, 0, -100),
+            Kit.Row(Kit.Gauge(out var gauge, Theme.Confirm).Width(400)).Pin(Anchor.Top, 0, -100),
             Kit.Column(
                 Kit.MenuButton("Mail", "mail", "ui.reward", Nothing),
                 Kit.MenuButton("Tower", "tower", "ui.enter", Nothing)).Gap(24).Pin(Anchor.TopLeft, 16, -200),

@@ -19,6 +19,9 @@ public sealed class NimbNativeCheck : Component
 
     private void Show(string base64)
     {
+        // A destroyed check is still subscribed until the end of its frame.
+        if (IsDestroyed) return;
+
         var picked = new Bitmap(Convert.FromBase64String(base64), ImageSize, ImageSize);
         Node.Require<Image>().EnableSprite(picked);
         NimbNative.Init().ShareImage(picked, "test");

@@ -36,8 +36,6 @@ public static class HeadlessPointer
 
         public void TapAt(Vector2 point) => host.HoldAt(point, 0);
 
-        public void Hold(string path, double seconds) => host.Hold(host.Resolve(path), seconds);
-
         public void Hold(Node target, double seconds) => host.HoldAt(host.PointOn(target), seconds);
 
         public void HoldAt(Vector2 point, double seconds)

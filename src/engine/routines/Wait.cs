@@ -17,9 +17,6 @@ public readonly struct Wait
     /// <summary>Until a condition holds; it is first asked on the next frame.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    /// <summary>Until a routine that runs on its own has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
-
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Inner = steps };
 }

@@ -10,7 +10,6 @@ public sealed class Tween
     private readonly Component owner;
     private int stage;
     private float elapsed;
-    private bool loops;
 
     public Tween(Component owner)
     {
@@ -34,12 +33,6 @@ public sealed class Tween
 
     public Tween Call(Action action) => Over(0, _ => action());
 
-    public Tween Loop()
-    {
-        loops = true;
-        return this;
-    }
-
     public void Stop() => IsDone = true;
 
     internal void Advance(float seconds)
@@ -59,7 +52,6 @@ public sealed class Tween
             apply(1);
         }
 
-        IsDone |= !loops || !owner.Exists();
-        stage = 0;
+        IsDone = true;
     }
 }

@@ -3,13 +3,11 @@ using System.Collections;
 namespace Lumenfall.Services;
 
 /// <summary>The latest things that a stand-in service was told, oldest first. It forgets rather than grow.</summary>
-public sealed class EventTrail<T> : IReadOnlyCollection<T>
+public sealed class EventTrail<T> : IEnumerable<T>
 {
     private const int Capacity = 256;
 
     private readonly Queue<T> entries = new();
-
-    public int Count => entries.Count;
 
     public void Add(T entry)
     {

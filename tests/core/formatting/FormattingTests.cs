@@ -43,8 +43,12 @@ public sealed class FormattingTests : IDisposable
     [InlineData(1_000_001, "1,000K", "100만")]
     [InlineData(1e9, "1,000M", "100,000만")]
     [InlineData(5e9, "5,000M", "50억")]
-    public void WholeNumbersAreShortenedByLanguage(double number, string english, string korean) => Assert.Equal(
-        (english, korean), (number.ToIntString(SupportLanguage.kEnglish), number.ToIntString(SupportLanguage.kKorean)));
+    public void WholeNumbersAreShortenedByLanguage(double number, string english, string korean)
+    {
+        Assert.Equal(english, number.ToIntString(SupportLanguage.kEnglish));
+        Assert.Equal(korean, number.ToIntString(SupportLanguage.kKorean));
+        Assert.Equal(english, ((float)number).ToIntString(SupportLanguage.kEnglish));
+    }
 
     [Fact]
     public void SeparatorsIgnoreTheRegion() => Assert.Equal(

@@ -69,6 +69,9 @@ public class ManagerTests : WorldTest
 
         Assert.Equal(("Hand/Sword", hand.Position, Layers.UI), (held.Path, held.Position, held.Children[0].Layer));
         Assert.Equal((place, Layers.Default), (left.Position, left.Layer));
+
+        var icon = InstantiationHelper.Instantiate<Image>(new Template("Icon", () => new Node("", new Image())), hand, false);
+        Assert.Equal("Hand/Icon", icon?.Node.Path);
     }
 
     [Fact]

@@ -47,6 +47,13 @@ public class NativeBridgeTests : WorldTest
 
         Assert.Equal([1, 2, 3], Assert.IsType<Bitmap>(image.Picture).Encoded.ToArray());
         Assert.Equal("please save text", World.Host.Device.Clipboard);
+
+        // Once the check is gone, a second pick no longer reaches its image.
+        var shown = image.Picture;
+        image.Node.Destroy();
+        Assert.IsAssignableFrom<NimbNativeInstance>(NimbNative.Instance).PickImage();
+        Host.Step(2);
+        Assert.Same(shown, image.Picture);
     }
 
     [Fact]

@@ -21,11 +21,13 @@ public class RandomUtilityTests
     }
 
     [Fact]
-    public void ChanceIsExact()
+    public void ChancesAreExact()
     {
-        var rolls = new CountingRandom();
+        var (rolls, picks) = (new CountingRandom(), new CountingRandom());
+        char[] letters = ['a', 'b', 'c'];
 
         Assert.Equal(3, Enumerable.Range(0, 10).Count(_ => RandomUtility.GenerateProbResult(3, 10, rolls)));
+        Assert.Equal("abca", string.Concat(Enumerable.Range(0, 4).Select(_ => RandomUtility.GenerateProbResult(letters, picks))));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public class LogicDataManagerTests
         registry.LoadLogicData();
         Assert.Single(registry.SkillDataStorage.SkillDataDict);
         Assert.Empty(first.SkillDataDict);
+        Assert.True(File.Exists(Path.Combine(game.Folder.ContentDirectory, registry.DatabasePath, "SkillData.xml")));
     }
 
     [Fact]
@@ -34,6 +35,10 @@ public class LogicDataManagerTests
 
         var reward = registry.SummonRewardDataStorage.GetTypeList(EquipmentType.Shield)[^1];
         Assert.Same(reward, registry.SummonRewardDataStorage.GetTypeLevelData(EquipmentType.Shield, reward.rewardlevel));
+        Assert.Equal(0, reward.id);
+
+        Assert.Equal(1, registry.StageStatusDataStorage.GetStageStatusData(1)?.id);
+        Assert.Equal(1, registry.DungeonStatusDataStorage.GetRecommandLevel(DungeonType.Gold, 0, 0));
 
         var opponent = registry.AIOpponentDataStorage.AIOpponentDataDict.Values.Last();
         registry.LoadAssetBundleLogicDatas();
@@ -44,6 +49,7 @@ public class LogicDataManagerTests
         Assert.NotNull(registry.SpecialEventStorage.GetAbleGroupData());
 
         var product = registry.ShopDataStorage.DataList[IAPBuyType.kCurrency][0];
+        Assert.Equal(product.title, $"{product}");
         Assert.Equal(product.price_en, product.ToPriceString());
         Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
         Assert.Equal(product.price_kr, product.ToPriceString());

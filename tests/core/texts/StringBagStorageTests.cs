@@ -38,7 +38,7 @@ public class StringBagStorageTests
 
         Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
         registry.LoadLogicData();
-        Assert.Equal("200만", 2e6.ToIntString());
+        Assert.Equal(("200만", "200만"), (2e6.ToIntString(), 2e6f.ToIntString()));
         Texts.Table.ChangeLanguage((SupportLanguage)4);
 
         Assert.Equal(["안녕", "안녕", "Hello"], heard);
@@ -89,5 +89,17 @@ public class StringBagStorageTests
         Texts.Table.ChangeLanguage(SupportLanguage.kEnglish);
         node.SetActive(true);
         Assert.Equal("Hello", label.Text);
+    }
+
+    [Fact]
+    public void TheJapaneseSwitchBelongsToOneWorld()
+    {
+        using (new HeadlessHost())
+        {
+            StringBagStorage.IsJapanLanguageEnabled = true;
+            Assert.True(StringBagStorage.IsJapanLanguageEnabled);
+        }
+
+        using (new HeadlessHost()) Assert.False(StringBagStorage.IsJapanLanguageEnabled);
     }
 }

@@ -71,5 +71,6 @@ public class TimeUtilityTests
     {
         Assert.Equal([10210, 11002, 215, 102], new[] { "1.2.10", "1.10.2", "2.15", "1..2" }.Select(RZCore.Version.ParseVersion));
         Assert.All(["", "1.x"], text => Assert.Throws<FormatException>(() => RZCore.Version.ParseVersion(text)));
+        Assert.True(CommonLogic.ParseVersion("1.10.2") > CommonLogic.ParseVersion("1.2.10"));
     }
 }

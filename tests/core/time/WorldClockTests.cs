@@ -35,4 +35,13 @@ public sealed class WorldClockTests : IDisposable
 
         Assert.Equal((true, false), (TimeUtility.RefreshDailyTime(), TimeUtility.RefreshDailyTime()));
     }
+
+    [Fact]
+    public void OnlyWholePeriodsSinceTheLastCheckCount()
+    {
+        var lastCheck = TimeUtility.UtcNow;
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(179));
+
+        Assert.Equal(2, TimeUtility.CalculateRefreshTimes(lastCheck, resetTimestamp: 3600));
+    }
 }

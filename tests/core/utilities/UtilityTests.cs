@@ -81,6 +81,10 @@ public class UtilityTests : WorldTest
 
         CommonLogic.EnableSprite(image, null, 5, 5);
         Assert.Equal((20, Color.Clear, null), (node.Widget.Width, image.Tint, image.Picture));
+
+        CommonLogic.EnableSprite(image, new RenderTexture(10, 20));
+        CommonLogic.DisableSprite(image);
+        Assert.Equal((0, null), (image.Tint.A, image.Picture));
     }
 
     [Fact]
@@ -150,4 +154,8 @@ public class UtilityTests : WorldTest
         Host.RunFor(0.4f);
         Assert.True(World.HasQuit);
     }
+
+    [Fact]
+    public void TheQuestAnimationsAreNumberedFromOne() => Assert.Equal(
+        ("QuestAnimation_1", "QuestAnimation_10"), (AnimatorHash.QuestAnimations[0], AnimatorHash.QuestAnimations[^1]));
 }

@@ -148,6 +148,18 @@ public sealed class SceneTreeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ARemovedComponentEndsItsLifeAndLeavesItsNode()
+    {
+        var node = Node.Spawn("a");
+        node.Add(new Probe(log)).Remove();
+        host.Step();
+
+        Assert.Equal("awake enable disable destroy", string.Join(' ', log));
+        Assert.Empty(node.Components);
+        Assert.True(node.Exists());
+    }
+
     private sealed class Probe(List<string> log) : Component
     {
         public Action<Probe>? Woken { get; init; }

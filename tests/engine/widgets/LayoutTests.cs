@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Lumenfall.Engine.Tests;
 
-public sealed class LayoutTests : WidgetFixture
+public sealed class LayoutTests : WidgetTest
 {
     [Fact]
     public void AnchorsPlaceAWidgetAndItsScaleAppliesAboutThePivot()
@@ -112,6 +112,15 @@ public sealed class LayoutTests : WidgetFixture
             Host.World.PrepareDraw();
             Host.World.Paint(painter);
         }
+    }
+
+    [Fact]
+    public void PicturesAndScrollViewsWithNoSizeAskForThatOfTheirContent()
+    {
+        var content = new Node("Content", new Image { Picture = new RenderTexture(30, 20) });
+        Screen.With(Stack(Axis.Vertical, new Node("View", new ScrollView(content), content)).Out(out var frame));
+
+        Assert.Equal(new Vector2(40, 30), frame.Widget.MeasureBounds().Size);
     }
 
     private sealed class TextPainter : IPainter

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Lumenfall.Engine.Tests;
 
-public sealed class PointerTests : WidgetFixture
+public sealed class PointerTests : WidgetTest
 {
     [Fact]
     public void TheFrontMostHitWinsAndACoveredTapSaysWhatCoversIt()

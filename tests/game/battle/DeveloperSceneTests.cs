@@ -48,14 +48,17 @@ public sealed class DeveloperSceneTests : BattleTest
         var (label, camera) = (new Label("", default), Node.Spawn("Camera", new Camera()).Add(new Animator(Spin)));
         Template[] effects =
             [new("Fire", () => new Node("")), new("Glow", () => new Node("", new PSSizeControl { scaleNumber = 2 }))];
-        Node.Spawn("Showcase", label).Add(new ChangeFx(effects, label, camera)).prevEf();
+        var showcase = Node.Spawn("Showcase", label).Add(new ChangeFx(effects, label, camera));
+        showcase.prevEf();
         Send(1, new PointerPressed(Screen.CanvasSize / 2));
         Assert.Equal(("Glow", true), (label.Text, camera.GetBool("isCamChange")));
         Assert.Equal((new Vector3(0, 0, 6), new Vector3(2)),
             (World.Scenes.Find("Glow")?.Position, World.Scenes.Find("Glow")?.LocalScale));
 
+        showcase.nextEf();
         Host.RunFor(1.1);
         Assert.Null(World.Scenes.Find("Glow"));
+        Assert.Equal(("Fire", false), (label.Text, camera.GetBool("isCamChange")));
     }
 
     [Fact]
@@ -64,13 +67,13 @@ public sealed class DeveloperSceneTests : BattleTest
         var (animator, mesh) = (new Animator(Spin), MeshBuilder.Make(builder => builder.Sphere(Color.White, 1)));
         var (body, trim, camera) = (new MeshRenderer(mesh), new MeshRenderer(mesh), new Camera());
         var item = new MultiParentConstraint([.. Enumerable.Range(1, 3).Select(height => Node.Spawn("Holder").At(0, height, 0))]);
-        var (carrier, dark) = (new mParent(item), new RenderTexture(8, 8));
+        var (carrier, dark, bright) = (new mParent(item), new RenderTexture(8, 8), new RenderTexture(8, 8));
         var model = Node.Spawn("Model", animator, body, carrier, camera, new Image(),
             new Node("_Color02", trim), new Node("Item", item),
             new CaptureAnimatorController { Controller = animator, isPlaying = true, stateName = "Spin", time = 0.25f },
             new CustomColorSetter { TargetMeshRenderer = body, OverrideColor2 = Color.Black },
             new ColorBlindCorrection { mode = 2 },
-            new SwitchBackground(dark, new RenderTexture(8, 8)));
+            new SwitchBackground(dark, bright));
         model.Add(new BowAnimatorController(animator)).SetBowState(3);
         Host.RunFor(1);
         Assert.Equal((0.25f, 3, Color.Black, 1),
@@ -80,6 +83,10 @@ public sealed class DeveloperSceneTests : BattleTest
         carrier.OnClipEvent(new(0, "back"));
         Host.Step();
         Assert.Equal(3, item.Node.Position.Y);
+
+        model.Require<SwitchBackground>().bright_bg();
+        model.Require<ColorBlindCorrection>().Enabled = false;
+        Assert.Equal((0, bright), (camera.Effects.Count, model.Require<Image>().Picture));
     }
 
     private void Send(double thenSeconds, params InputEvent[] events)

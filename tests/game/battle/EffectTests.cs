@@ -17,6 +17,9 @@ public sealed class EffectTests : BattleTest
         effects.TurnOffAllEffects();
         Assert.Equal([first, second], new[] { effects.Pop(EffectType.DamageEffect), effects.Pop(EffectType.DamageEffect) });
         Assert.Null(effects.ShowEffect(EffectType.DebugSphere));
+
+        var box = Assert.Single(Rig.World.Scenes.FindAll<EffectBox>(includeHidden: true));
+        Assert.All(box.Effects.Keys, type => Assert.NotNull(effects.ShowEffect(type)));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
@@ -78,6 +79,32 @@ public sealed class FighterTests : BattleTest
 
         Host.RunUntil(() => wisp.CurrentStateType != CharacterStateType.Knockback);
         Assert.Equal(gap + 2, wisp.GapToTarget!.Value, 0.2);
+    }
+
+    [Fact]
+    public void NeitherTheCastingNorTheFallenAreKnockedBack()
+    {
+        var monster = Spar();
+        Hero.EquippedSkill[0] = Learn(SkillType.Berserk);
+        Hero.SetHPMPToMax();
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.NormalSkill);
+        Hero.ApplyKnockback(monster, 4);
+        Assert.Equal(CharacterStateType.NormalSkill, Hero.CurrentStateType);
+
+        monster.HP = 0;
+        Host.RunUntil(() => monster.CurrentStateType == CharacterStateType.Dead);
+        monster.ApplyKnockback(Hero, 4);
+        Assert.Equal(CharacterStateType.Dead, monster.CurrentStateType);
+    }
+
+    [Fact]
+    public void AFightersReductionsAreThoseOfItsRecord()
+    {
+        Rig.Fight();
+        Battle.HeroData.AddModifier(StatType.kSkillCooltimeRdc, 0.25, StatCalculateType.Add, Hero);
+        Battle.HeroData.AddModifier(StatType.kSkillMPRdc, 0.5, StatCalculateType.Add, Hero);
+
+        Assert.Equal((0.25, 0.5), (Hero.SkillCooltimeRdc, Hero.SkillMPRdc));
     }
 
     [Fact]

@@ -158,4 +158,14 @@ public sealed class ModeTests : BattleTest
         int[] visited = [.. Enumerable.Range(0, 6).Select(step => index = map.FindNextWaypoint(index, out _))];
         Assert.Equal([0, 1, 2, 1, 0, 1], visited);
     }
+
+    [Fact]
+    public void TheRecommendedDungeonGrowsWithTheHero()
+    {
+        var dungeons = GameRig.Tables.DungeonStatusDataStorage;
+        Assert.Equal(1, dungeons.GetRecommandLevel(DungeonType.Gold));
+
+        Rig.Fight(SampleAccounts.MidGame);
+        Assert.True(dungeons.GetRecommandLevel(DungeonType.Gold) > 1);
+    }
 }

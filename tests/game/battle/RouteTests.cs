@@ -31,12 +31,12 @@ public sealed class RouteTests : BattleTest
         var monster = Spar();
         Battle.CurrentGameState = GameState.None;
         var (entry, exit) = (monster.Node.Position, Map.WaypointList[2]);
-        Node.Spawn("Portal", new SphereTrigger(0.5f), new Portal(exit)).At(entry);
+        var portal = Node.Spawn("Portal", new SphereTrigger(0.5f)).At(entry).Add(new Portal(exit));
         Host.Step();
         Hero.SetPosition(entry);
         Host.Step();
 
-        Assert.Equal((entry, exit.Position), (monster.Node.Position, Hero.Node.Position));
+        Assert.Equal((entry, portal.Destination.Position), (monster.Node.Position, Hero.Node.Position));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lumenfall.Battle;
+using Lumenfall.Engine;
 using Lumenfall.Headless;
 using RZProtocol;
 
@@ -112,5 +113,21 @@ public sealed class StageTests : BattleTest
             rig.Host.RunFor(90);
             return $"{rig.User.Gold} {rig.User.Exp} {rig.Hero.HP} {rig.Hero.Node.Position} {rig.Link.Posts.Count}";
         }
+    }
+
+    [Fact]
+    public void AGroupLargerThanItsSpawnPointStandsWhereTheHeroCanReachIt()
+    {
+        Rig.Fight();
+        var map = Assert.IsType<Map>(Battle.CurrentMap);
+        foreach (var mark in map.SpawnPointList[0].Children.Skip(1).ToList()) mark.Destroy();
+        var earlier = Rig.World.Scenes.FindAll<MonsterFSM>();
+
+        map.SpawnNormalMonsters(0);
+
+        var places = Rig.World.Scenes.FindAll<MonsterFSM>().Except(earlier).Select(monster => monster.Node.Position).ToList();
+        Assert.Equal(map.LogicData?.spawn_per_waypoint, places.Count);
+        Assert.True(places.Distinct().Count() > 1);
+        Assert.All(places, place => Assert.True(Rig.World.Shared<Navigation>().HasPath(Hero.Node.Position, place)));
     }
 }

@@ -121,6 +121,16 @@ public sealed class StartUpTests : GameTest
         Assert.True(LocalNotification.IsiOSPushAgreement);
     }
 
+    [Fact]
+    public void OnIosAnalyticsStartEvenWhenTrackingIsDenied()
+    {
+        Rig.World.Host.Provide(new BuildSettings { Platform = RuntimePlatform.iOS });
+        Rig.Launch();
+        Rig.WaitForTitle();
+
+        Assert.True(Find<IAnalyticsService, MemoryAnalytics>() is { Answer: TrackingAuthorization.Denied, IsInitialized: true });
+    }
+
     private TStandIn Find<TService, TStandIn>() where TService : class =>
         Assert.IsType<TStandIn>(Rig.World.Host.Find<TService>());
 }

@@ -74,7 +74,7 @@ public sealed class UserManagerTests : IDisposable
         UserManager.EquipCouponChanged += () => heard += "stones";
         UserManager.TicketChanged += () => heard += "ticket";
 
-        User.AddCurrency(type, amount, effect: true);
+        User.AddCurrency((int)type, amount, effect: true);
         Assert.Equal((held, raised), (User.UserInfo.Items.Sum(item => item.Count), heard));
     }
 

@@ -106,6 +106,42 @@ public sealed class AdvertTests : GameTest
         Host.RunUntil(() => Rig.Log.Contains("Advert watched: True"));
     }
 
+    [Fact]
+    public void ListenersHearOfAClosedVideoAndOfAnInterstitialThatCouldNotBeShownUntilTheyLeave()
+    {
+        List<string> heard = [];
+        Action closed = () => heard.Add("closed"), dismissed = () => heard.Add("dismissed");
+        NIMBAdvertController.onRewardedVideoClosedEvent += closed;
+        NIMBAdvertController.onInterstitialDismissedEvent += dismissed;
+        ShowBoth();
+        NIMBAdvertController.onRewardedVideoClosedEvent -= closed;
+        NIMBAdvertController.onInterstitialDismissedEvent -= dismissed;
+        ShowBoth();
+
+        Assert.Equal(["closed", "dismissed"], heard);
+
+        void ShowBoth()
+        {
+            Adverts.DisplayError = null;
+            Ask();
+            Rig.WatchAdvert();
+            Adverts.DisplayError = "broken";
+            ADManager.Instance.ShowInterstitial("test");
+            Host.RunFor(1);
+        }
+    }
+
+    [Fact]
+    public void ADestroyedControllerHearsNothingMore()
+    {
+        Ask();
+        NIMBAdvertController.Instance.Node.Destroy();
+        Rig.TapWhenReady("AdvertSheet/Collect");
+        Host.RunFor(1);
+
+        Assert.Empty(answers);
+    }
+
     private void Ask(float resultDelay = 0) => ADManager.Instance.ShowRewardedVideo("test", answers.Add, null, resultDelay);
 
     private void AssertEndsWith(bool answer)

@@ -74,6 +74,27 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Empty(speaker.Played);
     }
 
+    [Fact]
+    public void EffectsHaveAVolumeOfTheirOwnAndEndWithTheirManager()
+    {
+        var sound = SoundManager.Create();
+        sound.ChangeFXVolume(-20);
+        sound.PlayFX(ui_levelup);
+        sound.PlayBGM(bgm_main, fadeIn: false);
+        Assert.Equal([0.1, 1], speaker.Played.Select(play => Math.Round(play.Source.Gain, 3)));
+        Assert.Equal(["FX", "BGM"], speaker.Played.Select(play => play.Source.Group?.Name));
+        Assert.Equal(("Sounds/BGM", "Sounds/SFX"), (sound.BGMFolder, sound.SFXFolder));
+
+        sound.Node.Destroy();
+        Assert.Empty(speaker.Played);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void NoFadeTimeStandsForTheDefault(float given, float used) =>
+        Assert.Equal(used, new SoundBox { BgmFadeInTime = given }.BgmFadeInTime);
+
     private sealed class Speaker : IAudioOutput
     {
         public List<(AudioSource Source, string Name, bool Loops)> Played { get; } = [];

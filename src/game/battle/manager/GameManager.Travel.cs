@@ -64,7 +64,7 @@ public sealed partial class GameManager
         // Of two fades that overlap, the later one has the screen.
         void Shade(float opacity)
         {
-            if (number == fadesStarted) FullscreenLoading?.Node.Faded(opacity);
+            if (number == fadesStarted) FullscreenLoading?.CanvasGroup.Opacity = opacity;
         }
 
         void Run(Action? action)

@@ -21,8 +21,6 @@ public sealed class ItemFrame : View
 
     public Image Icon => icon;
 
-    public Label Mark => mark;
-
     public Label Amount => amount;
 
     public void Show(Sprite? picture, int grade = 0, string amountText = "", string markText = "")

@@ -55,31 +55,6 @@ public static partial class Kit
         return tab.FillWidth();
     }
 
-    /// <summary>An on-and-off switch with a sliding knob.</summary>
-    public static Node Switch(string name, out Toggle toggle, Action<bool>? onChange)
-    {
-        const float Travel = 24;
-        var knob = Group("Knob").Skin(Skins.Disc(Theme.Text)).Size(50);
-        var (control, track) = (toggle = new Toggle(onChange), Group("Track", knob));
-        control.StateChanged += Show;
-        Show();
-        return Pressable(name, control, track, null).Size(104, 56);
-
-        void Show()
-        {
-            track.Skin(Skins.Box(control.IsOn ? Theme.Confirm : Theme.Disabled.Darker(0.3f), Theme.Outline, 26, 4));
-            knob.Offset(control.IsOn ? Travel : -Travel, 0);
-        }
-    }
-
-    public static Node CheckBox(string name, out Toggle toggle, string key, Action<bool>? onChange)
-    {
-        var (control, tick) = (toggle = new Toggle(onChange), Icon("check", 42).Hidden());
-        control.StateChanged += () => tick.SetActive(control.IsOn);
-        var box = Group("Box", tick).Skin(Skins.Box(Theme.Outline, Theme.Selected, 12)).Size(48);
-        return Pressable(name, control, Row(box, Label(key)), null);
-    }
-
     public static Node Field(string name, out TextField field, string placeholderKey, int maxLength = 64)
     {
         var (idle, focused) = (Skins.Box(Theme.Outline, Theme.Selected), Skins.Box(Theme.Outline, Theme.Accent));

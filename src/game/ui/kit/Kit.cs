@@ -27,10 +27,6 @@ public static partial class Kit
     public static Node Well(params ReadOnlySpan<SceneItem?> parts) =>
         Column(parts).Named("Well").Skin(Skins.Well).Padding(Theme.Gap);
 
-    /// <summary>A see-through row for things that lie over the battle.</summary>
-    public static Node Plaque(params ReadOnlySpan<SceneItem?> parts) =>
-        Row(parts).Named("Plaque").Skin(Skins.Box(Theme.Panel.WithAlpha(0.9f), Theme.Outline, 20)).Padding((16, 10));
-
     /// <summary>A fixed text, by its key. It follows the language.</summary>
     public static Node Label(string key, TextStyle? style = null) => Label(out _, key, style);
 

@@ -59,8 +59,6 @@ public static class Theme
 
         public TextStyle Right() => style with { Horizontal = Align.End };
 
-        public TextStyle Top() => style with { Vertical = Align.Start };
-
         public TextStyle In(Color color) => style with { Color = color };
 
         public TextStyle Sized(float size) => style with { Size = size };

@@ -54,20 +54,6 @@ public static class UIClips
             Events = [new(0.16f, nameof(UIPopup.OnCloseEnd))],
         });
 
-    /// <summary>Slides nodes that are laid out in their open places down by a distance each. They start closed.</summary>
-    public static AnimationSet SlidingPanel(params (string Target, float Drop)[] parts) => new("Closed",
-        new Clip("Closed", 0.01f) { Tracks = [.. parts.Select(part => Track.Move(part.Target, (0, 0, -part.Drop, 0)))] },
-        new Clip(PanelOpen, 0.25f)
-        {
-            Tracks = [.. parts.Select(part => Track.Move(part.Target, (0, 0, -part.Drop, 0), (0.25f, 0, Ease.OutCubic)))],
-            Events = [new(0.25f, nameof(AnimatorEventReceiver.AnimationEnd))],
-        },
-        new Clip(PanelClose, 0.2f)
-        {
-            Tracks = [.. parts.Select(part => Track.Move(part.Target, (0, 0), (0.2f, 0, -part.Drop, 0, Ease.InQuad)))],
-            Events = [new(0.2f, nameof(AnimatorEventReceiver.CloseEnd))],
-        });
-
     public static AnimationSet Looping(float seconds, params Track[] tracks) =>
         new("Loop", new Clip("Loop", seconds) { Loops = true, Tracks = tracks });
 

@@ -23,8 +23,6 @@ public sealed class UpgradeFlash : View
         ]).Pin(origin).Pivot(Anchor.Center))
         .Cover().PassThrough().Animated(clips).Keep(out animator).Hidden());
 
-    public string? State => Node.IsActiveSelf ? animator.State : null;
-
     public static Clip Success(string name) => new(name, 2 * Seconds)
     {
         Tracks =

@@ -55,4 +55,21 @@ public sealed class TutorialPointerTests : IDisposable
         var expected = camera.ToCanvas(new(1, 1, 0)) ?? default;
         Assert.InRange(Vector2.Distance(expected, pointer.Node.Widget.MeasureBounds().Center), 0, 0.01);
     }
+
+    [Fact]
+    public void AFollowerWaitsUntilItIsPlayedAndTakesANewOffset()
+    {
+        var camera = Node.Spawn("Camera").At(0, 0, -10).Add(new Camera());
+        var follower = new UIFollowObject();
+        Node.Spawn("Overlay", new Canvas(), new Node("Marker", follower));
+        follower.SetTarget(Node.Spawn("Target"), Vector3.UnitY, autoPlay: false);
+        host.Step();
+        Assert.Equal(Vector2.Zero, follower.Node.Widget.Offset);
+
+        follower.SetAdjustPos(Vector3.UnitX);
+        follower.Play();
+        host.Step();
+        var expected = camera.ToCanvas(Vector3.UnitX) ?? default;
+        Assert.InRange(Vector2.Distance(expected, follower.Node.Widget.MeasureBounds().Center), 0, 0.01);
+    }
 }

@@ -293,6 +293,22 @@ public sealed class TutorialTests : GameTest
         AssertPlayable();
     }
 
+    [Fact]
+    public void ALiftedControlTakesItsOwnCanvasAlongAndGetsItsPlaceBack()
+    {
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        var button = Host.FindShown("SettingButton")[0];
+        var (home, badge) = (button.Parent, new Canvas(DrawLayer.Popup));
+        button.With(new Node("Badge", badge));
+
+        Tutorial.SetParent(button);
+        Assert.Equal(DrawLayer.Tutorial, badge.Layer);
+        Assert.NotSame(home, button.Parent);
+
+        Tutorial.ResetParent();
+        Assert.Equal((home, DrawLayer.Popup), (button.Parent, badge.Layer));
+    }
+
     private static void NearlyLevelTen(Account account)
     {
         SampleAccounts.AboutToClaim(17, Costume)(account);

@@ -139,6 +139,19 @@ public sealed class EquipmentPanelTests : ScreenTest
         Assert.False(Host.IsShown("SecondStat") || Host.IsShown("InherentSkill"));
     }
 
+    [Fact]
+    public void TheGridsHoldACellForEveryItemOfTheirTab()
+    {
+        Open();
+        var panel = Screens.Bottom!.EquipmentPanel;
+        Assert.Equal(Host.FindShown($"Item_{WornWeapon}")[0].Parent?.Children,
+            panel.UIEquipmentScrollViewController.CreatedItems.Select(cell => cell.Node));
+
+        Tap("UIEquipmentPanel/Toggle_2");
+        Assert.Equal(Host.FindShown("Item_30001")[0].Parent?.Children,
+            panel.UISkinScrollViewController.CreatedItems.Select(cell => cell.Node));
+    }
+
     private static EquipmentInfo Item(Account account, int id) => account.Equipment.Single(item => item.DataID == id);
 
     private int Count(int id) => Rig.User.GetEquipment(id)!.Count;

@@ -101,6 +101,18 @@ public sealed class StatPanelTests : PanelTest
     [Fact]
     public void AGainOfLessThanOneStillShows() => Assert.Equal(("10", "10.5"), StatFormat.Step(StatType.kATK, 10, 10.5));
 
+    [Fact]
+    public void OpeningAgainShowsWhatHasChangedMeanwhile()
+    {
+        OpenWithGoldFor(1);
+        var before = Host.TextsOf("UIBottom");
+        User.UserInfo.StatLevel[StatType.kATK]++;
+
+        Panel.Open();
+
+        Assert.NotEqual(before, Host.TextsOf("UIBottom"));
+    }
+
     private void OpenWithGoldFor(int levels) => OpenTab("StatusButton", account =>
     {
         account.Stats[StatType.kATK] = Start;

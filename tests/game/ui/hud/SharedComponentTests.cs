@@ -43,10 +43,15 @@ public sealed class SharedComponentTests : HudTest
         Node.Spawn("Canvas", new Canvas(DrawLayer.Popup), panel.Node);
         panel.Open();
         Assert.Contains(Battle.HeroData.Status[StatType.kCriPer].Value.ToPercentString(), Host.TextsOf("UIStatPanel/kCriPer"));
+        panel.Close();
+        Assert.False(Host.IsShown(nameof(UIStatPanel)));
 
         var camera = Assert.IsType<MainCameraController>(Rig.World.Scenes.Find<MainCameraController>());
-        new UIEventReceiver(camera).OnClipEvent(new ClipEvent(0, nameof(UIEventReceiver.OnUIOpen)));
-        Host.RunFor(1.1);
-        Assert.Equal(UIBottom.OpenFraming, camera.Node.Require<FollowCamera>().Framing.ScreenY);
+        foreach (var (clipEvent, framing) in new[] { ("OnUIOpen", UIBottom.OpenFraming), ("OnUIClose", UIBottom.ClosedFraming) })
+        {
+            new UIEventReceiver(camera).OnClipEvent(new ClipEvent(0, clipEvent));
+            Host.RunFor(1.1);
+            Assert.Equal(framing, camera.Node.Require<FollowCamera>().Framing.ScreenY);
+        }
     }
 }

@@ -1,8 +1,10 @@
 using Lumenfall.Battle;
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Modes;
+using RZClient.Logic;
 
 namespace Lumenfall.Game.Tests;
 
@@ -21,6 +23,10 @@ public sealed class ArenaTests : ScreenTest
         AssertToast("message.notenoughticket");
         Assert.Equal(ranking.Count, Host.FindShown(nameof(UIArenaScrollViewItem)).Count);
         Assert.False(Host.IsShown("MyRow"));
+
+        Screens.Find<UIArenaPopup>()?.SetRanking(ranking, ranking[1]);
+        Screens.Find<UIArenaPopup>()?.SetPopup();
+        Assert.Equal(["2", ranking[1].AccountName], Host.TextsOf("MyRow").Take(2));
     }
 
     [Fact]
@@ -58,5 +64,11 @@ public sealed class ArenaTests : ScreenTest
         Tap("UIMapPanel/Infinite");
         Assert.True(Host.IsShown("UIMapPanel/Infinite/Highlight"));
         WaitForFight(GameMode.Infinite);
+
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
+        Assert.True(Host.IsShown("UIMapPanel/Infinite/Highlight"));
+        Tap("UIMapPanel/Close");
+        Texts.Table.ChangeLanguage(SupportLanguage.kEnglish);
+        Assert.False(Host.IsShown(nameof(UIMapPanel)));
     }
 }

@@ -47,5 +47,11 @@ public sealed class RankingTests : ScreenTest
         var model = Assert.Single(Studios).characterModel;
         Assert.NotNull(model?.HeldIn(ModelSlotType.RWeapon));
         Assert.Null(model?.HeldIn(ModelSlotType.LShield));
+
+        // Choosing the tab fills the list anew.
+        Screens.Find<UIRankingPopup>()?.SetRanking(null, [leader]);
+        Host.FindShown("UIRankingPopup/Toggle_0")[0].Require<Toggle>().IsOn = false;
+        Tap("UIRankingPopup/Toggle_0");
+        Assert.False(Host.IsShown("RankingInfoCell"));
     }
 }

@@ -119,4 +119,16 @@ public sealed class ShopTests : ShopperTest
         record.ChangeValues(2, DateTime.UnixEpoch);
         Assert.Equal((2, DateTime.UnixEpoch), (record.PurchaseCount, record.LastPurchasedDate));
     }
+
+    [Fact]
+    public void ASectionHasACardForEachOfItsProductsAndOtherKindsHaveNoSection()
+    {
+        Play();
+        Tap("ShopButton");
+        var shop = Assert.Single(Rig.World.Scenes.FindAll<UIShopPopup>());
+
+        var gemPacks = GameRig.Tables.ShopDataStorage.DataList[IAPBuyType.kCurrency];
+        Assert.Equal(gemPacks.Count, shop.GetCells(IAPBuyType.kCurrency)?.Count);
+        Assert.Null(shop.GetCells(default));
+    }
 }

@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Lumenfall.Engine.Tests;
 
 /// <summary>A headless world with one canvas.</summary>
-public abstract class WidgetFixture : IDisposable
+public abstract class WidgetTest : IDisposable
 {
-    protected WidgetFixture() => Screen = Node.Spawn("Canvas", new Canvas());
+    protected WidgetTest() => Screen = Node.Spawn("Canvas", new Canvas());
 
     protected HeadlessHost Host { get; } = new();
 
