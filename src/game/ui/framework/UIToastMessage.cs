@@ -28,6 +28,10 @@ public sealed class UIToastMessage : View
         Node.MoveToFront();
         text.Text = message;
         Node.At(position).SetActive(true);
-        After(Seconds, () => Node.SetActive(false));
+
+        // Nobody reads twice as fast at double speed.
+        var pace = Math.Max(1, World.Time.Scale);
+        Node.Require<Animator>().Speed = 1 / pace;
+        After(Seconds * pace, () => Node.SetActive(false));
     }
 }

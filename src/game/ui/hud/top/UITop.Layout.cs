@@ -13,7 +13,7 @@ public sealed partial class UITop
     private readonly Gauge expGauge;
     private readonly Animator goldGetEffect, jewelGetEffect;
     private readonly Node dungeonRedDot, infiniteRedDot, arenaRedDot, buffRedDot, mailRedDot, missionRedDot, passRedDot;
-    private readonly Node attendanceRedDot, specialRedDot, mailButton;
+    private readonly Node attendanceRedDot, specialRedDot, mailButton, dungeonPadlock, towerPadlock;
     private readonly Node dungeonButton, arenaButton, attendanceButton, adRewardButton, noAdsButton, specialEventButton;
     private readonly Cells<UILimitItem> limitItems = new(() => new UILimitItem());
 
@@ -37,8 +37,10 @@ public sealed partial class UITop
                 Kit.Tappable("SettingButton", OnClickSettingPopup,
                     Kit.Group("Tile", Kit.Icon("settings", 48).Offset(0, 2)).Skin(Skins.Card(Theme.Card))).Size(68)),
             Side(Anchor.TopLeft, ColumnInset, ColumnTop,
-                Menu("DungeonButton", "dungeon", "ui.hud.dungeon", OnClickDungeon, out dungeonRedDot).Out(out dungeonButton),
-                Menu("InfiniteTowerButton", "tower", "ui.hud.tower", OnClickInfiniteTower, out infiniteRedDot),
+                Menu("DungeonButton", "dungeon", "ui.hud.dungeon", OnClickDungeon, out dungeonRedDot)
+                    .With(Padlock(out dungeonPadlock)).Out(out dungeonButton),
+                Menu("InfiniteTowerButton", "tower", "ui.hud.tower", OnClickInfiniteTower, out infiniteRedDot)
+                    .With(Padlock(out towerPadlock)),
                 Menu("RankingButton", "ranking", "ui.hud.ranking", OnClickRanking, out _),
                 Menu("BuffButton", "buff", "ui.hud.buff", OnClickBuff, out buffRedDot),
                 Menu("ArenaButton", "arena", "ui.hud.arena", OnClickArena, out arenaRedDot).Out(out arenaButton))
@@ -79,6 +81,8 @@ public sealed partial class UITop
 
     private static Node Side(Vector2 corner, float x, float y, params ReadOnlySpan<SceneItem?> buttons) =>
         Kit.Column(buttons).Gap(ColumnGap).Pin(corner, x, y);
+
+    private static Node Padlock(out Node padlock) => padlock = Kit.Icon("lock", 40).Named("Padlock").Pin(Anchor.TopRight, 8, 6);
 
     private static Node Menu(string name, string sprite, string key, Action onClick, out Node badge) =>
         Kit.MenuButton(name, sprite, key, onClick).With(Kit.Badge(out badge));

@@ -60,6 +60,8 @@ public sealed partial class UITop : HudElement
         view &= IsUnlocked(SideMenuUnlockID);
         foreach (var member in sideFeatures) member.SetActive(view);
         dungeonButton.SetActive(view);
+        dungeonPadlock.SetActive(!IsUnlocked(Constants.GoldDungeonUnlockID));
+        towerPadlock.SetActive(!IsUnlocked(Constants.InfiniteUnlockID));
         arenaButton.SetActive(view && IsUnlocked(Constants.ArenaUnlockID));
         if (!view) return;
 
