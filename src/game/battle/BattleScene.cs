@@ -13,7 +13,7 @@ public static class BattleScene
     private const float FieldOfView = 30;
 
     /// <summary>Below the hero's feet, which keeps them clear of the quest bar when a panel has pushed that up.</summary>
-    private static readonly Vector3 FramedPoint = new(0, -1, 0);
+    private static readonly Vector3 FramedPoint = new(0, -0.7f, 0);
 
     /// <summary>Short enough that a hero who runs down the picture at double speed stays above the quest bar.</summary>
     private const float CameraDamping = 0.18f;

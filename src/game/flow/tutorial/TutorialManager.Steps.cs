@@ -24,7 +24,7 @@ public sealed partial class TutorialManager
 
     public void StartGacha33Tutorial() => Run(At("SummonWeaponPanel/33Button", Above));
 
-    public void StartGachaResultOKTutorial() => Run(new TutorialStep(PinSummonResultButton, Above));
+    public void StartGachaResultOKTutorial() => Run(new TutorialStep(PinSummonResultButton, Above) { KeepsScreenLit = true });
 
     public void StartEquipTutorial() => Run(At("EquipmentButton", Above));
 
