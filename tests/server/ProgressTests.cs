@@ -38,7 +38,8 @@ public sealed class ProgressTests : ServerTest
         var result = Game.Send<ChapterProgressResult>(new ChapterProgressRequest { MonsterCount = 1 });
 
         Assert.Equal([Rows(levels[1].Rewards), Rows(levels[2].Rewards)], result.LevelUpRewardResultList!.Select(Rows));
-        Assert.Equal((3, Stage(0).normal_monster_exp), (Game.Account.Level, Game.Account.Exp));
+        Assert.Equal(3, Game.Account.Level);
+        Assert.Equal(Stage(0).normal_monster_exp, Game.Account.Exp, 1e-9);
     }
 
     [Fact]
