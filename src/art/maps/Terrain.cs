@@ -68,6 +68,14 @@ internal sealed class Terrain(Landscape land)
             along);
     }
 
+    /// <summary>Eases the circuit's two hairpins, on which the edges of a wide ribbon would fold over.</summary>
+    private static Vector3[] Rounded(Vector3[] road)
+    {
+        const int Reach = 2;
+        return [.. road.Select((_, middle) => Enumerable.Range(middle + road.Length - Reach, 2 * Reach + 1)
+            .Select(i => road[i % road.Length]).Aggregate(Vector3.Add) / (2 * Reach + 1))];
+    }
+
     private void ModelSoil(MeshBuilder mesh)
     {
         var extent = course.Extent;
@@ -123,7 +131,7 @@ internal sealed class Terrain(Landscape land)
 
     private void ModelRoad(MeshBuilder mesh, Color color, float halfWidth, float lift)
     {
-        var road = course.Road;
+        var road = Rounded(course.Road);
         for (var i = 0; i < road.Length; i++)
         {
             var next = (i + 1) % road.Length;

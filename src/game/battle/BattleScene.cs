@@ -8,7 +8,7 @@ public static class BattleScene
     /// <summary>
     /// The camera looks down and across the roads, so that opponents stand beside each other in the picture.
     /// </summary>
-    public const float CameraPitch = 41, CameraYaw = -40;
+    public const float CameraPitch = 41, CameraYaw = -26;
 
     private const float FieldOfView = 30;
 
