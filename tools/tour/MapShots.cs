@@ -12,7 +12,7 @@ internal sealed class MapShots : IShotList
     public void Take(Tour tour)
     {
         var stages = GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values;
-        foreach (var stage in stages.Where(row => row.id is >= 10 and < 40 && row.id % 5 == 3).DistinctBy(row => row.stage_prefab))
+        foreach (var stage in stages.Where(row => row.id is >= 10 and < 40 && row.id % 5 == 3))
         {
             var rig = Play(tour, stage.id);
             ShootFight(tour, rig, stage.stage_prefab);

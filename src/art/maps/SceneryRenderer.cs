@@ -7,7 +7,8 @@ namespace Lumenfall.Art.Maps;
 internal sealed class SceneryRenderer(Landscape land) : Renderer
 {
     /// <summary>From above the camera's right shoulder: a sun straight behind it would flatten every shape.</summary>
-    private static readonly Vector3 Sunlight = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(53, BattleScene.CameraYaw - 30, 0));
+    private static readonly Vector3 Sunlight =
+        Vector3.Transform(Vector3.UnitZ, Rotations.Euler(53, BattleScene.CameraYaw - 30, 0));
 
     public override void Draw(IMeshSink sink) =>
         sink.Draw(World.Shared<Recent>().MeshOf(land), Node.WorldMatrix, Material.Lit, Color.White);

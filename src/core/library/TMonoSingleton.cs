@@ -12,7 +12,7 @@ public abstract class TMonoSingleton<T> : Component where T : TMonoSingleton<T>
     /// <summary>The registered manager, or else one shown in the scene, or else none. It never creates one.</summary>
     public static T? InstanceOrNull => Registered ?? (Registered = World.Current.Scenes.Find<T>());
 
-    /// <summary>The manager that has woken, or none. Unlike <see cref="InstanceOrNull"/> it is cheap when there is none.</summary>
+    /// <summary>The manager that has woken, or none. Unlike <see cref="InstanceOrNull"/> it never searches the scene.</summary>
     public static T? Registered
     {
         get => World.Current.Shared<Slot>().Manager.OrNull();

@@ -1,6 +1,6 @@
 namespace Lumenfall.Net;
 
-/// <summary>The addresses and service keys that are an operator's to choose. A host offers its own through <c>Provide</c>.</summary>
+/// <summary>The addresses and service keys that an operator chooses. A host offers its own through <c>Provide</c>.</summary>
 public sealed record ClientSettings
 {
     public static ClientSettings Current => World.Current.Host.Get(() => new ClientSettings());

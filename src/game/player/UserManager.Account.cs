@@ -95,7 +95,7 @@ public sealed partial class UserManager
         if (setting == Off) NIMBPush.ClearPushNotifications();
     }
 
-    /// <summary>Deletes everything that the game keeps on the device, and starts an empty account record with no player.</summary>
+    /// <summary>Deletes all that the game keeps on the device, and starts an empty account record with no player.</summary>
     public void ResetUserData()
     {
         (userInfo, userCharacter, GoldADWaitTime) = (null, null, 0);

@@ -5,7 +5,7 @@ using RZClient.Logic;
 
 namespace Lumenfall.Tools.Tours;
 
-/// <summary>"check-screens": takes a <see cref="Proofreader"/> through every screen in every language, without a window.</summary>
+/// <summary>"check-screens": takes a <see cref="Proofreader"/> through every screen in every language, headless.</summary>
 public static class CheckScreensCommand
 {
     private static readonly Type[] ScreenBases = [typeof(UIBase), typeof(UIPopup), typeof(SceneMaster)];

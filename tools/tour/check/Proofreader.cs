@@ -28,7 +28,8 @@ public sealed partial class Proofreader(SupportLanguage language) : IOnlooker, I
     public void Shoot(string name)
     {
         Read(name);
-        if (TourCatalogue.SubjectOf(name) is { } subject && World.Current.Scenes.FindAll<Component>().Any(subject.IsInstanceOfType))
+        if (TourCatalogue.SubjectOf(name) is { } subject
+            && World.Current.Scenes.FindAll<Component>().Any(subject.IsInstanceOfType))
             Portrayed.Add(subject);
     }
 

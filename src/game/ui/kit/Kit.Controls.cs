@@ -15,7 +15,8 @@ public static partial class Kit
     /// <summary>A button that shows what it costs, under a caption if it has one.</summary>
     public static Node PriceButton(string name, string? captionKey, Node amount, ButtonStyle style, Action? onClick) =>
         Button(name, style, onClick,
-            Column(captionKey is null ? null : Label(captionKey, Theme.Small.Sized(19)).Height(24).Margin((4, 5, 4, 0)), amount).Gap(0))
+            Column(captionKey is null ? null : Label(captionKey, Theme.Small.Sized(19)).Height(24).Margin((4, 5, 4, 0)), amount)
+                .Gap(0))
             .Height(captionKey is null ? Theme.ButtonHeight : 92);
 
     public static Node IconButton(string name, string sprite, ButtonStyle style, Action? onClick, float size = 64) =>

@@ -58,6 +58,7 @@ public sealed partial class UIGachaDetailPanel
             .Gap(4).Padding((8, 2, 10, 6))).Height(56);
 
     private Node TicketButton(string name, bool multi, out Image icon) =>
-        Kit.Button(name, ButtonStyle.Special, () => OnClickGachaTicket(multi), Kit.Text(Invariant($"x{SummonRules.PackSize(multi)}")))
+        Kit.Button(name, ButtonStyle.Special, () => OnClickGachaTicket(multi),
+                Kit.Text(Invariant($"x{SummonRules.PackSize(multi)}")))
             .Size(92, 58).With(Kit.Icon(out icon, 42).Pin(Anchor.TopLeft, -14, 10));
 }

@@ -11,7 +11,8 @@ internal sealed class TabButton
         Node = Kit.Tab(name, group, onChange, Kit.Column(
                 Kit.Icon(out icon, 58, sprite),
                 Kit.Label(out var caption, key, Theme.Small).Height(26)).Gap(-2).Fill())
-            .With(Kit.Badge(out badge).Offset(-12, -10), Kit.Lock(out padlock), Kit.Finger(out finger).Offset(28, 12).Scaled(0.7f));
+            .With(Kit.Badge(out badge).Offset(-12, -10), Kit.Lock(out padlock))
+            .With(Kit.Finger(out finger).Offset(28, 12).Scaled(0.7f));
         padlock.Skin(Skins.Flat(Theme.Shade.WithAlpha(0.5f), 20)).Padding((8, 0, 8, 28));
         var toggle = Toggle = Node.Require<Toggle>();
         toggle.StateChanged += () =>

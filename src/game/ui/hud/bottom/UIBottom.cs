@@ -6,7 +6,8 @@ public sealed partial class UIBottom : HudElement
     /// <summary>Where the camera holds the hero, from the top of the screen, with the sheet up and with it down.</summary>
     public const float OpenFraming = 0.4f, ClosedFraming = 0.5f;
 
-    private static readonly string[] TitleKeys = ["ui.panel.stat", "ui.panel.gear", "ui.panel.skill", "ui.rune", "ui.panel.gacha"];
+    private static readonly string[] TitleKeys =
+        ["ui.panel.stat", "ui.panel.gear", "ui.panel.skill", "ui.rune", "ui.panel.gacha"];
 
     private bool isClosed = true;
 
