@@ -12,9 +12,10 @@ public static class Balance
 
     // One ordinary monster, by stage id.
     public static readonly Curve MonsterHp = new(
-        (0, 20), (3, 85), (10, 1750), (15, 16.5e3), (25, 630e3), (35, 5e6), (40, 13.5e6), (50, 120e6), (100, 1e12), (299, 1e22));
+        (0, 20), (3, 85), (10, 1750), (15, 16.5e3), (25, 630e3), (35, 5e6), (40, 13.5e6), (50, 120e6),
+        (100, 900e9), (150, 600e12), (200, 1e17), (299, 2.5e21));
     public static readonly Curve MonsterAttack =
-        new((0, 1.6), (3, 4.8), (10, 54), (15, 360), (25, 4400), (35, 27e3), (50, 440e3), (100, 800e6), (299, 1e17));
+        new((0, 1.6), (3, 4.8), (10, 54), (15, 360), (25, 4400), (35, 27e3), (50, 440e3), (100, 800e6), (299, 1.5e16));
     public static readonly Curve MonsterGold =
         new((0, 3), (3, 6), (10, 24), (25, 500), (50, 80e3), (100, 100e6), (299, 1e17));
     public static readonly Curve MonsterExp = new((0, 2), (10, 8), (50, 80), (100, 400), (299, 20e3));
@@ -35,7 +36,7 @@ public static class Balance
     public static readonly Curve LevelExp = new((1, 30), (5, 160), (10, 600), (30, 6e3), (60, 100e3), (100, 1.5e6), (199, 100e6));
 
     /// <summary>The player level that is usual on a stage; dungeons show it as their recommendation.</summary>
-    public static readonly Curve UsualLevel = new((0, 2), (8, 8), (18, 17), (28, 27), (50, 46), (100, 78), (299, 190));
+    public static readonly Curve UsualLevel = new((0, 2), (8, 8), (18, 17), (28, 27), (50, 46), (100, 72), (299, 145));
 
     public static readonly StatCurve Attack = new(StatType.kATK, 10, 1.05, Price: 10, 1.07, MaxLevel: 1500);
     public static readonly StatCurve Health = new(StatType.kHP, 200, 1.05, Price: 10, 1.07, MaxLevel: 1500);
@@ -56,6 +57,14 @@ public static class Balance
     public const int LargeSummonPrice = 1500;
     public const int QuestGems = 200;
     public const int LevelGems = 100;
+
+    // After three hours the one-off gifts and the day's tickets are spent, and levels and quests come more slowly. From then on
+    // each pays more, so that gear, runes and skills keep growing: a factor by player level, and amounts by quest id.
+    public const int FirstRichLevel = 48;
+    public const int RichLevelFactor = 3;
+    public const int FirstRichQuest = 106;
+    public static readonly Curve RichQuestGems = new((FirstRichQuest, 2000), (200, 5000));
+    public static readonly Curve RichQuestStones = new((FirstRichQuest, 1000), (200, 4000));
 
     // One dungeon clear: gold in kills of the matching stage, the rest by difficulty.
     public const double DungeonGoldKills = 250;

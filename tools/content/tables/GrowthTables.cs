@@ -83,7 +83,7 @@ internal static class GrowthTables
     private static Reward[] LevelRewards(int level)
     {
         if (level == 1) return [];
-        int gems = LevelGems * (1 + level / 20);
+        int gems = LevelGems * (1 + level / 20) * (level < FirstRichLevel ? 1 : RichLevelFactor);
         Reward[] rewards = [Gems(level % 10 == 0 ? 5 * gems : gems), Supplies(level, gems)];
         return LevelCostumes.TryGetValue(level, out var costume) ? [.. rewards, Outfit(costume)] : rewards;
     }

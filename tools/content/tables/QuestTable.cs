@@ -7,7 +7,7 @@ namespace Lumenfall.Tools.Content;
 
 /// <summary>
 /// The main quests. The player may have spent everything, so a goal that costs something names its funding,
-/// and that becomes the reward of the quest before it. Every other quest pays gems.
+/// and that becomes the reward of the quest before it. Every other quest pays gems, or later also stones.
 /// </summary>
 internal static class QuestTable
 {
@@ -75,8 +75,8 @@ internal static class QuestTable
             new(SkillUse, 40 + 5 * round),
             Summon(ShieldTickets(35)), Train(stones: 100 + 30 * round), Summon(RuneTickets(35)),
         ];
-        // Dungeon totals rise slowly enough for the tickets that a player has had by then.
-        Goal outing = round % 5 == 0 ? Climb() : Total(GoldDungeonTotalClear + round % 5 - 1, 2 + round / 5);
+        // Dungeon totals stay within one day's tickets, so that a long sitting never waits for the reset.
+        Goal outing = round % 5 == 0 ? Climb() : Total(GoldDungeonTotalClear + round % 5 - 1, Math.Min(2 + round / 5, 5));
         return
         [
             chores[round % chores.Length], Raise(sideStats[round % sideStats.Length], stage), outing,
@@ -84,7 +84,14 @@ internal static class QuestTable
         ];
     }
 
-    private static Reward Prize(int quest) => Gems(quest < 12 ? QuestGems / 4 : QuestGems * (1 + quest / 50));
+    private static Reward Prize(int quest) => quest switch
+    {
+        < 12 => Gems(QuestGems / 4),
+        < FirstRichQuest => Gems(QuestGems * (1 + quest / 50)),
+        _ when quest % 5 == 1 => SkillStones(RichQuestStones.Count(quest)),
+        _ when quest % 5 == 3 => GearStones(RichQuestStones.Count(quest)),
+        _ => Gems(RichQuestGems.Count(quest)),
+    };
 
     private static Goal Kill(int monsters) => new(EnemyKill, monsters);
 
