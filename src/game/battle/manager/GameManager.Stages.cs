@@ -90,8 +90,6 @@ public sealed partial class GameManager
         if (CurrentGameMode != GameMode.Normal) return;
 
         NormalMonsterKillCount = 0;
-        Missions?.CheckMainQuest();
-        UIMainQuest?.SetCount();
         LoadMap();
         Hero.ResetCooldown();
         RestartGame();
@@ -180,6 +178,10 @@ public sealed partial class GameManager
         void Advance()
         {
             User.UserInfo.LastClearStage = next;
+
+            // Not left to the move to the next stage, which never comes if the player sets off for a dungeon first.
+            Missions?.CheckMainQuest();
+            UIMainQuest?.SetCount();
             NIMBAnalytics.ProgressEvent(FormattableString.Invariant($"Stage{next}"));
             User.UpdateStagePass(PassGuageType.kChapter, next);
             if (Screens.Find<UIPassPopup>() is { } passes && passes.IsActive()) passes.Refresh();

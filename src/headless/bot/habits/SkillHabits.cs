@@ -16,7 +16,9 @@ internal abstract class SkillHabit(GameRig rig, Hands hands) : Habit(rig, hands)
     protected bool OpenSkill(SkillData skill)
     {
         var cell = Tables.SkillDataStorage.GetListByOrder().FindIndex(listed => listed.Index == skill.Index);
-        return Hands.Open(BottomTab.Skill) && Hands.Tap(Bottom.SkillPanel.UISkillScrollViewController.CreatedItems[cell].Node);
+        return Hands.Open(BottomTab.Skill)
+            && Bottom.SkillPanel.UISkillScrollViewController.CreatedItems.ElementAtOrDefault(cell) is { } item
+            && Hands.Tap(item.Node);
     }
 }
 

@@ -66,6 +66,23 @@ public sealed class MainQuestBarTests : HudTest
     }
 
     [Fact]
+    public void AStageQuestIsDoneAsSoonAsTheServerConfirmsTheClear()
+    {
+        var quest = GameRig.Tables.MainQuestDataStorage.MainQuestDataPack.Values
+            .First(row => row.type == (int)MissionClearType.StageNClear && row.param > 1);
+        Play(account =>
+        {
+            account.MainQuest = new MissionInfo { MissionID = quest.id, ClearType = MissionClearType.StageNClear };
+            account.Stage = quest.param - 1;
+        });
+
+        Battle.StageClear();
+        Host.RunUntil(() => User.UserInfo.LastClearStage == quest.param);
+
+        Assert.Equal(1, User.UserInfo.MainQuest?.Count);
+    }
+
+    [Fact]
     public void AStageQuestShowsNoCountAndTheNextQuestHasOneAgain()
     {
         var quests = GameRig.Tables.MainQuestDataStorage.MainQuestDataPack;
