@@ -28,6 +28,10 @@ internal sealed class MapShots : IShotList
         }
 
         Visit(tour, Play(tour, stage: 42), GameMode.Infinite);
+
+        var arena = Play(tour, stage: 42);
+        Battle.PickedArenaOpponentInformation = SampleRivals.Opponents()[^1];
+        Visit(tour, arena, GameMode.Arena, name: "Arena");
     }
 
     private static GameRig Play(Tour tour, int stage)
@@ -41,11 +45,14 @@ internal sealed class MapShots : IShotList
         return rig;
     }
 
-    private static void Visit(Tour tour, GameRig rig, GameMode mode)
+    private static void Visit(Tour tour, GameRig rig, GameMode mode, string? name = null)
     {
         Battle.ChangeMap(mode);
         rig.Host.RunFor(1.6);
-        ShootFight(tour, rig, Battle.CurrentMap?.Node.Name ?? "none");
+
+        // An arena bout begins after its countdown.
+        rig.Host.RunUntil(() => Battle.CurrentGameState is GameState.Play or GameState.Boss);
+        ShootFight(tour, rig, name ?? Battle.CurrentMap?.Node.Name ?? "none");
     }
 
     private static void ShootFight(Tour tour, GameRig rig, string name)
