@@ -17,6 +17,7 @@ internal sealed class MapShots : IShotList
             var rig = Play(tour, stage.id);
             ShootFight(tour, rig, stage.stage_prefab);
             rig.Host.RunUntil(() => Battle.CurrentMap?.BossFsm is not null, withinSeconds: 120);
+            Toughen(Battle.CurrentMap?.BossFsm);
             ShootFight(tour, rig, $"{stage.stage_prefab}-boss");
         }
 
@@ -53,6 +54,13 @@ internal sealed class MapShots : IShotList
         // An arena bout begins after its countdown.
         rig.Host.RunUntil(() => Battle.CurrentGameState is GameState.Play or GameState.Boss);
         ShootFight(tour, rig, name ?? Battle.CurrentMap?.Node.Name ?? "none");
+    }
+
+    /// <summary>The sample hero fells a boss within a few blows, which would leave only its victory to be seen.</summary>
+    private static void Toughen(MonsterFSM? boss)
+    {
+        boss?.characterData?.AddModifier(StatType.kHP, 1000, StatCalculateType.PercentageMul, typeof(MapShots));
+        boss?.SetHPMPToMax();
     }
 
     private static void ShootFight(Tour tour, GameRig rig, string name)
