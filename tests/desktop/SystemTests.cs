@@ -33,7 +33,7 @@ public sealed class SystemTests : IDisposable
     public void OptionsReachTheGame()
     {
         List<LaunchOptions> seen = [];
-        foreach (string[] arguments in (string[][])[[], ["--size", "400x700", "--data-dir", "@my games"]])
+        foreach (string[] arguments in (string[][])[[], ["--size", "400x700", "--data-dir", "@my games", "--reset-account"]])
         {
             Assert.Equal(7, LaunchOptions.Run(arguments, TextWriter.Null, options =>
             {
@@ -42,7 +42,7 @@ public sealed class SystemTests : IDisposable
             }));
         }
 
-        Assert.Equal([new(DataFolder.StandardPath, null), new("@my games", new(400, 700))], seen);
+        Assert.Equal([new(DataFolder.StandardPath, null), new("@my games", new(400, 700)) { ResetsAccount = true }], seen);
     }
 
     [Fact]
