@@ -20,6 +20,9 @@ public abstract class TypeModel
     /// <summary>Whether the key's class has <see cref="ProtoCustomAttribute.IsAllowNull"/> set.</summary>
     public abstract bool IsAllowNull(int key);
 
+    /// <summary>The key's enumeration at 0, boxed, which a root value without its field decodes to; null for a class.</summary>
+    public abstract object? EnumZero(int key);
+
     internal byte[] Encode(object value)
     {
         var writer = new WireWriter();
@@ -40,9 +43,8 @@ public abstract class TypeModel
 
         var key = KeyOf(type);
         var reader = new WireReader(bytes);
-        if (!type.IsEnum) return Deserialize(key, null, ref reader);
+        if (EnumZero(key) is not { } value) return Deserialize(key, null, ref reader);
 
-        var value = Enum.ToObject(type, 0);
         while (reader.NextField())
         {
             if (reader.FieldNumber == RootEnumField) value = Deserialize(key, value, ref reader);

@@ -17,6 +17,7 @@ internal static class DispatchEmitter
             ? $"{type.Key} => Read(({type.Name}?)value ?? 0, ref reader),"
             : $"{type.Key} => Read(({type.Name}?)value, ref reader),");
         var allowNull = schema.Classes.Where(type => type.IsAllowNull).Select(type => $"{type.Key} => true,");
+        var zeros = types.Where(type => type.IsEnum).Select(type => $"{type.Key} => default({type.Name}),");
 
         return $$"""
             {{Header}}
@@ -48,6 +49,12 @@ internal static class DispatchEmitter
                 {
                     {{Lines(2, allowNull)}}
                     _ => false,
+                };
+
+                public override object? EnumZero(int key) => key switch
+                {
+                    {{Lines(2, zeros)}}
+                    _ => null,
                 };
             }
 
