@@ -11,6 +11,8 @@ public class DecodingTests
         { "float as double", "19 00 00 00 00 00 00 F8 3F", new ShopSlotInfo { SaleRate = 1.5f } },
         { "double as float", "15 00 00 C0 3F", new ItemInfo { Count = 1.5 } },
         { "explicit zero that is a member", "08 00", new ItemInfo() },
+        { "a code that two members share", "10 B8 10", new ResultPacket { ErrorType = RequestErrorType.kFacilityInvalidType } },
+        { "success without the success flag", "10 C1 84 3D", new ResultPacket { ErrorType = RequestErrorType.kNoError } },
         { "the last scalar wins", "10 02 08 01 08 03", new BountyClearInfo { BountyID = 3, LastClearedStageIndex = 2 } },
         { "bytes continue", "12 01 AA 12 00 12 02 BB CC", new PlatformInfo { Payload = [0xAA, 0xBB, 0xCC] } },
         { "records merge", "0A 04 08 05 10 01 0A 02 10 03", new RuneStrengthenResult { Info = new() { DataID = 5, Level = 3 } } },
@@ -37,6 +39,9 @@ public class DecodingTests
     [Theory]
     [InlineData(typeof(RewardInfo), "08 00", "not a member")]
     [InlineData(typeof(DeckInfo), "08 00", "not a member")]
+    [InlineData(typeof(OptionInfo), "08 00", "not a member")]
+    [InlineData(typeof(PackageResultInfo), "10 03", "not a member")]
+    [InlineData(typeof(UserLoginResultMessage), "E8 02 01", "not a member")]
     [InlineData(typeof(LoginEventInfo), "7A 01 03", "not a member")]
     [InlineData(typeof(ResultPacket), "10 8E 27", "5006 is not a member")]
     [InlineData(typeof(TutorialInfo), "10 02", "neither 0 nor 1")]

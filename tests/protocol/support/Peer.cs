@@ -28,6 +28,9 @@ internal static class Peer
         }
     });
 
+    /// <summary>An enumeration on its own travels as field 1.</summary>
+    public static byte[] EncodeRoot(Enum value) => Capture(output => Write(output, 1, value));
+
     private static void Write(CodedOutputStream output, int field, object value)
     {
         CodedOutputStream Key(WireType type)
