@@ -11,6 +11,8 @@ public class DecodingTests
         { "float as double", "19 00 00 00 00 00 00 F8 3F", new ShopSlotInfo { SaleRate = 1.5f } },
         { "double as float", "15 00 00 C0 3F", new ItemInfo { Count = 1.5 } },
         { "explicit zero that is a member", "08 00", new ItemInfo() },
+        { "explicit zero of a later field", "10 00", new MissionRewardRequest() },
+        { "a plain number where a tutorial step is meant", "08 12", new TutorialInfo { Type = 18 } },
         { "a code that two members share", "10 B8 10", new ResultPacket { ErrorType = RequestErrorType.kFacilityInvalidType } },
         { "success without the success flag", "10 C1 84 3D", new ResultPacket { ErrorType = RequestErrorType.kNoError } },
         { "the last scalar wins", "10 02 08 01 08 03", new BountyClearInfo { BountyID = 3, LastClearedStageIndex = 2 } },
@@ -40,6 +42,11 @@ public class DecodingTests
     [InlineData(typeof(RewardInfo), "08 00", "not a member")]
     [InlineData(typeof(DeckInfo), "08 00", "not a member")]
     [InlineData(typeof(OptionInfo), "08 00", "not a member")]
+    [InlineData(typeof(TutorialStartResult), "08 12", "not a member")]
+    [InlineData(typeof(PostInfo), "40 03", "not a member")]
+    [InlineData(typeof(PlatformInfo), "08 06", "not a member")]
+    [InlineData(typeof(MaterialDungeonInfo), "28 04", "not a member")]
+    [InlineData(typeof(InstanceItemnInfo), "10 00", "not a member")]
     [InlineData(typeof(PackageResultInfo), "10 03", "not a member")]
     [InlineData(typeof(UserLoginResultMessage), "E8 02 01", "not a member")]
     [InlineData(typeof(LoginEventInfo), "7A 01 03", "not a member")]

@@ -49,6 +49,79 @@ public class EncodingTests
         { DungeonType.Gold, "08 00" },
     };
 
+    /// <summary>The byte forms agreed for single messages and records, which pin their field numbers and types.</summary>
+    public static TheoryData<object, string> AgreedMessages => new()
+    {
+        { new ADRewardInfo { ADViewCount = 5, ADRewardAmount = 300 }, $"08 05 10 AC 02 1A {NoDate}" },
+        { new AttendanceRewardRequest { AttendanceID = 3, Day = 7 }, "08 03 10 07" },
+        { new ChapterProgressRequest { GoldBuff = true }, "30 01" },
+        {
+            new CharacterShopBuyRequest { CharacterShopID = 7, BuyType = CharacterShopBuyType.SubCurrency, IsTen = true },
+            "08 07 10 01 18 01"
+        },
+        { new EncyclopediaRewardRequest { CharacterDataID = 300 }, "08 AC 02" },
+        {
+            new EquipmentStrengthenReqeust { Info = new() { DataID = 5, Level = 3, IsEquipped = true, Count = 2 } },
+            "0A 08 08 05 10 03 18 01 20 02"
+        },
+        { new EventRewardRequest { EventID = 12 }, "08 0C" },
+        { new FacilityPerkLevelUpRequest { FacilityType = FacilityType.Industry, PerkType = 2 }, "08 03 10 02" },
+        { new FriendAcceptRequest { FriendUIDList = ["x"], IsAccept = true }, "0A 01 78 10 01" },
+        { new GachaTicketRequest { Type = SummonType.kRune }, "08 AD 02" },
+        { new GachaResult { Cash = 2.5 }, "11 00 00 00 00 00 00 04 40" },
+        { new SummonLevelRewardRequest { Level = 10 }, "10 0A" },
+        { new IAPReadyRequest { IapID = 7, PlatformType = IAPPlatformType.kGooglePlay, Parameter = "" }, "08 07 10 01 22 00" },
+        { new InstanceDungeonInfo(), $"0A {NoDate} 12 {NoDate}" },
+        { new InfiniteDungeonFinishRequest { Clear = true }, "18 01" },
+        { new InstanceItemnInfo { InstanceItemID = 5 }, "08 05" },
+        {
+            new MissionProgressRequest
+            {
+                MissionType = MissionType.Daily, ClearType = MissionClearType.EnemyKill, MissionID = 1001, Count = 5,
+            },
+            "08 01 10 02 18 E9 07 20 05"
+        },
+        { new MissionRewardRequest { ClearType = MissionClearType.DailyClear }, "10 64" },
+        { new MissionRewardRequest { ClearType = MissionClearType.WeeklyClear }, "10 C8 01" },
+        { new MissionInfo(), $"22 {NoDate} 2A {NoDate}" },
+        { new MissionInfo { LastCountingTime = new(2020, 1, 1, 12, 0, 0) }, $"22 06 08 B8 C0 35 10 01 2A {NoDate}" },
+        { new PassInfo { ReceiveFree = [3, 0] }, $"18 03 18 00 3A {NoDate}" },
+        { new PlayerInfo { CombatPower = 1 }, $"1A {NoDate} 39 00 00 00 00 00 00 F0 3F" },
+        { new PlayLogInfo { Type = PlayType.Arena }, $"30 06 42 {NoDate} 5A {NoDate}" },
+        { new ArenaStartReqeust { StartType = ArenaStartType.kRevenge }, "20 02" },
+        { new ArenaFinishResult { ScoreChanged = -20 }, "10 EC FF FF FF FF FF FF FF FF 01" },
+        { new TargetMaterialInfo { TargetUID = "a", MaterialUIDList = ["b", "c"] }, "0A 01 61 12 01 62 12 01 63" },
+        { new OptionInfo { Option = OptionType.None }, "08 64" },
+        {
+            new OptionSettingRequest { OptionList = [new() { Option = OptionType.Sound, Setting = 1 }, new() { Option = OptionType.Vibe }] },
+            "0A 04 08 65 10 01 0A 02 08 66"
+        },
+        { new PassRewardRequest { PassID = 1, ID = 5, RewardType = PassRewardType.kPremium }, "08 01 10 05 18 03" },
+        { new TutorialStartRequest { Type = TutorialType.Costume }, "08 11" },
+        { new PlatformCheckRequestMessage { PlatformInfo = new() { PlatformType = PlatformType.kGuest } }, "0A 02 08 01" },
+        {
+            new PlatformJoinRequestMessage
+            {
+                PlatformInfo = new() { PlatformType = PlatformType.kGoogle, Payload = [0xAA, 0xBB, 0xCC] }, IsOverwrite = true,
+            },
+            "0A 07 08 04 12 03 AA BB CC 10 01"
+        },
+        { new PlatformCheckResultMessage { IsExists = true, LastStage = 120, Nickname = "abc" }, "08 01 10 78 22 03 61 62 63" },
+        { new PostReceiveRequestMessage { PostList = ["a1", "b2"] }, "0A 02 61 31 0A 02 62 32" },
+        { new PostInfo { ExpiredTime = DateTime.MaxValue }, $"32 04 08 02 10 0F 52 {NoDate}" },
+        { new RankingListReqeust { RankingType = RankingType.Infinite, Count = 3 }, "08 14 10 03" },
+        { new ShopInfoRequest { ShopID = 3, IsRefresh = true }, "08 03 10 01" },
+        { new ShopBuyRequest { ShopID = 3, Slot = 2 }, "08 03 10 02" },
+        {
+            new TrainingSlotInfo { TrainerSlot = 1, TraineeSlotCount = 2, Trainer = "t", TraineeList = ["x", "y"] },
+            "08 01 10 02 1A 01 74 22 01 78 22 01 79"
+        },
+        { new SubCampaignClaimStarCollectRewardRequest { SubCampaignChapterID = 2, RewardTier = 3 }, "08 02 10 03" },
+        { new TrainingSlotBuyReqeust { TrainerSlot = 1, TraineeSlot = 2 }, "08 01 10 02" },
+        { new SkillStrengthenRequest { Cost = 1.5 }, "11 00 00 00 00 00 00 F8 3F" },
+        { new ItemUseRequest { ItemID = 999 }, "08 E7 07" },
+    };
+
     public static TheoryData<object, string> Unencodable => new()
     {
         { new RewardResultInfo { ItemInfos = [new() { ItemID = (ItemType)601 }] }, "601 is not a member of ItemType" },
@@ -63,7 +136,7 @@ public class EncodingTests
         { IAPType.kFree, "IAPType" },
     };
 
-    [Theory, MemberData(nameof(WorkedExamples))]
+    [Theory, MemberData(nameof(WorkedExamples)), MemberData(nameof(AgreedMessages))]
     public void ValuesHaveTheirAgreedBytes(object value, string hex)
     {
         Assert.Equal(hex, Hex.Of(Serialize(value)));
