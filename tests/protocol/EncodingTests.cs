@@ -21,7 +21,10 @@ public class EncodingTests
         { new ArenaScoreInfo { Score = -1 }, $"08 FF FF FF FF FF FF FF FF FF 01 12 {NoDate}" },
         { new SkillInfo { EquipIndex = -1 }, "18 FF FF FF FF FF FF FF FF FF 01" },
         { new UserJoinRequestMessage { Platform = DevicePlatformType.kGoogle }, "18 01" },
-        { new UserJoinRequestMessage { Id = "a", Password = "b", Platform = DevicePlatformType.kGoogle }, "0A 01 61 12 01 62 18 01" },
+        {
+            new UserJoinRequestMessage { Id = "a", Password = "b", Platform = DevicePlatformType.kGoogle },
+            "0A 01 61 12 01 62 18 01"
+        },
         { new PackageResultInfo { ReceiveType = PackageReceiveType.Item }, "" },
         { new PackageResultInfo { ReceiveType = PackageReceiveType.None }, "10 8F 4E" },
         { new ItemInfo { ItemID = ItemType.Gold, Count = -0d }, "08 65" },
@@ -93,7 +96,10 @@ public class EncodingTests
         { new TargetMaterialInfo { TargetUID = "a", MaterialUIDList = ["b", "c"] }, "0A 01 61 12 01 62 12 01 63" },
         { new OptionInfo { Option = OptionType.None }, "08 64" },
         {
-            new OptionSettingRequest { OptionList = [new() { Option = OptionType.Sound, Setting = 1 }, new() { Option = OptionType.Vibe }] },
+            new OptionSettingRequest
+            {
+                OptionList = [new() { Option = OptionType.Sound, Setting = 1 }, new() { Option = OptionType.Vibe }],
+            },
             "0A 04 08 65 10 01 0A 02 08 66"
         },
         { new PassRewardRequest { PassID = 1, ID = 5, RewardType = PassRewardType.kPremium }, "08 01 10 05 18 03" },
