@@ -110,6 +110,24 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
+    public void APromotionThatArrivesWhileTheGameStartsIsSentOnce()
+    {
+        LoseValidations(Fate.Unreachable);
+        Buy("Confirm");
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        LoseValidations(Fate.Delayed(2));
+        Rig.TapToStart();
+
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Rig.Settle();
+        Host.RunFor(1);
+        Assert.Equal(3, Validations.Count());
+        Assert.DoesNotContain(nameof(RequestErrorType.kIAPTransactionAlreadyFinished), Host.TextsOf(nameof(UIMessagePopup)));
+        Assert.Empty(StoredPurchases.Promotions);
+        Assert.Equal(1, Bought(Promotion));
+    }
+
+    [Fact]
     public void ARefusedPromotionIsNamedAndLeadsBackToTheTitle()
     {
         Rig.ClosePopups();

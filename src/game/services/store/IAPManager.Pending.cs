@@ -7,11 +7,15 @@ public sealed partial class IAPManager
 
     private const string DeliveredText = "ui.shop.success.mail";
 
+    /// <summary>The receipts of promotions sent and not yet answered. A second answer to one would be a refusal.</summary>
+    private readonly HashSet<string> promotionsInFlight = [];
+
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
     public IEnumerable<Wait> ProcessPromoPurchase()
     {
-        // A purchase that was cut short by a return to the login scene would hold the battle for ever.
+        // A purchase cut short by a return to the login scene would hold the battle for ever, and a promotion itself.
         iapProcess = false;
+        promotionsInFlight.Clear();
 
         bool isAnswered = false;
         SettleStoredPurchase(() => isAnswered = true, _ => isAnswered = true);
@@ -83,10 +87,18 @@ public sealed partial class IAPManager
 
     private void IAPPromoRequest(IAPValidationRequest request, Action? done)
     {
+        var receipt = request.Receipt ?? "";
+        if (!promotionsInFlight.Add(receipt))
+        {
+            done?.Invoke();
+            return;
+        }
+
         UIManager.Instance.OnLoadingActive(true);
         (request.PlatformType, request.Region) = (Platform, ApplicationMain.CountryCode);
         RequestIAPValidation(request, (error, _) =>
         {
+            promotionsInFlight.Remove(receipt);
             if (error is null) Credit(request);
             if (IsSettled(error))
             {
