@@ -275,6 +275,25 @@ public sealed class TutorialTests : GameTest
         AssertPlayable();
     }
 
+    [Theory]
+    [InlineData(First, 0)]
+    [InlineData(Costume, 0)]
+    [InlineData(Costume, 1)]
+    public void ARestartDuringALessonThatNoQuestClaimStartsLeavesAPlayableGame(TutorialType type, int tapsMade)
+    {
+        if (type == First) Rig.Play().TapWhenReady("UIMessagePopup/OK");
+        else Rig.Play(NearlyLevelTen).ClosePopups();
+        Host.RunUntil(() => Tutorial.IsTutorial && Tutorial.CurrentType == type, 90);
+        Rig.FollowTutorial(tapsMade);
+        Assert.NotNull(Rig.NextTutorialControl());
+
+        Rig.Restart(quitFirst: false);
+        Rig.Play().FollowTutorial();
+        Assert.True(Tutorial.CheckTutorial(type));
+        AssertPlayable();
+        AssertServerAgrees();
+    }
+
     [Fact]
     public void TheCostumeTutorialWaitsForTheEndOfADungeon()
     {
