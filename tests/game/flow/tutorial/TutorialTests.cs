@@ -258,6 +258,24 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(after, GameManager.Instance.CurrentGameState);
     }
 
+    [Fact]
+    public void TheStatLessonPausesABossFightAndLeavesItOn()
+    {
+        Rig.Play(account =>
+        {
+            account.Tutorials.Clear();
+            SampleAccounts.AboutToClaim(1, Status)(account);
+        }).ClosePopups();
+        Host.RunUntil(() => GameManager.Instance.CurrentGameState == GameState.Boss, 120);
+        Host.Tap("UIMainQuest");
+        Rig.Settle();
+        Assert.True(GameManager.Instance.IsFrozen);
+
+        Assert.Equal("OK StatusButton UpgradeButton", Follow());
+        Assert.Equal(GameState.Boss, GameManager.Instance.CurrentGameState);
+        AssertPlayable();
+    }
+
     [Theory]
     [InlineData(false, "EquipmentButton Toggle_2")]
     [InlineData(true, "EquipmentButton")]

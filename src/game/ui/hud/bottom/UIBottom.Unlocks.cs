@@ -26,8 +26,10 @@ public sealed partial class UIBottom
         {
             AnnounceTab(BottomTab.Stat, "tuto.stat", TutorialType.Status, Tutorial.StartStatusButtonTutorial);
 
-            // A fall, a victory or a lost session has a way on of its own, which depends on its state.
-            if (Game.CurrentGameState is not (GameState.Dead or GameState.Clear or GameState.Error))
+            // A fall, a victory or a lost session has a way on of its own, which depends on its state. A boss fight waits
+            // with its state kept, since the lesson's end would resume it as a walk.
+            if (Game.CurrentGameState is GameState.Boss) Tutorial.IsTutorial = true;
+            else if (Game.CurrentGameState is not (GameState.Dead or GameState.Clear or GameState.Error))
             {
                 Game.CurrentGameState = GameState.None;
             }
