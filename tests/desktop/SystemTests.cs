@@ -155,6 +155,15 @@ public sealed class SystemTests : IDisposable
         Assert.Equal(Secret, OpenSecrets().Read("account"));
     }
 
+    [Fact]
+    public void StorageThatCannotTakeKeysRefusesToOpenRatherThanFailInPlay()
+    {
+        Directory.CreateDirectory(Path.Combine(root, "protected"));
+        File.WriteAllText(Path.Combine(root, "protected", "keys"), "");
+
+        Assert.Throws<IOException>(OpenSecrets);
+    }
+
     [Theory]
     [InlineData("https://example.org/a b;$(c)", "https://example.org/a%20b;$(c)")]
     [InlineData("mailto:help@example.org?subject=Hi there", "mailto:help@example.org?subject=Hi%20there")]

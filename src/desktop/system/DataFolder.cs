@@ -26,7 +26,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             string fullPath = CreatePrivate(path).FullName;
-            File.Create(Path.Combine(fullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            RequireWritable(fullPath);
             return new(fullPath, Lock(fullPath));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -63,6 +63,12 @@ public sealed class DataFolder : IDisposable
     internal static DirectoryInfo CreatePrivate(string path) => OperatingSystem.IsWindows()
         ? Directory.CreateDirectory(path)
         : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+    /// <summary>Creating a folder that exists checks nothing, so a file is made and dropped in it.</summary>
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder belongs to someone else.</exception>
+    internal static void RequireWritable(string folder) =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
     private static FileStream Lock(string folder)
     {

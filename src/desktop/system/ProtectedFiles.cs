@@ -6,6 +6,8 @@ namespace Lumenfall.Desktop;
 /// <summary>Secrets as encrypted files. They and their keys lie in a folder that only the user can enter.</summary>
 public sealed class ProtectedFiles : IProtectedStorage
 {
+    private const string KeysName = "keys";
+
     private readonly string folder;
     private readonly Action<string> report;
     private readonly Lazy<IDataProtectionProvider> protection;
@@ -14,6 +16,10 @@ public sealed class ProtectedFiles : IProtectedStorage
     {
         this.folder = DataFolder.CreatePrivate(folder).FullName;
         this.report = report;
+
+        // The keys open on first use, deep in play; a folder that cannot take them must stop the launch instead.
+        DataFolder.RequireWritable(this.folder);
+        DataFolder.RequireWritable(DataFolder.CreatePrivate(Path.Combine(this.folder, KeysName)).FullName);
         protection = new(OpenKeys);
     }
 
@@ -42,7 +48,7 @@ public sealed class ProtectedFiles : IProtectedStorage
 
     private IDataProtectionProvider OpenKeys()
     {
-        var keys = DataFolder.CreatePrivate(Path.Combine(folder, "keys"));
+        var keys = DataFolder.CreatePrivate(Path.Combine(folder, KeysName));
 
         // One damaged key file would otherwise make every later read and write fail.
         foreach (var key in keys.GetFiles("*.xml").Where(key => !IsWellFormed(key)))
