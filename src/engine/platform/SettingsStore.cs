@@ -9,6 +9,9 @@ public sealed class SettingsStore
 {
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
+    // A lenient reader would turn torn bytes into replacement marks, and the next save would keep them as if chosen.
+    private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly JsonObject values = [];
     private readonly string? path;
     private readonly Action<string>? report;
@@ -32,9 +35,10 @@ public sealed class SettingsStore
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject ?? throw new JsonException();
+            values = JsonNode.Parse(File.ReadAllText(path, StrictText), documentOptions: strict) as JsonObject
+                ?? throw new JsonException();
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
             report($"The settings file was damaged. It is kept as {AtomicFile.SetAside(path)}; the game starts with defaults.");
         }

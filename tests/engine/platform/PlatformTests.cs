@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Lumenfall.Engine.Tests;
@@ -32,17 +33,19 @@ public sealed class PlatformTests : IDisposable
     [InlineData("{\"Sound\": ")]
     [InlineData("[1]")]
     [InlineData("{\"a\": 1, \"a\": 2}")]
+    [InlineData("{\"Name\": \"\u00ff\"}")]
     public void ADamagedSettingsFileIsSetAsideAndReported(string damaged)
     {
+        // Written byte for byte, so that a character above 127 stands for a byte that is no text.
         File.WriteAllText(SettingsPath + ".damaged-1", "earlier");
-        File.WriteAllText(SettingsPath, damaged);
+        File.WriteAllBytes(SettingsPath, Encoding.Latin1.GetBytes(damaged));
 
         var settings = new SettingsStore(SettingsPath, reports.Add);
         settings.SetInt("Sound", 1);
         settings.Save();
 
         Assert.Contains("damaged-2", Assert.Single(reports));
-        Assert.Equal(damaged, File.ReadAllText(SettingsPath + ".damaged-2"));
+        Assert.Equal(Encoding.Latin1.GetBytes(damaged), File.ReadAllBytes(SettingsPath + ".damaged-2"));
     }
 
     [Fact]
