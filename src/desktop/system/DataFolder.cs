@@ -64,11 +64,14 @@ public sealed class DataFolder : IDisposable
         ? Directory.CreateDirectory(path)
         : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
-    /// <summary>Creating a folder that exists checks nothing, so a file is made and dropped in it.</summary>
+    /// <summary>
+    /// Creating a folder that exists checks nothing, so a file is made and dropped in it. Its ending is one that no reader
+    /// of these folders takes up, should a kill leave it behind.
+    /// </summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder belongs to someone else.</exception>
     internal static void RequireWritable(string folder) =>
-        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        File.Create(Path.Combine(folder, Path.GetRandomFileName() + ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
 
     private static FileStream Lock(string folder)
     {
