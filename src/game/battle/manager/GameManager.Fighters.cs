@@ -20,18 +20,9 @@ public sealed partial class GameManager
     {
         if (template is null) return null;
 
-        var (atk, hp, exp, gold) = (CurrentGameMode == GameMode.Dungeon ? CurrentDungeon : (object?)CurrentStage) switch
-        {
-            DungeonStatusData row when isBoss =>
-                (row.boss_monster_atk, row.boss_monster_hp, row.boss_monster_exp, row.boss_monster_gold),
-            DungeonStatusData row =>
-                (row.normal_monster_atk, row.normal_monster_hp, row.normal_monster_exp, row.normal_monster_gold),
-            StageStatusData row when isBoss =>
-                (row.boss_monster_atk, row.boss_monster_hp, row.boss_monster_exp, row.boss_monster_gold),
-            StageStatusData row =>
-                (row.normal_monster_atk, row.normal_monster_hp, row.normal_monster_exp, row.normal_monster_gold),
-            _ => throw new InvalidOperationException("The place that is being played has no row."),
-        };
+        var row = (CurrentGameMode == GameMode.Dungeon ? CurrentDungeon : (BattleStageData?)CurrentStage)
+            ?? throw new InvalidOperationException("The place that is being played has no row.");
+        var (atk, hp, exp, gold) = row.MonsterNumbers(isBoss);
         var record = new CharacterData();
         record.InitializeMonster(atk, hp, exp, gold);
         return Spawn(template, position, record, isBoss);
