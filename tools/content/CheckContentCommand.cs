@@ -9,6 +9,7 @@ public static class CheckContentCommand
     /// <summary>The rules that need nothing but a content folder. A new rule is a class and a line here.</summary>
     public static IReadOnlyList<IContentRule> Rules { get; } =
     [
+        new AmountRule(),
         new SceneRule(),
         new ConstantsRule(),
         new BattleRule(),
@@ -27,7 +28,9 @@ public static class CheckContentCommand
         new MapRule(),
         new FighterRule(),
         new ClipRule(),
-        new EffectRule(), new SoundRule(), new ResourceHashRule(),
+        new EffectRule(),
+        new SoundRule(),
+        new ResourceHashRule(),
     ];
 
     public static Command Create()

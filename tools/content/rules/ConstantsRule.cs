@@ -5,7 +5,8 @@ namespace Lumenfall.Tools.Content;
 /// <summary>The constants agree, and features open one at a time in an order that the tutorials can follow.</summary>
 internal sealed class ConstantsRule : IContentRule
 {
-    private const int SideMenusUnlockId = 28;
+    /// <summary>The quest whose claim opens the side menus, which no constant names.</summary>
+    public const int SideMenusUnlockId = 28;
 
     public void Check(GameContent content, Findings findings)
     {

@@ -15,6 +15,7 @@ internal sealed class QuestRule : IContentRule
         var quests = tables.MainQuestDataStorage.MainQuestDataPack;
         findings.In(MainQuestDataStorage.FileName).Require(quests.Keys.CountFrom(1), "ids must run from 1 without gaps");
 
+        CheckOutings(tables.Constants, quests, findings);
         foreach (var quest in quests.Values)
         {
             var row = findings.In(MainQuestDataStorage.FileName, quest.id);
@@ -48,6 +49,25 @@ internal sealed class QuestRule : IContentRule
                     .Any(step => step.mtype == (int)MissionType.Achievement && step.clearamount >= OutOfReach),
                     $"needs a {type} achievement whose last step is out of reach");
             }
+        }
+    }
+
+    /// <summary>The quest after the one that opens a dungeon or the tower sends the player there.</summary>
+    private static void CheckOutings(GameConstantsData c, IReadOnlyDictionary<int, MainQuestData> quests, Findings findings)
+    {
+        (int UnlockId, MissionClearType[] Goals)[] outings =
+        [
+            (c.GoldDungeonUnlockID, [GoldDungeonClear, GoldDungeonTotalClear]),
+            (c.EquipDungeonUnlockID, [EquipDungeonClear, EquipDungeonTotalClear]),
+            (c.SkillDungeonUnlockID, [SkillDungeonClear, SkillDungeonTotalClear]),
+            (c.RuneDungeonUnlockID, [RuneDungeonClear, RuneDungeonTotalClear]),
+            (c.InfiniteUnlockID, [InfiniteTry]),
+        ];
+        foreach (var (unlockId, goals) in outings)
+        {
+            findings.In(MainQuestDataStorage.FileName, unlockId + 1).Require(
+                quests.GetValueOrDefault(unlockId + 1) is { } quest && goals.Contains((MissionClearType)quest.type),
+                $"must be {goals[^1]}, right after it opens");
         }
     }
 

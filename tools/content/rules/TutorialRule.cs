@@ -15,6 +15,16 @@ internal sealed class TutorialRule : IContentRule
         (6, MissionClearType.ATKUp, StatType.kATK), (7, MissionClearType.HPUp, StatType.kHP),
     ];
 
+    /// <summary>What a goal spends, in any of its forms.</summary>
+    private static readonly Dictionary<MissionClearType, ItemType[]> Spends = new()
+    {
+        [MissionClearType.EquipUpgrade] = [ItemType.EquipmentEnhancementStone],
+        [MissionClearType.SkillUpgrade] = [ItemType.SkillEnhancementStone],
+        [MissionClearType.EquipGacha] =
+            [ItemType.Cash, ItemType.WeaponGachaTicket, ItemType.ShieldGachaTicket, ItemType.RuneGachaTicket],
+        [MissionClearType.InfiniteTry] = [ItemType.InfiniteDungeonTicket],
+    };
+
     public void Check(GameContent content, Findings findings)
     {
         var tables = content.Tables;
@@ -36,8 +46,24 @@ internal sealed class TutorialRule : IContentRule
             RequireReward(id - 1, ItemType.Gold, price);
         }
         RequireReward(tables.Constants.GachaMenuUnlockID, ItemType.Cash, tables.Constants.Gacha33Cost);
+        CheckFunding(quests, tables.Constants, findings);
 
         CheckCostumeLesson(content, findings.In(LevelDataStorage.FileName, CostumeLevel));
+    }
+
+    /// <summary>Until the side menus open, each goal that spends something follows a quest that pays for it.</summary>
+    private static void CheckFunding(MainQuestDataStorage quests, GameConstantsData constants, Findings findings)
+    {
+        for (int id = constants.GachaMenuUnlockID + 1; id <= ConstantsRule.SideMenusUnlockId; id++)
+        {
+            if (quests.GetMissionData(id) is not { } quest || !Spends.TryGetValue((MissionClearType)quest.type, out var means))
+                continue;
+
+            findings.In(Quests, id - 1).Require(
+                quests.GetMissionData(id - 1) is { } before && before.rewardtype == (int)RewardType.Item
+                    && means.Contains((ItemType)before.itemtype),
+                $"must pay {string.Join(" or ", means)} for the {(MissionClearType)quest.type} quest that follows");
+        }
     }
 
     private static void CheckCostumeLesson(GameContent content, Findings.Place row)
