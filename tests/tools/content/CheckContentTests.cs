@@ -87,6 +87,19 @@ public sealed class CheckContentTests : IDisposable
     }
 
     [Fact]
+    public void AFirstSummonThatRarelyBeatsTheStartingWeaponIsReported()
+    {
+        // Nine in ten of grade 1, nearly all of the first subgrade: once in 116 times, all 35 draws are the weakest item.
+        (string Table, int[] Weights)[] chances = [("101", [9000, 1000, 0, 0, 0, 0, 0]), ("201", [97, 1, 1, 1])];
+        foreach (var (table, weights) in chances)
+        {
+            foreach (var (outcome, weight) in ((List<Row>)tables["RandomTable"][table]).Zip(weights)) outcome["prob"] = weight;
+        }
+
+        AssertReports("SummonLevelData, row 1: the first 35 summons too often draw nothing better");
+    }
+
+    [Fact]
     public void TwoTextKeysWithOneHashAreReported()
     {
         // The hash mixes every other character as h * 33 ^ c, so a search of short keys soon finds a pair.

@@ -9,6 +9,10 @@ internal sealed class SummonRule : IContentRule
     // The tutorial points at the best item drawn without scrolling the equipment grid.
     private const int VisibleGrades = 3;
 
+    // The summon tutorial has the player draw 35 and wear the best, which must beat the weapon the hero starts with.
+    private const int TutorialDraws = 35;
+    private const double TutorialLetDown = 1e-3;
+
     public void Check(GameContent content, Findings findings)
     {
         var tables = content.Tables.RandomTableDataStorage.RandomTableDataDict;
@@ -37,6 +41,15 @@ internal sealed class SummonRule : IContentRule
             row.Require(level.nextLevelExp > 0, "nextLevelExp must be above 0");
             row.Require(number > 1 || Outcomes(level.randomid).Skip(VisibleGrades).All(outcome => outcome.prob == 0),
                 $"the first summon must draw from the first {VisibleGrades} grades only");
+        }
+
+        if (levels.GetValueOrDefault(1) is { } first)
+        {
+            double Share(int table) => Outcomes(table).Select(outcome => (double)outcome.prob).DefaultIfEmpty().First()
+                / Math.Max(1, Outcomes(table).Sum(outcome => (double)outcome.prob));
+            findings.In(SummonLevelDataStorage.FileName, 1).Require(
+                Math.Pow(Share(first.randomid) * Share(SummonTables.SubgradeTable), TutorialDraws) < TutorialLetDown,
+                $"the first {TutorialDraws} summons too often draw nothing better than the weakest item");
         }
 
         foreach (var (index, gift) in content.Tables.SummonRewardDataStorage.RewardDataList.Index())
