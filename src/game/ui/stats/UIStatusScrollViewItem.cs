@@ -105,7 +105,8 @@ public sealed partial class UIStatusScrollViewItem : View
     private void Flash()
     {
         effect.Play(FlashState);
-        SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_stat_upgrade);
+        // A held button buys many levels a second, and each one is heard.
+        SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_stat_upgrade, playAnyway: true);
         UIManager.Instance.UpdateTopCanvas();
         SetText();
         SetFinger();
