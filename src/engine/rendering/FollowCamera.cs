@@ -48,6 +48,12 @@ public sealed class FollowCamera : Component
 
     public CameraNoise Noise { get; } = new();
 
+    /// <summary>The point that the camera frames at present, which trails the target by the damping.</summary>
+    public Vector3? Focus => focus;
+
+    /// <summary>Frames the target at once on the next step, instead of flying there, as when it was put back at its start.</summary>
+    public void Cut() => focus = null;
+
     protected internal override void OnLateStep()
     {
         if (!Target.Exists())

@@ -62,6 +62,20 @@ public sealed class StageTests : BattleTest
     }
 
     [Fact]
+    public void AFallNearTheStartFramesTheRestartedHeroAtOnce()
+    {
+        FightAsChampion();
+        Host.RunFor(0.7);
+        Assert.InRange(Vector3.Distance(Battle.CurrentMap!.GetPoint(), Hero.Node.Position), 2, 10);
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+        RunUntilPlaying(GameMode.Normal);
+
+        var camera = Battle.MainCam!;
+        Assert.True(Vector3.Distance(Hero.Node.Position + camera.Framing.Offset, camera.Focus!.Value) < 0.5f);
+    }
+
+    [Fact]
     public void AFailedClearReportReplaysTheStage()
     {
         FightAsChampion();

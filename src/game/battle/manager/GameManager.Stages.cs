@@ -104,6 +104,7 @@ public sealed partial class GameManager
         CurrentMap?.Reset();
         PlayerTombstoneObject?.Node.SetActive(false);
         Deploy(Hero, CurrentMap?.GetIndex() ?? 0, CurrentGameMode == GameMode.Infinite ? TowerDetection : HeroDetection);
+        MainCam?.Cut();
         CurrentGameState = GameState.Play;
         RefreshStageBar();
         BottomUI?.SetQuitButton();
