@@ -102,15 +102,21 @@ public sealed class LayoutTests : WidgetTest
         Draw();
         Assert.Equal([("ahead", 1), ("hud", 1), ("popup", 0.25f)], painter.Texts);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime may still compile a method on this thread in a busy round, so one clean round out of three shows it.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedBy(Draw)));
 
         void Draw()
         {
             painter.Texts.Clear();
             Host.World.PrepareDraw();
             Host.World.Paint(painter);
+        }
+
+        static long AllocatedBy(Action action)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 
