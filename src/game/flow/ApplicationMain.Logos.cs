@@ -19,7 +19,9 @@ public sealed partial class ApplicationMain
 
     private IEnumerable<Wait> FadeAction(float fadeInTime, float showTime, float fadeOutTime, Image logo, Image? notice)
     {
-        for (float opacity = 0; UseFadeInOut && opacity < 1;)
+        // The fade-out goes down from where the fade-in stopped, so each takes its own time.
+        float opacity = 0;
+        while (UseFadeInOut && opacity < 1)
         {
             Show(opacity += DeltaTime / fadeInTime);
             yield return Wait.Frame;
@@ -28,7 +30,7 @@ public sealed partial class ApplicationMain
         Show(1);
         yield return Wait.Seconds(showTime);
 
-        for (float opacity = 1; UseFadeInOut && opacity > 0;)
+        while (UseFadeInOut && opacity > 0)
         {
             Show(opacity -= DeltaTime / fadeOutTime);
             yield return Wait.Frame;

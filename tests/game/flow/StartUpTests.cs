@@ -75,6 +75,22 @@ public sealed class StartUpTests : GameTest
         Assert.Single(Rig.World.Scenes.FindAll<NIMBPush>());
     }
 
+    [Fact]
+    public void ALogoFadesInStaysAndFadesOutAndTheTitleFollowsAtOnce()
+    {
+        Rig.Launch();
+        Rig.Host.Step();
+        var logo = Assert.Single(Rig.World.Scenes.Find<ApplicationMain>()!.Logos).Image!;
+        double start = Rig.World.Time.UnscaledNow;
+
+        Rig.Host.RunUntil(() => logo.Tint.A >= 1, 1);
+        Rig.Host.RunUntil(() => logo.Tint.A <= 0, 2);
+        Assert.InRange(Rig.World.Time.UnscaledNow - start, 1.5, 1.6);
+
+        Rig.Host.Step();
+        Assert.Null(Rig.World.Scenes.Find<ApplicationMain>());
+    }
+
     [Theory]
     [InlineData(1080, 1920, 0, 1920, 750.4, 1334, 0, 0)]
     [InlineData(1125, 2436, 102, 2202, 750, 1624, 67, 88)]
