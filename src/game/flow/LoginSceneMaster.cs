@@ -119,6 +119,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
         var status = new ServerStatus { DisplayAlertPopup = displayPopup };
         Load();
         yield return Wait.Until(() => status.Loaded && status.CanPlay());
+        yield return Wait.Frame;
 
         void Load() => StartRoutine(status.Load(failed: Load));
     }
