@@ -16,6 +16,9 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
 
     public SceneType PreScene { get; private set; }
 
+    /// <summary>The scene that a change under way goes to, or <see cref="SceneType.kInvalid"/>.</summary>
+    public SceneType NextScene => running?.Scene ?? SceneType.kInvalid;
+
     /// <summary>True from one frame after the scene's screens have been registered.</summary>
     public bool IsSceneLoaded { get; private set; }
 

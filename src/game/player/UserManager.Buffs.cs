@@ -31,7 +31,9 @@ public sealed partial class UserManager
     public void BuffTime(float time)
     {
         // The battle manager outlives its scene, and a gold buff that ended elsewhere would report with a dead session.
-        if (!HasPlayer || OrskSceneManager.InstanceOrNull?.CurrentScene != SceneType.kGame) return;
+        // Once a change away has begun, double speed would hurry the transition and the scene after it.
+        if (!HasPlayer || OrskSceneManager.InstanceOrNull is not { CurrentScene: SceneType.kGame } scenes) return;
+        if (scenes.NextScene is not (SceneType.kInvalid or SceneType.kGame)) return;
         if (GameManager.InstanceOrNull?.CurrentGameState == GameState.Error) return;
 
         foreach (var buff in UserInfo.BuffInfos)

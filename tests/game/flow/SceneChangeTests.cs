@@ -37,6 +37,24 @@ public sealed class SceneChangeTests : GameTest
     }
 
     [Fact]
+    public void DoubleSpeedStaysBehindWhenThePlayerLeavesTheGame()
+    {
+        Rig.Play();
+        var speed = User.FindBuff(BuffType.kSpeedX2) ?? new BuffInfo { Type = BuffType.kSpeedX2 };
+        if (!User.UserInfo.BuffInfos.Contains(speed)) User.UserInfo.BuffInfos.Add(speed);
+        speed.BuffTime = 600;
+        Host.Step();
+        Assert.Equal(1.5f, Rig.World.Time.Scale);
+
+        var (scenes, scales) = (OrskSceneManager.Instance, new HashSet<float>());
+        scenes.ChangeScene(SceneType.kLogin);
+        Host.RunUntil(() => scales.Add(Rig.World.Time.Scale) is var _ && scenes.IsSceneLoadedCompletly);
+        Host.RunFor(1);
+        scales.Add(Rig.World.Time.Scale);
+        Assert.Equal([1f], scales);
+    }
+
+    [Fact]
     public void ATapBeforeTheTitlesOwnChangeHasEndedStillLeadsIntoTheGame()
     {
         Rig.Launch();
