@@ -16,8 +16,8 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
 
     public SceneType PreScene { get; private set; }
 
-    /// <summary>The scene that a change under way goes to, or <see cref="SceneType.kInvalid"/>.</summary>
-    public SceneType NextScene => running?.Scene ?? SceneType.kInvalid;
+    /// <summary>The scene that a change under way goes to, until it has loaded; otherwise <see cref="SceneType.kInvalid"/>.</summary>
+    public SceneType NextScene { get; private set; }
 
     /// <summary>True from one frame after the scene's screens have been registered.</summary>
     public bool IsSceneLoaded { get; private set; }
@@ -60,7 +60,7 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
 
     private IEnumerable<Wait> Run(Change change)
     {
-        running = change;
+        (running, NextScene) = (change, change.Scene);
         IsSceneLoaded = IsSceneLoadedCompletly = false;
         PreScene = CurrentScene;
         World.Time.Scale = 1;
@@ -90,6 +90,7 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
             yield return Wait.Frame;
         }
 
+        NextScene = SceneType.kInvalid;
         UIManager.InstanceOrNull?.InitUI(CurrentScene);
         OnSceneLoaded?.Invoke(CurrentScene);
         yield return Wait.Frame;
