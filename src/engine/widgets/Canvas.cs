@@ -21,6 +21,9 @@ public class Canvas(DrawLayer layer = DrawLayer.Hud) : Component
         }
     } = layer;
 
+    /// <summary>Within its layer a lower order is painted first, under the rest; equal orders keep their arrival.</summary>
+    public int SortingOrder { get; set; }
+
     /// <summary>The size in units that the screen has for the widgets of this canvas.</summary>
     public Vector2 ReferenceResolution { get; set; } = Screen.CanvasSize;
 

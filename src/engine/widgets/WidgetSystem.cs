@@ -31,14 +31,32 @@ internal sealed class WidgetSystem : IFrameSystem, IOverlay
     {
         foreach (var layer in Layers)
         {
-            foreach (var canvas in layer)
+            // One pass for each order that is present, lowest first; nearly always there is only one.
+            for (int? order = LowestOrderAbove(layer, long.MinValue); order is { } current;)
             {
-                if (canvas.IsOnScreen)
+                foreach (var canvas in layer)
                 {
-                    Paint(canvas.Node.Widget, painter, 1, WholeScreen);
+                    if (canvas.SortingOrder == current && canvas.IsOnScreen)
+                    {
+                        Paint(canvas.Node.Widget, painter, 1, WholeScreen);
+                    }
                 }
+
+                order = LowestOrderAbove(layer, current);
             }
         }
+    }
+
+    private static int? LowestOrderAbove(ActiveList<Canvas> layer, long floor)
+    {
+        int? lowest = null;
+        foreach (var canvas in layer)
+        {
+            var order = canvas.SortingOrder;
+            if (order > floor && (lowest is null || order < lowest)) lowest = order;
+        }
+
+        return lowest;
     }
 
     /// <summary>The front-most widget that takes the pointer at a point, as last laid out.</summary>

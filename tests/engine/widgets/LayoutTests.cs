@@ -90,17 +90,18 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
-    public void PaintingGoesByLayerFadesByGroupAndAllocatesNothing()
+    public void PaintingGoesByLayerAndOrderFadesByGroupAndAllocatesNothing()
     {
         Node.Spawn("Eye", new Camera());
         Node.Spawn("Top", new Canvas(DrawLayer.Popup), Stack(Axis.Vertical, Text("popup").Faded(0.5f)).Faded(0.5f));
         Node.Spawn("Ahead", new WorldCanvas(), Text("ahead")).At(0, 0, 10);
         Node.Spawn("Behind", new WorldCanvas(), Text("behind")).At(0, 0, -10);
+        Node.Spawn("Under", new WorldCanvas { SortingOrder = -2 }, Text("under")).At(0, 0, 10);
         Screen.With(new Node("View", new ScrollView(Stack(Axis.Vertical, Text("hud"), Knob("Gap"), Text("cut")))).Size(100, 50));
         var painter = new TextPainter();
 
         Draw();
-        Assert.Equal([("ahead", 1), ("hud", 1), ("popup", 0.25f)], painter.Texts);
+        Assert.Equal([("under", 1), ("ahead", 1), ("hud", 1), ("popup", 0.25f)], painter.Texts);
 
         // The runtime may still compile a method on this thread in a busy round, so one clean round out of three shows it.
         Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => AllocatedBy(Draw)));

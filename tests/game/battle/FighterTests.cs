@@ -98,6 +98,16 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void MonsterGaugesLieUnderTheHerosInACrowd()
+    {
+        var monster = Spar();
+
+        Assert.Equal((-2, 0), (GaugeOrder(monster), GaugeOrder(Hero)));
+
+        static int? GaugeOrder(CharacterFSM fighter) => fighter.Node.Find("CharacterHPGauge")?.Get<Canvas>()?.SortingOrder;
+    }
+
+    [Fact]
     public void AFightersReductionsAreThoseOfItsRecord()
     {
         Rig.Fight();

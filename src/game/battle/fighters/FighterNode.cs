@@ -3,7 +3,8 @@ namespace Lumenfall.Battle;
 /// <summary>Puts together what every fighter is made of, for the templates to fill with a machine and a model.</summary>
 public static class FighterNode
 {
-    internal const string GaugePath = "CharacterHPGauge/Image/hp";
+    internal const string GaugeName = "CharacterHPGauge";
+    internal const string GaugePath = GaugeName + "/Image/hp";
 
     private const float GaugeClearance = 0.5f;
     private const float GaugeBorder = 2;
@@ -33,7 +34,7 @@ public static class FighterNode
             machine).OnLayer(Layers.Character);
 
     private static Node Gauge(Color color) =>
-        new Node("CharacterHPGauge", new WorldCanvas(),
+        new Node(GaugeName, new WorldCanvas(),
             new Node("Image", new Image { Tint = GaugeBack },
                 new Node("hp", new Image { Tint = color, Fill = FillMode.Horizontal }).Cover(new Insets(GaugeBorder))).Cover())
             .Size(68, 11);
