@@ -9,7 +9,8 @@ public static class ExtensionMethods
     public static void DisableSprite(this Image image) => (image.Picture, image.Tint) = (null, Color.Clear);
 
     /// <summary>Shows a picture untinted; for none, shows nothing.</summary>
-    public static void EnableSprite(this Image image, Picture? sprite, bool useNativeSize = false)
+    /// <param name="useSpritePivot">Ignored: a widget keeps its own pivot whatever the picture.</param>
+    public static void EnableSprite(this Image image, Picture? sprite, bool useNativeSize = false, bool useSpritePivot = false)
     {
         (image.Picture, image.Tint) = (sprite, sprite is null ? Color.Clear : Color.White);
         if (useNativeSize) image.SetNativeSize();

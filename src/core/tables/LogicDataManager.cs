@@ -3,11 +3,13 @@ namespace Lumenfall.Core;
 /// <summary>The way to every table. Texts and scenes load when it wakes, the rest in <see cref="LoadLogicData"/>.</summary>
 public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
 {
+    private DesignTables? tables;
+
     public string DatabasePath => DesignTables.DatabasePath;
 
     public StringBagStorage StringBagStorage { get => Loaded(field); private set; }
     public SceneDataStorage SceneDataStorage { get => Loaded(field); private set; }
-    public DesignTables Tables { get => Loaded(field); private set; }
+    public DesignTables Tables => Loaded(tables);
 
     /// <summary>False until the text table has loaded.</summary>
     public bool HasTexts { get; private set; }
@@ -37,11 +39,16 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
 
     private string? ContentDirectory => World.Host.Find<ContentLocation>()?.Directory;
 
-    /// <summary>Loads every design table and the texts anew. After a failure the earlier tables all stay.</summary>
+    /// <summary>
+    /// Loads every design table and then the texts anew. A failure keeps the tables that loaded before it, and the earlier
+    /// ones of the rest.
+    /// </summary>
     /// <exception cref="DesignDataException">A table is missing or malformed.</exception>
     public void LoadLogicData()
     {
-        Tables = DesignTables.Load(ContentDirectory);
+        // The first load has nothing earlier to fall back on, and a part-made set would offer tables that are not there.
+        if (tables is { } earlier) DesignTables.Reload(earlier, ContentDirectory, reloading => tables = reloading);
+        else tables = DesignTables.Load(ContentDirectory);
         LoadTexts();
     }
 

@@ -24,11 +24,15 @@ public static partial class CommonLogic
     public static int GetRandomTargetIndex(IReadOnlyList<int> weights) => RandomUtility.PickIndex(weights);
 
     /// <summary>True with a chance of <paramref name="value"/> per cent.</summary>
+    public static bool CheckChance(int value) => Random.Next(Rolls) < value * RollsPerPercent;
+
+    /// <summary>True with a chance of <paramref name="value"/> per cent.</summary>
     public static bool CheckChance(float value) => Random.Next(Rolls) < value * RollsPerPercent;
 
     /// <summary>Both ends are included.</summary>
     public static int GetRandomValue(int min, int max) => Random.Range(min, max + 1);
 
+    /// <summary>Both ends are included.</summary>
     public static float GetRandomValue(float min, float max) => Random.Range(min, max);
 
     /// <summary>A value rounded to <paramref name="point"/> decimals.</summary>

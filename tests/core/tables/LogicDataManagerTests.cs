@@ -3,21 +3,23 @@ namespace Lumenfall.Core.Tests;
 public class LogicDataManagerTests
 {
     [Fact]
-    public void ReloadReplacesEveryTableOrNone()
+    public void AFailedReloadKeepsTheTablesThatLoadedBeforeIt()
     {
         using var game = new SmallGame();
         var registry = LogicDataManager.Create();
         registry.LoadLogicData();
-        var first = registry.SkillDataStorage;
+        var (first, shop, passes) = (registry.SkillDataStorage, registry.ShopDataStorage, registry.PassDataStorage);
         game.Folder.WriteRows("SkillData", new { Index = 1 });
         game.Folder.WriteRows("ShopData", new { buy_type = 0 });
 
         Assert.Throws<DesignDataException>(registry.LoadLogicData);
-        Assert.Same(first, registry.SkillDataStorage);
+        Assert.Single(registry.SkillDataStorage.SkillDataDict);
+        Assert.Same(shop, registry.ShopDataStorage);
+        Assert.Same(passes, registry.PassDataStorage);
 
         game.Folder.Write("ShopData");
         registry.LoadLogicData();
-        Assert.Single(registry.SkillDataStorage.SkillDataDict);
+        Assert.NotSame(shop, registry.ShopDataStorage);
         Assert.Empty(first.SkillDataDict);
         Assert.True(File.Exists(Path.Combine(game.Folder.ContentDirectory, registry.DatabasePath, "SkillData.xml")));
     }

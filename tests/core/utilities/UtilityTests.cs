@@ -9,7 +9,8 @@ public class UtilityTests : WorldTest
 
         Assert.Equal([1, 2, 3], draws.Select(_ => CommonLogic.GetRandomValue(1, 3)).Distinct().Order());
         Assert.Equal([0, 0.1f, 0.2f], draws.Select(_ => CommonLogic.GetRandomValue(0, 0.2f, 1)).Distinct().Order());
-        Assert.All(draws, _ => Assert.Equal((false, true), (CommonLogic.CheckChance(0), CommonLogic.CheckChance(100))));
+        Assert.All(draws, _ => Assert.Equal((false, true, false, true),
+            (CommonLogic.CheckChance(0), CommonLogic.CheckChance(100), CommonLogic.CheckChance(0f), CommonLogic.CheckChance(100f))));
 
         var shuffled = draws.ToList();
         CommonLogic.Shuffle(shuffled);
