@@ -163,6 +163,22 @@ public sealed class GrowthTests : BattleTest
         Assert.Equal(0, Record.GoldBonus);
     }
 
+    [Theory]
+    [InlineData(GameState.Dead, GameState.Play)]
+    [InlineData(GameState.Clear, GameState.Clear)]
+    public void ANewCostumeRestartsTheFightUnlessItIsWon(GameState before, GameState after)
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+        Battle.CurrentGameState = before;
+        Assert.True(Battle.TryEquipItem(30002));
+        Host.RunFor(0.6);
+
+        Assert.Equal((after, "Costume_30002"), (State, Hero.characterModel?.Node.Name));
+        Assert.Equal(after == GameState.Play, Hero.HP == Hero.MaxHP);
+    }
+
     [Fact]
     public void ACostumeTeachesItsSkillOnce()
     {

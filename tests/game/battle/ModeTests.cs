@@ -59,13 +59,15 @@ public sealed class ModeTests : BattleTest
         Host.FramesPerSecond = framesPerSecond;
         FightAsChampion();
         EnterTower();
-        var (floor, mostAlive) = (GameRig.Tables.InfiniteStageDataStorage.GetInfiniteStageData(0)!, 0);
+        var (floor, mostAlive, bossCalled) = (GameRig.Tables.InfiniteStageDataStorage.GetInfiniteStageData(0)!, 0, false);
         Host.RunUntil(() =>
         {
             mostAlive = Math.Max(mostAlive, Battle.ActiveCharacters.Count(monster => !monster.IsDead));
+            bossCalled |= State == GameState.Boss;
             return State == GameState.Clear;
         }, withinSeconds: 300);
-        Assert.Equal((floor.monster_count, floor.wave * floor.monster_count), (mostAlive, Battle.InfiniteKillCount));
+        Assert.Equal((floor.monster_count, floor.wave * floor.monster_count, false),
+            (mostAlive, Battle.InfiniteKillCount, bossCalled));
 
         RunUntilPlaying(GameMode.Normal);
         Assert.Equal(1, User.UserInfo.InfiniteDungeonInfo?.LastClearedStage);

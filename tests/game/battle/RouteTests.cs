@@ -9,13 +9,15 @@ public sealed class RouteTests : BattleTest
     private Map Map => Battle.CurrentMap!;
 
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(4, 4)]
-    public void AnAreaSendsOnOnlyAHeroThatIsHeadingForIt(int headingFor, int expected)
+    [InlineData(1, false, 2)]
+    [InlineData(1, true, 2)]
+    [InlineData(4, false, 4)]
+    public void AnAreaSendsOnOnlyAHeroThatIsHeadingForIt(int headingFor, bool halted, int expected)
     {
         Rig.Fight();
         Battle.CurrentGameState = GameState.None;
         Battle.RemoveAllCharacter(excludeFollower: false);
+        if (halted) Hero.Halt();
         Hero.currentWaypointIndex = headingFor;
         Hero.SetReturnPosition();
         Hero.SetPosition(Map.GetCurrentWaypoint(1));

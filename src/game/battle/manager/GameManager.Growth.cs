@@ -73,8 +73,8 @@ public sealed partial class GameManager
         {
             ShowItem();
 
-            // A fight that is over has a return of its own on the way, which a restart would cut across.
-            if (CurrentGameState is GameState.Play or GameState.Boss && Hero.isRunning) RestartGame();
+            // A won fight has its move on to the next stage on the way, which a restart would cut across.
+            if (CurrentGameState != GameState.Clear) RestartGame();
         }
     }
 

@@ -49,8 +49,7 @@ public sealed partial class GameManager
     /// <summary>Clears the field and has the boss come at the next waypoint; false if it may not be called now.</summary>
     public bool ReserveBoss()
     {
-        if (CurrentGameMode is not (GameMode.Normal or GameMode.Dungeon) || !CanReserveBoss()) return false;
-        if (CurrentGameState is GameState.Dead or GameState.Clear or GameState.Error) return false;
+        if (!CanReserveBoss() || CurrentGameState == GameState.Dead) return false;
 
         RemoveAllCharacter(excludeFollower: true);
         if (CurrentGameMode == GameMode.Normal) NormalMonsterKillCount = 0;
@@ -60,13 +59,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Calls the boss unasked, and tells whether it did: always in a dungeon, and on a stage unless the hero has fallen and that
-    /// stage's boss came once already.
+    /// Calls the boss unasked, and tells whether it did: never in the tower, always in a dungeon, and on a stage unless the
+    /// hero has fallen and that stage's boss came once already.
     /// </summary>
     public bool ReserveBossIfDue()
     {
-        if (CurrentMap is not { BossMonsterReserved: false } || !CanReserveBoss()) return false;
-        if (CurrentGameMode != GameMode.Normal) return ReserveBoss();
+        if (CurrentGameMode == GameMode.Infinite || CurrentMap is not { BossMonsterReserved: false } || !CanReserveBoss())
+            return false;
+        if (CurrentGameMode == GameMode.Dungeon) return ReserveBoss();
 
         var key = FormattableString.Invariant($"stagebossreserved{User.UserInfo.LastClearStage}");
         var waitsForTap = World.Settings.GetInt(key) == 1 && DeadCount > 0;

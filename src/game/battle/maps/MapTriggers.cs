@@ -5,7 +5,7 @@ public sealed class WaypointArea(int index) : Component, ITriggerListener
 {
     public void OnTriggerEnter(Body body)
     {
-        if (body.Node.Get<PlayerFSM>() is { isRunning: true } hero && hero.currentWaypointIndex == index) hero.AdvanceWaypoint();
+        if (body.Node.Get<PlayerFSM>() is { } hero && hero.currentWaypointIndex == index) hero.AdvanceWaypoint();
     }
 }
 

@@ -3,6 +3,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Hud;
 using RZClient.Logic;
@@ -38,12 +39,15 @@ public sealed class InformationBarTests : HudTest
     }
 
     [Fact]
-    public void TheClockStopsOnceTheStageIsWon()
+    public void TheClockRunsOnThroughAPurchase()
     {
         MeetAnUnbeatableBoss();
-        Battle.CurrentGameState = GameState.Clear;
+        IAPManager.Instance.IAPReadyRequest(502, null, (_, _) => { });
         Host.RunFor(Constants.BossTime + 1);
-        Assert.True(Battle.Hero.HP > 0);
+        Assert.Equal((true, 0), (IAPManager.Instance.iapProcess, Battle.Hero.HP));
+
+        Rig.TapWhenReady("StoreSheet/Cancel");
+        WaitFor("LoseEffect");
     }
 
     [Fact]

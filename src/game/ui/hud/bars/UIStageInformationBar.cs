@@ -69,9 +69,8 @@ public sealed partial class UIStageInformationBar : InformationBar
     {
         if (bossTime <= 0 || normalObject.IsActiveSelf || WoundedBoss is null) return;
 
-        // The clock stands while the hero cannot fight, and must not fell a hero who has already won.
-        var isFighting = Game.CurrentGameState is GameState.Play or GameState.Boss && !Game.isGameWaiting();
-        if (isFighting) bossTime = Math.Max(0, bossTime - World.Time.Delta);
+        // Only a lesson stops the clock: a purchase or a lost connection does not.
+        if (TutorialManager.Registered is not { IsTutorial: true }) bossTime = Math.Max(0, bossTime - World.Time.Delta);
         SetBossBar();
         if (bossTime <= 0) Game.Hero.HP = 0;
     }
