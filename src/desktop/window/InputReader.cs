@@ -18,6 +18,9 @@ internal sealed class InputReader(GameWindow window, InputState input)
         [KeyboardKey.KpEnter] = Key.Enter,
     };
 
+    // Keys whose held state the game reads, beside what they type.
+    private static readonly Dictionary<KeyboardKey, Key> HeldKeys = new() { [KeyboardKey.Space] = Key.Space };
+
     private static readonly KeyboardKey[] Repeating =
         [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
 
@@ -60,6 +63,12 @@ internal sealed class InputReader(GameWindow window, InputState input)
         foreach (var held in Repeating)
         {
             if (Raylib.IsKeyPressedRepeat(held)) input.Send(new KeyPressed(Keys[held]));
+        }
+
+        foreach (var (raylibKey, key) in HeldKeys)
+        {
+            if (Raylib.IsKeyPressed(raylibKey)) input.Send(new KeyWentDown(key));
+            if (Raylib.IsKeyReleased(raylibKey)) input.Send(new KeyWentUp(key));
         }
     }
 }

@@ -73,6 +73,11 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Holds a key down from the next frame on, until <see cref="LetGo"/>.</summary>
+    public void Hold(Key key) => World.Input.Send(new KeyWentDown(key));
+
+    public void LetGo(Key key) => World.Input.Send(new KeyWentUp(key));
+
     /// <summary>Minimises the game, lets time pass without a frame, and brings it back.</summary>
     public void MinimiseFor(TimeSpan time)
     {

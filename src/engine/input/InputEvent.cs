@@ -14,4 +14,9 @@ public sealed record WheelTurned(Vector2 Position, float Notches) : InputEvent;
 
 public sealed record KeyPressed(Key Key) : InputEvent;
 
+/// <summary>A key goes down and stays held until its <see cref="KeyWentUp"/>.</summary>
+public sealed record KeyWentDown(Key Key) : InputEvent;
+
+public sealed record KeyWentUp(Key Key) : InputEvent;
+
 public sealed record TextTyped(string Text) : InputEvent;

@@ -13,4 +13,7 @@ public enum Key
     End,
     Paste,
     Enter,
+
+    /// <summary>Typed as text; only its held state is reported as this key.</summary>
+    Space,
 }

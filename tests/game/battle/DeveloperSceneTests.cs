@@ -14,8 +14,11 @@ public sealed class DeveloperSceneTests : BattleTest
     {
         World.Scenes.Load(ArenaBattleMain.SceneName);
         World.Input.Send(new TextTyped(" "));
-        Host.Step();
-        Assert.Single(World.Scenes.FindAll<MonsterFSM>(), monster => monster.team == TeamType.Individual);
+        Host.Hold(Key.Space);
+        Host.Step(3);
+        Host.LetGo(Key.Space);
+        Host.Step(3);
+        Assert.Equal(3, World.Scenes.FindAll<MonsterFSM>().Count(monster => monster.team == TeamType.Individual));
 
         Host.RunUntil(() => User.Level > 1, withinSeconds: 120);
         Assert.Empty(Rig.Link.Posts);

@@ -31,17 +31,15 @@ public sealed class ArenaBattleMain : Component
     }
 }
 
-/// <summary>Pours monsters that fight everyone onto the field, for as long as the space bar repeats.</summary>
+/// <summary>Pours monsters that fight everyone onto the field, one a frame for as long as the space bar is held.</summary>
 /// <param name="monsterList">The resource paths to choose from.</param>
 public sealed class BattlegroundTestSpawner(IReadOnlyList<string> monsterList) : Component
 {
     private const float Reach = 10;
 
-    private static readonly TextTyped Space = new(" ");
-
     protected override void OnStep()
     {
-        if (!World.Input.Events.Contains(Space)) return;
+        if (!World.Input.IsHeld(Key.Space)) return;
 
         var record = new CharacterData();
         record.InitializeMonster(atk: 10, hp: 100, exp: 10, gold: 10);
