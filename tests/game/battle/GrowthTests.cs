@@ -164,6 +164,21 @@ public sealed class GrowthTests : BattleTest
     }
 
     [Theory]
+    [InlineData(4)]
+    [InlineData(-1)]
+    public void AWornItemsBonusFollowsTheCopiesHeld(int change)
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        var weapon = GameRig.Tables.EquipmentDataStorage.GetEquipmentData(10002)!;
+        Assert.True(Battle.TryEquipItem(weapon.id));
+        User.AddEquipmentCount(weapon.id, change);
+        var inPlay = $"{Record.Status[weapon.ownstattype1].Value:E9}";
+
+        Record.ResetEquipment();
+        Assert.Equal($"{Record.Status[weapon.ownstattype1].Value:E9}", inPlay);
+    }
+
+    [Theory]
     [InlineData(GameState.Dead, GameState.Play)]
     [InlineData(GameState.Clear, GameState.Clear)]
     public void ANewCostumeRestartsTheFightUnlessItIsWon(GameState before, GameState after)

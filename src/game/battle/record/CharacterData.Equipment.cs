@@ -35,6 +35,7 @@ public sealed partial class CharacterData
     {
         if (!isPlayer) return;
 
+        // Worn items too, or a summon or merge of the worn item would leave its bonus counting the copies it had when put on.
         foreach (var item in User.UserInfo.EquipmentInfos) RenewModifiers(item, item.IsEquipped);
     }
 
