@@ -67,6 +67,19 @@ public sealed class FighterTests : BattleTest
         Assert.False(shot.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData("Mushroom", CharacterStateType.Attack)]
+    [InlineData("Wisp", CharacterStateType.Channeling)]
+    public void ACrowdCannotPushAFighterThatSwingsOrHoldsItsBeam(string monster, CharacterStateType fighting)
+    {
+        var partner = Spar(monster, distance: 5);
+        Hero.Halt();
+        Host.RunUntil(() => partner.CurrentStateType == fighting);
+        Host.Step();
+
+        Assert.Equal((fighting, false), (partner.CurrentStateType, partner.navAgent.Enabled));
+    }
+
     [Fact]
     public void AKnockbackSlidesAwayAndPutsOutTheBeam()
     {

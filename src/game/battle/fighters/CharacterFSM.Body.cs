@@ -57,15 +57,6 @@ public abstract partial class CharacterFSM
         }
     }
 
-    /// <summary>
-    /// Stops walking, but still gives way to bodies that it stands in, so that a brawl does not become one heap.
-    /// </summary>
-    public void HoldGround()
-    {
-        SetNavMeshActive(false);
-        SetNavMeshActive(true);
-    }
-
     public void StopNavAgent(bool isStop)
     {
         if (navAgent.Enabled) navAgent.IsStopped = isStop;

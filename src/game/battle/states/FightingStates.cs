@@ -10,7 +10,7 @@ public sealed class AttackState(CharacterFSM machine) : CharacterState(machine, 
     public override void OnEnter()
     {
         fsm.animator?.Restart(FighterMotion.Attack);
-        fsm.HoldGround();
+        fsm.SetNavMeshActive(false);
     }
 
     public override CharacterStateType OnUpdate()
@@ -38,7 +38,7 @@ public sealed class ChannelingState(CharacterFSM machine) : CharacterState(machi
     public override void OnEnter()
     {
         fsm.animator?.Restart(FighterMotion.Channeling);
-        fsm.HoldGround();
+        fsm.SetNavMeshActive(false);
     }
 
     public override CharacterStateType OnUpdate()
