@@ -59,7 +59,7 @@ public sealed class BuffPopupTests : ScreenTest
     public void KillsMadeWhileTheGoldBuffIsBeingGrantedPayWhatTheServerBooks()
     {
         Play();
-        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.Delayed(4) : null;
+        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.Delayed(8) : null;
         Tap("BuffButton");
 
         WatchAdvertFrom("Buff_kGold/Confirm");
