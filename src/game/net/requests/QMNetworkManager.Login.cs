@@ -114,12 +114,14 @@ public sealed partial class QMNetworkManager
         missions.SetAchieveList();
     }
 
-    /// <summary>Drops the session, its missions and all that was still to be sent in it: for an account that is gone.</summary>
+    /// <summary>
+    /// Drops the missions and what was held back for an account that is gone. The transport keeps its session and queue
+    /// until a new login replaces the one and carries the other out.
+    /// </summary>
     public void LogOut()
     {
         IsLoggedIn = false;
         ForgetLastSession();
-        Transport.EndSession();
         MissionManager.InstanceOrNull?.MissionGroupList = [];
     }
 
