@@ -43,9 +43,9 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
 
         this.loadedCallback = loadedCallback;
         var change = new Change(scene, animationType, withTitle);
-        if (running is null) StartRoutine(Run(change));
 
-        // Two changes at once would put up two overlays and race their loads, so the later one waits its turn.
+        // Two changes at once would put up two overlays and race their loads, so a later one waits for the running one.
+        if (running is null) StartRoutine(Run(change));
         else waiting = change;
     }
 

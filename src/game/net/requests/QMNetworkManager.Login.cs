@@ -54,7 +54,8 @@ public sealed partial class QMNetworkManager
 
                 // A popup of its own may close on a mail to support, which would leave the title without a way on.
                 if (HasOwnPopup(code)) loginFailed?.Invoke();
-                else OfferRetry(nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
+                else OfferRetry(
+                    nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
             });
     }
 
