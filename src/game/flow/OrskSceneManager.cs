@@ -8,6 +8,7 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
 
     private Change? running;
     private Change? waiting;
+    private Action? loadedCallback;
 
     public event Action<SceneType>? OnSceneLoaded;
 
@@ -29,7 +30,7 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
 
     /// <summary>
     /// Starts a change and returns at once. A request for the scene that is already being changed to is ignored; one for another
-    /// scene waits for the running change to end. Forcing makes no difference.
+    /// scene follows the running change and its callback replaces any earlier one. Forcing makes no difference.
     /// </summary>
     public void ChangeScene(
         SceneType scene,
@@ -38,9 +39,14 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         SceneTransitionAnimationType animationType = SceneTransitionAnimationType.kBasic,
         bool withTitle = false)
     {
-        var change = new Change(scene, loadedCallback, animationType, withTitle);
+        if (running?.Scene == scene) return;
+
+        this.loadedCallback = loadedCallback;
+        var change = new Change(scene, animationType, withTitle);
+
+        // Two changes at once would put up two overlays and race their loads, so a later one waits for the running one.
         if (running is null) StartRoutine(Run(change));
-        else if (running.Scene != scene) waiting = change;
+        else waiting = change;
     }
 
     /// <summary>Goes back to where start-up begins, at once and with no transition.</summary>
@@ -96,20 +102,26 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         yield return Wait.Frame;
 
         IsSceneLoaded = true;
-        transition.StartTransition(entry.initializeMethods, () => transition.EndAnimation(() => Finish(change, transition)));
+        transition.StartTransition(entry.initializeMethods, () => transition.EndAnimation(() => Finish(transition)));
     }
 
-    private void Finish(Change change, SceneTransition transition)
+    private void Finish(SceneTransition transition)
     {
         transition.DestroyObject();
         World.KeepScreenAwake = CurrentScene == SceneType.kGame;
-        change.Loaded?.Invoke();
-        IsSceneLoadedCompletly = true;
-
         var next = waiting;
         running = waiting = null;
-        if (next is not null) StartRoutine(Run(next));
+        if (next is not null)
+        {
+            StartRoutine(Run(next));
+            return;
+        }
+
+        var callback = loadedCallback;
+        loadedCallback = null;
+        callback?.Invoke();
+        IsSceneLoadedCompletly = true;
     }
 
-    private sealed record Change(SceneType Scene, Action? Loaded, SceneTransitionAnimationType Animation, bool WithTitle);
+    private sealed record Change(SceneType Scene, SceneTransitionAnimationType Animation, bool WithTitle);
 }

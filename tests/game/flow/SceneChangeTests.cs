@@ -37,6 +37,22 @@ public sealed class SceneChangeTests : GameTest
     }
 
     [Fact]
+    public void AChangeToAnotherSceneAskedForDuringAChangeFollowsItAndTakesOverItsCallback()
+    {
+        Rig.Play();
+        var (scenes, heard) = (OrskSceneManager.Instance, new List<string>());
+        scenes.OnSceneLoaded += scene => heard.Add($"{scene} loaded");
+        scenes.ChangeScene(SceneType.kLogin, () => heard.Add("login's callback"));
+        Host.Step();
+        scenes.ChangeScene(SceneType.kGame, () => heard.Add("game's callback"));
+
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Host.RunFor(2);
+        Assert.Equal(["kLogin loaded", "kGame loaded", "game's callback"], heard);
+        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
+    }
+
+    [Fact]
     public void DoubleSpeedStaysBehindWhenThePlayerLeavesTheGame()
     {
         Rig.Play();

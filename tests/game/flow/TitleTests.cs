@@ -54,17 +54,28 @@ public sealed class TitleTests : GameTest
     [Theory]
     [InlineData(MessageType.kUserJoinRequest)]
     [InlineData(MessageType.kUserLoginRequest)]
-    public void AFailedJoinOrLoginOffersARetryThatMakesNoSecondAccount(MessageType failing)
+    public void AFailedJoinOrLoginOffersOnlyItsRetryAndOneTapMakesOneAccount(MessageType failing)
     {
-        Rig.Link.Script = post => post.Type == failing ? Fate.Unreachable : null;
+        // Fails at once, then goes unanswered until it times out, then is answered slowly.
+        var fates = new Queue<Fate>([Fate.Unreachable, Fate.Dropped, Fate.Delayed(3)]);
+        Rig.Link.Script = post => post.Type == failing && fates.TryDequeue(out var fate) ? fate : null;
         Rig.Launch();
         Rig.WaitForTitle();
         Host.Tap(LoginSceneMaster.StartButtonName);
-        Host.RunUntil(() => Host.CanTap(Ok));
+        for (var retry = 0; retry < 2; retry++)
+        {
+            Host.RunUntil(() => Host.CanTap(Ok));
+            Assert.False(Host.IsShown(LoginSceneMaster.StartButtonName));
+            Host.Tap(Ok);
+            Host.RunFor(2);
+            Assert.False(Host.IsShown(LoginSceneMaster.StartButtonName));
+        }
 
-        Rig.Link.Script = null;
-        Host.Tap(Ok);
         Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Assert.Equal(
+            failing == MessageType.kUserJoinRequest ? (3, 1) : (1, 3),
+            (Rig.Link.Posts.Count(post => post.Type == MessageType.kUserJoinRequest),
+                Rig.Link.Posts.Count(post => post.Type == MessageType.kUserLoginRequest)));
         Assert.Single(Rig.Link.Posts, post => post is { Type: MessageType.kUserJoinRequest, Code: RequestErrorType.kNoError });
     }
 

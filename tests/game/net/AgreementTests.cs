@@ -12,18 +12,20 @@ namespace Lumenfall.Game.Tests;
 public sealed class AgreementTests() : NetTest(overLoopback: true)
 {
     [Fact]
-    public void KillsWhileAClaimTravelsCountTowardsTheNextQuest()
+    public void KillsBeforeAClaimStayWithItsQuestAndKillsWhileItTravelsCountTowardsTheNext()
     {
         var hunt = Tables.MainQuestDataStorage.MainQuestDataPack.Values
             .First(quest => quest is { id: > 1, type: (int)MissionClearType.EnemyKill });
         Play(SampleAccounts.AboutToClaim(hunt.id - 1));
 
+        Kill(2);
         Missions.ClearMainQuest(null);
         Kill(3);
         Requests.SendChapterProgress(clear: false);
         Rig.Settle();
 
         Assert.Equal((hunt.id, 3), (User.UserInfo.MainQuest?.MissionID, User.UserInfo.MainQuest?.Count));
+        AssertNoDrift();
     }
 
     [Fact]

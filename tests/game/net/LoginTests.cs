@@ -33,7 +33,7 @@ public sealed class LoginTests : NetTest
     }
 
     [Fact]
-    public void AJoinOrLoginThatCannotReachTheServerOffersToTryAgain()
+    public void AJoinOrLoginThatCannotReachTheServerOffersOnlyToTryAgain()
     {
         Link.Next(Fate.Unreachable, Fate.Delivered, Fate.Unreachable);
         foreach (var outcome in (string[])["joined", "logged in"])
@@ -42,7 +42,7 @@ public sealed class LoginTests : NetTest
             Assert.Equal(Texts.Get("error.message.network1"), OpenMessage?.Message);
             OpenMessage?.OnClickOk();
             Rig.Settle();
-            Assert.Equal(["failed", outcome], Heard);
+            Assert.Equal([outcome], Heard);
         }
     }
 

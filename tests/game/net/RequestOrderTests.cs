@@ -52,6 +52,16 @@ public sealed class RequestOrderTests : NetTest
     }
 
     [Fact]
+    public void ARedeemedCouponIsToldBeforeTheBlockerGoesOff()
+    {
+        Play();
+        Requests.SendCouponUseRequest("WELCOME", () => Heard.Add($"redeemed, blocker {UI.IsLoading}"));
+        Rig.Settle();
+        Assert.Equal(["redeemed, blocker True"], Heard);
+        Assert.False(UI.IsLoading);
+    }
+
+    [Fact]
     public void QuittingDeliversTheLastReportFromBehindOtherRequestsAndAnExpiredSession()
     {
         Play();

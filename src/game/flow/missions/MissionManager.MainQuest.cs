@@ -40,7 +40,7 @@ public sealed partial class MissionManager
             User.AddReward(result.RewardResult, effect: true);
             MoveOn(progress, result.Next ?? new MissionInfo());
 
-            // The battle went on while the claim travelled, and the server will count that towards the new quest.
+            // The server's next quest lacks what the battle counted while the claim travelled, which the server counts too.
             foreach (var (goal, total) in totalsAtClaim) CountMainQuest(goal, battleTotals[goal] - total);
             callback?.Invoke(true);
         });

@@ -8,7 +8,10 @@ public sealed partial class QMNetworkManager
     /// <param name="loginSuccess">
     /// Gets true after a login, and false after a join, which <see cref="InitLogin"/> must follow.
     /// </param>
-    /// <param name="loginFailed">Runs after every failure, so that the caller can offer its buttons again.</param>
+    /// <param name="loginFailed">
+    /// Runs after a failure whose popup offers no retry, so that the caller can offer its buttons again. A retry runs alone:
+    /// a second start beside it would make a second account.
+    /// </param>
     public void InitNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
     {
         if (User.IsRecoverID() || !string.IsNullOrEmpty(User.UserProperty.userID))
@@ -25,11 +28,7 @@ public sealed partial class QMNetworkManager
                 User.SaveUserInfo(id, password);
                 loginSuccess(false);
             },
-            (requestName, codeName) =>
-            {
-                loginFailed?.Invoke();
-                OfferRetry(requestName, codeName, () => InitNetwork(loginSuccess, loginFailed));
-            });
+            (requestName, codeName) => OfferRetry(requestName, codeName, () => InitNetwork(loginSuccess, loginFailed)));
     }
 
     /// <summary>Logs in with the pending recovery pair, or else with the device's account.</summary>
@@ -52,10 +51,11 @@ public sealed partial class QMNetworkManager
                 // A deletion whose reply was lost would otherwise lock the device out for good.
                 if (!isRecovery && code is RequestErrorType.kUserNotExists or RequestErrorType.kUserDeleted)
                     User.SetAccountAside();
-                loginFailed?.Invoke();
-                if (!HasOwnPopup(code))
-                    OfferRetry(
-                        nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
+
+                // A popup of its own may close on a mail to support, which would leave the title without a way on.
+                if (HasOwnPopup(code)) loginFailed?.Invoke();
+                else OfferRetry(
+                    nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
             });
     }
 
@@ -115,12 +115,14 @@ public sealed partial class QMNetworkManager
         missions.SetAchieveList();
     }
 
-    /// <summary>Drops the session, its missions and all that was still to be sent in it: for an account that is gone.</summary>
+    /// <summary>
+    /// Drops the missions and what was held back for an account that is gone. The transport keeps its session and queue
+    /// until a new login replaces the one and carries the other out.
+    /// </summary>
     public void LogOut()
     {
         IsLoggedIn = false;
         ForgetLastSession();
-        Transport.EndSession();
         MissionManager.InstanceOrNull?.MissionGroupList = [];
     }
 

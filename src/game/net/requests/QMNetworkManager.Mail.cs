@@ -32,8 +32,8 @@ public sealed partial class QMNetworkManager
             new CouponUseRequest { CouponKey = coupon },
             _ =>
             {
-                Screens.SetLoading(false);
                 actionSuccess?.Invoke();
+                Screens.SetLoading(false);
             },
             ExplainCouponFailure,
             needsPayload: false);

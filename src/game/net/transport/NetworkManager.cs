@@ -26,14 +26,6 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>
 
     public void SetSessionData(AuthenticationSessionInfo sessionInfo) => session = sessionInfo;
 
-    /// <summary>Forgets the session. The requests that still wait for their turn are neither sent nor called back.</summary>
-    public void EndSession()
-    {
-        session = null;
-        requestQueue.Clear();
-        ForgetRelogin();
-    }
-
     /// <summary>Wraps a message in the envelope that names the device and the session.</summary>
     public RequestPacket CreateRequest(MessagePacket message) => new()
     {

@@ -122,7 +122,11 @@ public sealed class SettingTests : ScreenTest
         Assert.Equal((1, 0), (Rig.User.UserInfo.MainQuest?.MissionID, Rig.User.UserInfo.LastClearStage));
         Assert.Equal(SupportLanguage.kSpanish, Texts.Table.CurrentLanguage);
         Assert.True(SoundManager.Instance.IsBGMOn());
-        AssertServerAgrees();
+        Assert.Empty(Disagreements());
+
+        // The report still goes out in the old session, which the server no longer knows, and so does the new join.
+        Assert.Equal("kChapterProgressRequest: kSessionNotExists", Assert.Single(Rig.Link.Refused).ToString());
+        Assert.NotNull(Rig.Link.Posts.Last(post => post.Type == MessageType.kUserJoinRequest).Session);
         Assert.ThrowsAny<Exception>(() => Rig.Backend.LogInToCopy(id, code));
     }
 
