@@ -111,6 +111,23 @@ public sealed class SummonPanelTests : ScreenTest
             Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = type, TypeID = id }, count)], ad: false);
     }
 
+    [Fact]
+    public void TheChestBurstsBeforeTheFirstDrawTakesItsPlace()
+    {
+        Open();
+        Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }, 10)],
+            ad: false);
+        var stage = Rig.World.Scenes.FindAll<SummonShowcase>().Single().Node.Require<Animator>();
+        var opened = 0f;
+        Host.RunUntil(() =>
+        {
+            if (stage.State == "Opening") opened = stage.NormalizedTime;
+            return stage.State != "Opening";
+        });
+
+        Assert.InRange(opened * (SummonShowcase.OpeningSeconds + 0.2f), SummonShowcase.OpeningSeconds, float.MaxValue);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
