@@ -145,6 +145,32 @@ public sealed class EquipmentPanelTests : ScreenTest
     }
 
     [Fact]
+    public void TheCostumeGridReturnsToWhereItWasLastLeft()
+    {
+        Open();
+        var panel = Screens.Bottom!.EquipmentPanel;
+        var scroll = panel.UISkinScrollViewController.Node.FindDeep("ScrollView")!.Require<ScrollView>();
+        Tap("UIEquipmentPanel/Toggle_2");
+        scroll.ScrollTo(90);
+        Tap("UIEquipmentPanel/Toggle_0", "UIEquipmentPanel/Toggle_2");
+        Assert.Equal(90, scroll.Position);
+
+        scroll.ScrollTo(40);
+        Tap("CloseBottomMenuButton", "EquipmentButton");
+        Assert.Equal(40, scroll.Position);
+
+        scroll.ScrollTo(70);
+        panel.Refresh();
+        Assert.Equal(40, scroll.Position);
+    }
+
+    [Theory]
+    [InlineData(StatCalculateType.PercentageMul, 1.125, "x1.125")]
+    [InlineData(StatCalculateType.PercentageAdd, 0.009, "+0.9%")]
+    public void ABonusIsWrittenAsItsKindIs(StatCalculateType kind, double amount, string text) =>
+        Assert.Equal(text, Lumenfall.UI.Equipment.StatLine.Bonus(kind, amount));
+
+    [Fact]
     public void TheGridsHoldACellForEveryItemOfTheirTab()
     {
         Open();
