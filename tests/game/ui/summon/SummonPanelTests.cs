@@ -57,6 +57,40 @@ public sealed class SummonPanelTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("10Button", 10)]
+    [InlineData("33Button", 35)]
+    public void APackCountsItsSizeTowardsTheQuestWhateverTheReplyLists(string button, int counted)
+    {
+        Open(account => account.MainQuest = new MissionInfo { MissionID = 12, ClearType = MissionClearType.EquipGacha });
+        var summon = Rig.User.FindSummon(EquipmentType.Weapon)!;
+        var reply = new GachaResult
+        {
+            Cash = Rig.User.Cash,
+            Type = summon.Type,
+            SummonInfo = summon,
+            ResultList = [new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }],
+        };
+        Rig.Link.Script = post => post.Type == MessageType.kGachaRequest ? Fate.Answered(RequestErrorType.kNoError, reply.Encode()) : null;
+
+        Tap($"SummonWeaponPanel/{button}");
+        Assert.Equal(counted, Rig.User.UserInfo.MainQuest?.Count);
+    }
+
+    [Fact]
+    public void TheRunePageLightsItsRewardBadgeOnlyAfterAClaim()
+    {
+        Open(account => account.Summons.ForEach(summon => (summon.Level, summon.ReceiveReward) = (3, [])));
+        Tap("UIGachaPanel/Toggle_2");
+        Assert.True(Host.IsShown("UIGachaPanel/Toggle_2/RedDot"));
+        Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
+
+        Tap("RewardButton", "UIGachaLevelRewardPopup/Get", "UIGachaLevelRewardPopup/Close");
+        Assert.True(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
+        Tap("UIGachaPanel/Toggle_0", "UIGachaPanel/Toggle_2");
+        Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
+    }
+
+    [Theory]
     [InlineData(3, 0, Teaser.None)]
     [InlineData(4, 299, Teaser.FailedClassUp)]
     [InlineData(4, 300, Teaser.None)]
