@@ -162,6 +162,22 @@ public sealed class SummonPanelTests : ScreenTest
         Assert.InRange(opened * (SummonShowcase.OpeningSeconds + 0.2f), SummonShowcase.OpeningSeconds, float.MaxValue);
     }
 
+    [Fact]
+    public void AnEmptyResultAfterACutShortRevealStillOffersTheWayOut()
+    {
+        Open();
+        Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }, 10)],
+            ad: false);
+        Host.RunFor(0.2);
+        Host.Press(Key.Back);
+
+        Result.CreateGachaResult([], ad: false);
+        Host.RunFor(0.5);
+        Assert.True(Host.CanTap(OK));
+        Tap(OK);
+        Assert.False(Result.IsActive());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
