@@ -5,6 +5,7 @@ using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
 using Lumenfall.UI.Summon;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -210,8 +211,10 @@ public sealed class SummonPanelTests : ScreenTest
     public void TheOddsFollowTheLevelShownAndTheGaugeStopsAtFull()
     {
         Open(account => account.Summons.ForEach(summon => (summon.Level, summon.Exp) = (9, 123456)));
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
         Tap("ProbButton");
         Assert.Contains("0.05%", Host.TextsOf("UIGachaProbPopup"));
+        Assert.Equal(["Level 9"], Host.TextsOf("UIGachaProbPopup/SummonLevelText"));
         Tap("NextButton");
         Assert.Superset(new HashSet<string> { "Level 10", "0.2%", "13.8%", "40%" }, Host.TextsOf("UIGachaProbPopup").ToHashSet());
         Assert.False(Host.FindShown("NextButton").Single().Require<Button>().Interactable);
@@ -227,6 +230,7 @@ public sealed class SummonPanelTests : ScreenTest
         Open(account => account.Summons.ForEach(summon => summon.Level = 9));
         Tap("UIGachaPanel/Toggle_2", "ProbButton");
         var (odds, next) = (Host.TextsOf("UIGachaRuneProbPopup"), Host.FindShown("NextButton").Single().Require<Button>());
+        Assert.Empty(Host.TextsOf("UIGachaRuneProbPopup/SummonLevelText"));
         Tap("NextButton");
         Assert.False(next.Interactable);
         Assert.Equal(odds, Host.TextsOf("UIGachaRuneProbPopup"));
