@@ -78,14 +78,17 @@ public sealed class SummonPanelTests : ScreenTest
     }
 
     [Fact]
-    public void TheRunePageLightsItsRewardBadgeOnlyAfterAClaim()
+    public void TheRunePageNamesItsRewardsAndLightsTheirBadgeOnlyAfterAClaim()
     {
         Open(account => account.Summons.ForEach(summon => (summon.Level, summon.ReceiveReward) = (3, [])));
         Tap("UIGachaPanel/Toggle_2");
         Assert.True(Host.IsShown("UIGachaPanel/Toggle_2/RedDot"));
         Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
 
-        Tap("RewardButton", "UIGachaLevelRewardPopup/Get", "UIGachaLevelRewardPopup/Close");
+        Texts.Table.ChangeLanguage(SupportLanguage.kSpanish);
+        Tap("RewardButton");
+        Assert.Contains("Invocar runas Recompensas", Host.TextsOf("UIGachaLevelRewardPopup"));
+        Tap("UIGachaLevelRewardPopup/Get", "UIGachaLevelRewardPopup/Close");
         Assert.True(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
         Tap("UIGachaPanel/Toggle_0", "UIGachaPanel/Toggle_2");
         Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
