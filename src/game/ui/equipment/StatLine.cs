@@ -17,7 +17,9 @@ public sealed class StatLine : View
     /// <summary>A bonus as its kind is written: a factor, a percentage or an amount.</summary>
     public static string Bonus(StatCalculateType kind, double amount) => kind switch
     {
-        StatCalculateType.PercentageMul => Invariant($"x{amount:0.##}"),
+        StatCalculateType.PercentageMul => Invariant($"x{amount}"),
+
+        // In full, a table value of 0.009 would read as 0.8999999999999999 hundredths.
         StatCalculateType.PercentageAdd => Invariant($"+{amount * 100:0.##}%"),
         _ => $"+{amount.ToCurrencyString()}",
     };

@@ -100,6 +100,8 @@ public sealed partial class UIEquipmentPanel : View
     {
         UserManager.EquipCouponChanged -= CouponText;
         StringBagStorage.LanguageChanged -= OnLanguageChanged;
+        if (IsCostumeTab) UISkinScrollViewController.SetScrollPosition();
+        else if (ActivateTabType != default) UIEquipmentScrollViewController.SetScrollPosition();
         CloseDetail();
     }
 

@@ -22,7 +22,7 @@ public sealed class UIEquipmentScrollViewController : View, ITutorialList
 
     public IReadOnlyList<UIEquipmentScrollViewItem> CreatedItems => cells.Created;
 
-    /// <summary>The cell of the best item that the player owns of the type shown.</summary>
+    /// <summary>The cell of the best owned item found so far, kept from fill to fill; a reused cell is judged by what it shows now.</summary>
     public UIEquipmentScrollViewItem? BestItem { get; private set; }
 
     public Node? TutorialCell => BestItem?.Node;
@@ -44,16 +44,12 @@ public sealed class UIEquipmentScrollViewController : View, ITutorialList
         scrollPosition[currentType] = scroll.Position;
     }
 
-    public void SetEquipmentScrollView(IEnumerable<EquipmentData> rows, bool showCount)
+    public void SetEquipmentScrollView(IEnumerable<EquipmentData> rows, bool showCount) => cells.Fill(rows, (cell, row) =>
     {
-        BestItem = null;
-        cells.Fill(rows, (cell, row) =>
-        {
-            cell.SetData(showCount, row, reddot: true);
-            var isBest = BestItem?.logicData is not { } best || row.Outranks(best);
-            if (isBest && UserManager.Instance.GetEquipment(row.id) is not null) BestItem = cell;
-        });
-    }
+        var isBest = BestItem?.logicData is not { } best || row.Outranks(best);
+        if (isBest && UserManager.Instance.GetEquipment(row.id) is not null) BestItem = cell;
+        cell.SetData(showCount, row, reddot: true);
+    });
 
     public void OnClickMergeAll() => QMNetworkManager.Instance.SendEquipmentMergeAll(currentType, result =>
     {

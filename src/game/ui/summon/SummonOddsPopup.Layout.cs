@@ -13,7 +13,7 @@ public abstract partial class SummonOddsPopup
     protected SummonOddsPopup() => Build(Kit.Popup(Kit.Text(out summonTypeText, Theme.Title), OnClickClose,
         Kit.Row(
             Kit.IconButton("PrevButton", "arrow_left", ButtonStyle.Secondary, OnClickPrevButton).Keep(out prevButton),
-            Kit.Text(out summonLevelText, Theme.Title.In(Theme.Accent)).Width(340),
+            Kit.Text(out summonLevelText, Theme.Title.In(Theme.Accent)).Named("SummonLevelText").Width(340),
             Kit.IconButton("NextButton", "arrow_right", ButtonStyle.Secondary, OnClickNextButton).Keep(out nextButton)),
         Kit.Well(new Cells<OddsRow>(() => new()).Out(out rows)).Gap(4),
         Kit.Column(

@@ -1,4 +1,6 @@
 using Lumenfall.UI.Equipment;
+using static System.FormattableString;
+
 namespace Lumenfall.UI.Summon;
 
 /// <summary>The chances of a summon: each rune's, or each grade's at a level and each sub-grade's.</summary>
@@ -19,9 +21,22 @@ public abstract partial class SummonOddsPopup : UIPopup
     /// <summary>Chooses the summon whose chances the next opening shows.</summary>
     public void Open(EquipmentType targetType) => currentTargetType = targetType;
 
-    public void OnClickPrevButton() => ShowLevel(currentLevel - 1);
+    /// <summary>Steps down. Nothing but the buttons bounds the level.</summary>
+    public void OnClickPrevButton()
+    {
+        currentLevel--;
+        if (!IsLastLevel(currentLevel)) nextButton.Interactable = true;
+        if (currentLevel <= 1) prevButton.Interactable = false;
+        RefreshProb();
+    }
 
-    public void OnClickNextButton() => ShowLevel(currentLevel + 1);
+    public void OnClickNextButton()
+    {
+        currentLevel++;
+        if (currentLevel > 1) prevButton.Interactable = true;
+        if (IsLastLevel(currentLevel)) nextButton.Interactable = false;
+        RefreshProb();
+    }
 
     public void OnClickClose() => Close();
 
@@ -31,23 +46,28 @@ public abstract partial class SummonOddsPopup : UIPopup
         subgradeSection.SetActive(!isRune);
         if (isRune)
         {
-            summonLevelText.Text = Texts.Get("ui.summon.anylevel");
             rows.Fill(Outcomes(RuneTable), ShowRune);
             return;
         }
 
-        summonLevelText.Text = Texts.Format("ui.summon.atlevel", currentLevel);
+        summonLevelText.Text = Invariant($"Level {currentLevel}");
         rows.Fill(Outcomes(Tables.SummonLevelDataStorage.GetLevelData(currentLevel)?.randomid ?? 0), ShowGrade);
         subgrades.Fill(Outcomes(SubgradeTable),
             (cell, outcome) => cell.Show(Sample(0, outcome.rewardid - 1)?.GetSubGrade(), outcome.prob));
     }
 
+    /// <summary>Whether a step onto this level leaves Next unavailable.</summary>
     protected abstract bool IsLastLevel(int level);
+
+    /// <summary>Whether the popup opens on this level with Next unavailable.</summary>
+    protected virtual bool OpensOnLastLevel(int level) => IsLastLevel(level);
 
     protected override void OpenInit()
     {
+        currentLevel = UserManager.Instance.GetSummonLevel(currentTargetType);
         summonTypeText.Text = Texts.Get(SummonKind.Of(currentTargetType).TitleKey);
-        ShowLevel(UserManager.Instance.GetSummonLevel(currentTargetType));
+        RefreshProb();
+        (prevButton.Interactable, nextButton.Interactable) = (currentLevel != 1, !OpensOnLastLevel(currentLevel));
     }
 
     private static IEnumerable<RandomTableTargetData> Outcomes(int table) =>
@@ -68,11 +88,4 @@ public abstract partial class SummonOddsPopup : UIPopup
 
     private EquipmentData? Sample(int grade, int subgrade) =>
         Tables.EquipmentDataStorage.GetEquipmentData(currentTargetType, grade, subgrade);
-
-    private void ShowLevel(int level)
-    {
-        currentLevel = level;
-        (prevButton.Interactable, nextButton.Interactable) = (level > 1, !IsLastLevel(level));
-        RefreshProb();
-    }
 }

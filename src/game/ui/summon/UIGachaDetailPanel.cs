@@ -25,7 +25,10 @@ public sealed partial class UIGachaDetailPanel : View
         advertLook.Skin = SummonRules.AdvertButtonSkin(GachaTargetType);
         advertCountText.Text = Invariant($"x{User.GetADSummonCount(GachaTargetType)}");
         SetPrices();
-        CheckRedDot();
+
+        // The rune page shows no level, so only a claim there sets its badge; the tab's badge stands for it meanwhile.
+        redDot.SetActive(false);
+        if (GachaTargetType != EquipmentType.Rune) CheckRedDot();
         SetTicket();
     }
 

@@ -20,7 +20,7 @@ public sealed class UIGachaLevelRewardPopup : UIPopup
     {
         currentTargetType = type;
         var kind = SummonKind.Of(type);
-        titleText.Text = Texts.Format("ui.summon.rewards", Texts.Get(kind.TitleKey));
+        titleText.Text = $"{Texts.Get(kind.TitleKey)} {Texts.Get("ui.reward")}";
         chest.Picture = Kit.Sprite(kind.Chest);
         levelBar.Show(type);
         rewards.Fill(LogicDataManager.Instance.SummonRewardDataStorage.GetTypeList(type), (cell, row) => cell.SetData(type, row));

@@ -63,17 +63,18 @@ public sealed class UIGachaPanel : View
         QMNetworkManager.Instance.SendGachaTicketRequest(type, multi, result =>
         {
             if (result.Info is { } left) User.UserInfo.Items.Find(item => item.ItemID == left.ItemID)?.Count = left.Count;
-            Book(type, result.SummonInfo, result.ResultList, isAdvert: false);
+            Book(type, result.SummonInfo, result.ResultList, isAdvert: false, SummonRules.PackSize(multi));
         });
 
     public void OnClickSummonAD(EquipmentType type) =>
         UIManager.Instance.GetUI<UIGachaADSummonPopup>()?.Open(type, Kit.Sprite(SummonKind.Of(type).Chest));
 
-    /// <summary>Takes in a pack that was paid with gems or with an advert.</summary>
-    public void OnSummoned(EquipmentType type, GachaResult result, bool isAdvert)
+    /// <summary>Takes in a pack that was paid with gems or with an advert. A pack counts its size; an advert, its draws.</summary>
+    public void OnSummoned(EquipmentType type, GachaResult result, bool isAdvert, bool multi = false)
     {
         User.Cash = (int)result.Cash;
-        Book(type, result.SummonInfo, result.ResultList, isAdvert);
+        var counted = isAdvert ? result.ResultList?.Count ?? 0 : SummonRules.PackSize(multi);
+        Book(type, result.SummonInfo, result.ResultList, isAdvert, counted);
     }
 
     public void OnClickSummon(IReadOnlyList<RewardInfo> drawn, bool isAdvert)
@@ -123,10 +124,10 @@ public sealed class UIGachaPanel : View
         }
 
         QMNetworkManager.Instance.SendGachaRequest(
-            type, multi, ad: false, result => OnSummoned(type, result, isAdvert: false), RefuseForGems);
+            type, multi, ad: false, result => OnSummoned(type, result, isAdvert: false, multi), RefuseForGems);
     }
 
-    private void Book(EquipmentType type, SummonInfo? reported, List<RewardInfo>? drawn, bool isAdvert)
+    private void Book(EquipmentType type, SummonInfo? reported, List<RewardInfo>? drawn, bool isAdvert, int counted)
     {
         if (reported is not null && User.FindSummon(type) is { } summon)
         {
@@ -135,7 +136,7 @@ public sealed class UIGachaPanel : View
         }
 
         UIManager.Instance.UpdateTopCanvas();
-        MissionManager.Instance.AddMissionCount(MissionClearType.EquipGacha, drawn?.Count ?? 0);
+        MissionManager.Instance.AddMissionCount(MissionClearType.EquipGacha, counted);
         OnClickSummon(drawn ?? [], isAdvert);
     }
 }

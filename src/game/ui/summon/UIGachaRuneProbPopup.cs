@@ -8,4 +8,6 @@ public sealed class UIGachaRuneProbPopup : SummonOddsPopup
     public override UIType GetUIType() => UIType.kGachaRuneProbPopup;
 
     protected override bool IsLastLevel(int level) => level >= LastLevel;
+
+    protected override bool OpensOnLastLevel(int level) => level == LastLevel;
 }

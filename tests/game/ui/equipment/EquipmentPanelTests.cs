@@ -112,15 +112,20 @@ public sealed class EquipmentPanelTests : ScreenTest
     }
 
     [Fact]
-    public void EachTabKeepsItsScrollPositionAndFindsItsOwnBestItem()
+    public void EachTabKeepsItsScrollPositionAndTheBestCellOutlivesTheTab()
     {
         Open();
         var grid = Screens.Bottom!.EquipmentPanel.UIEquipmentScrollViewController;
         var scroll = grid.Node.FindDeep("ScrollView")!.Require<ScrollView>();
+        var best = grid.BestItem;
+        Assert.Equal(WornWeapon, best?.logicData?.id);
         scroll.ScrollTo(200);
+
+        // The owned shields rank below the row that the same cell now shows, so none of them takes its place.
         Tap("UIEquipmentPanel/Toggle_1");
         scroll.ScrollTo(50);
-        Assert.Equal(20013, grid.BestItem?.logicData?.id);
+        Assert.Same(best, grid.BestItem);
+        Assert.Equal(WornWeapon + 10000, best?.logicData?.id);
 
         Tap("UIEquipmentPanel/Toggle_2", "UIEquipmentPanel/Toggle_0");
         Assert.Equal((200, WornWeapon), (scroll.Position, grid.BestItem?.logicData?.id));
@@ -138,6 +143,32 @@ public sealed class EquipmentPanelTests : ScreenTest
         Assert.True(Host.IsShown("FirstStat"));
         Assert.False(Host.IsShown("SecondStat") || Host.IsShown("InherentSkill"));
     }
+
+    [Fact]
+    public void TheCostumeGridReturnsToWhereItWasLastLeft()
+    {
+        Open();
+        var panel = Screens.Bottom!.EquipmentPanel;
+        var scroll = panel.UISkinScrollViewController.Node.FindDeep("ScrollView")!.Require<ScrollView>();
+        Tap("UIEquipmentPanel/Toggle_2");
+        scroll.ScrollTo(90);
+        Tap("UIEquipmentPanel/Toggle_0", "UIEquipmentPanel/Toggle_2");
+        Assert.Equal(90, scroll.Position);
+
+        scroll.ScrollTo(40);
+        Tap("CloseBottomMenuButton", "EquipmentButton");
+        Assert.Equal(40, scroll.Position);
+
+        scroll.ScrollTo(70);
+        panel.Refresh();
+        Assert.Equal(40, scroll.Position);
+    }
+
+    [Theory]
+    [InlineData(StatCalculateType.PercentageMul, 1.125, "x1.125")]
+    [InlineData(StatCalculateType.PercentageAdd, 0.009, "+0.9%")]
+    public void ABonusIsWrittenAsItsKindIs(StatCalculateType kind, double amount, string text) =>
+        Assert.Equal(text, Lumenfall.UI.Equipment.StatLine.Bonus(kind, amount));
 
     [Fact]
     public void TheGridsHoldACellForEveryItemOfTheirTab()

@@ -75,6 +75,30 @@ public sealed class BottomMenuTests : HudTest
         Assert.False(Host.IsShown("DungeonQuitButton"));
     }
 
+    [Theory]
+    [InlineData("StatusButton", "ui.panel.stat")]
+    [InlineData("EquipmentButton", "ui.equip")]
+    [InlineData("RuneButton", "ui.rune")]
+    public void EachTabTitlesItsSheet(string button, string title)
+    {
+        Play();
+        Tap(button);
+        Assert.Equal([Texts.Get(title)], Host.TextsOf("PanelName"));
+    }
+
+    [Fact]
+    public void APanelStillRisingWhenADungeonBeginsClosesThereWithANotice()
+    {
+        Play();
+        Host.Tap("StatusButton");
+        EnterDungeon();
+        Assert.Equal(BottomTab.Stat, Menu.CurrentTab);
+        Tap("CloseBottomMenuButton");
+
+        AssertToast("ui.notnow");
+        Assert.Equal((null, false), (Menu.CurrentTab, Menu.StatList.Node.IsActive));
+    }
+
     [Fact]
     public void GivingUpAfterTheRunIsWonSparesTheHero()
     {

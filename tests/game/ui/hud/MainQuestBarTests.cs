@@ -65,6 +65,23 @@ public sealed class MainQuestBarTests : HudTest
         Assert.Contains("Lv.12 / Lv.15", Host.TextsOf("UIMainQuest"));
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(12, true)]
+    [InlineData(14, false)]
+    public void AnEarlyQuestPointsAtTheBarWhileItIsUnderWay(int quest, bool pointed)
+    {
+        Play(account => account.MainQuest = new MissionInfo
+        {
+            MissionID = quest,
+            ClearType = (MissionClearType)GameRig.Tables.MainQuestDataStorage.MainQuestDataPack[quest].type,
+        });
+        Host.RunFor(1);
+
+        Assert.False(Host.IsShown("UIMainQuest/GetEffect"));
+        Assert.Equal(pointed, Host.IsShown("UIMainQuest/Finger"));
+    }
+
     [Fact]
     public void AStageQuestIsDoneAsSoonAsTheServerConfirmsTheClear()
     {

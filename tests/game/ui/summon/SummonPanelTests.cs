@@ -5,6 +5,7 @@ using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
 using Lumenfall.UI.Summon;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -54,6 +55,43 @@ public sealed class SummonPanelTests : ScreenTest
         AssertServerAgrees();
 
         int Copies() => Rig.User.UserInfo.EquipmentInfos.Sum(item => item.Count);
+    }
+
+    [Theory]
+    [InlineData("10Button", 10)]
+    [InlineData("33Button", 35)]
+    public void APackCountsItsSizeTowardsTheQuestWhateverTheReplyLists(string button, int counted)
+    {
+        Open(account => account.MainQuest = new MissionInfo { MissionID = 12, ClearType = MissionClearType.EquipGacha });
+        var summon = Rig.User.FindSummon(EquipmentType.Weapon)!;
+        var reply = new GachaResult
+        {
+            Cash = Rig.User.Cash,
+            Type = summon.Type,
+            SummonInfo = summon,
+            ResultList = [new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }],
+        };
+        Rig.Link.Script = post => post.Type == MessageType.kGachaRequest ? Fate.Answered(RequestErrorType.kNoError, reply.Encode()) : null;
+
+        Tap($"SummonWeaponPanel/{button}");
+        Assert.Equal(counted, Rig.User.UserInfo.MainQuest?.Count);
+    }
+
+    [Fact]
+    public void TheRunePageNamesItsRewardsAndLightsTheirBadgeOnlyAfterAClaim()
+    {
+        Open(account => account.Summons.ForEach(summon => (summon.Level, summon.ReceiveReward) = (3, [])));
+        Tap("UIGachaPanel/Toggle_2");
+        Assert.True(Host.IsShown("UIGachaPanel/Toggle_2/RedDot"));
+        Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
+
+        Texts.Table.ChangeLanguage(SupportLanguage.kSpanish);
+        Tap("RewardButton");
+        Assert.Contains("Invocar runas Recompensas", Host.TextsOf("UIGachaLevelRewardPopup"));
+        Tap("UIGachaLevelRewardPopup/Get", "UIGachaLevelRewardPopup/Close");
+        Assert.True(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
+        Tap("UIGachaPanel/Toggle_0", "UIGachaPanel/Toggle_2");
+        Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
     }
 
     [Theory]
@@ -111,6 +149,39 @@ public sealed class SummonPanelTests : ScreenTest
             Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = type, TypeID = id }, count)], ad: false);
     }
 
+    [Fact]
+    public void TheChestBurstsBeforeTheFirstDrawTakesItsPlace()
+    {
+        Open();
+        Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }, 10)],
+            ad: false);
+        var stage = Rig.World.Scenes.FindAll<SummonShowcase>().Single().Node.Require<Animator>();
+        var opened = 0f;
+        Host.RunUntil(() =>
+        {
+            if (stage.State == "Opening") opened = stage.NormalizedTime;
+            return stage.State != "Opening";
+        });
+
+        Assert.InRange(opened * (SummonShowcase.OpeningSeconds + 0.2f), SummonShowcase.OpeningSeconds, float.MaxValue);
+    }
+
+    [Fact]
+    public void AnEmptyResultAfterACutShortRevealStillOffersTheWayOut()
+    {
+        Open();
+        Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }, 10)],
+            ad: false);
+        Host.RunFor(0.2);
+        Host.Press(Key.Back);
+
+        Result.CreateGachaResult([], ad: false);
+        Host.RunFor(0.5);
+        Assert.True(Host.CanTap(OK));
+        Tap(OK);
+        Assert.False(Result.IsActive());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -143,8 +214,10 @@ public sealed class SummonPanelTests : ScreenTest
     public void TheOddsFollowTheLevelShownAndTheGaugeStopsAtFull()
     {
         Open(account => account.Summons.ForEach(summon => (summon.Level, summon.Exp) = (9, 123456)));
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
         Tap("ProbButton");
         Assert.Contains("0.05%", Host.TextsOf("UIGachaProbPopup"));
+        Assert.Equal(["Level 9"], Host.TextsOf("UIGachaProbPopup/SummonLevelText"));
         Tap("NextButton");
         Assert.Superset(new HashSet<string> { "Level 10", "0.2%", "13.8%", "40%" }, Host.TextsOf("UIGachaProbPopup").ToHashSet());
         Assert.False(Host.FindShown("NextButton").Single().Require<Button>().Interactable);
@@ -160,6 +233,7 @@ public sealed class SummonPanelTests : ScreenTest
         Open(account => account.Summons.ForEach(summon => summon.Level = 9));
         Tap("UIGachaPanel/Toggle_2", "ProbButton");
         var (odds, next) = (Host.TextsOf("UIGachaRuneProbPopup"), Host.FindShown("NextButton").Single().Require<Button>());
+        Assert.Empty(Host.TextsOf("UIGachaRuneProbPopup/SummonLevelText"));
         Tap("NextButton");
         Assert.False(next.Interactable);
         Assert.Equal(odds, Host.TextsOf("UIGachaRuneProbPopup"));

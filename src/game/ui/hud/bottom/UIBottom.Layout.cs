@@ -65,7 +65,7 @@ public sealed partial class UIBottom
                     .Size(200, 76).Hidden().Out(out dungeonQuitButton))
                 .Docked(Anchor.BottomLeft, HudLayout.QuestRow).Out(out sideButtons),
             Kit.Sheet(
-                    Kit.Text(out panelName, Theme.Title.In(Theme.Accent)),
+                    Kit.Text(out panelName, Theme.Title.In(Theme.Accent)).Named("PanelName"),
                     Kit.CloseButton(OnClickCloseBottomUI).Named("CloseBottomMenuButton").Size(58),
                     OnSheet(StatList), OnSheet(EquipmentPanel), OnSheet(SkillPanel), OnSheet(RunePanel), OnSheet(UIGachaPanel))
                 .Size(Screen.CanvasSize.X, HudLayout.PanelHeight)

@@ -7,7 +7,7 @@ public sealed partial class UIBottom : HudElement
     public const float OpenFraming = 0.4f, ClosedFraming = 0.5f;
 
     private static readonly string[] TitleKeys =
-        ["ui.panel.stat", "ui.panel.gear", "ui.panel.skill", "ui.rune", "ui.panel.gacha"];
+        ["ui.panel.stat", "ui.equip", "ui.panel.skill", "ui.rune", "ui.panel.gacha"];
 
     private bool isClosed = true;
 
@@ -51,7 +51,7 @@ public sealed partial class UIBottom : HudElement
     {
         // A switch between tabs reports twice, and the tab that went off has nothing to add.
         if (!isOn && CurrentTab is not null) return;
-        if (isOn && RefusedOutsideStages()) group.Current?.SetSilently(false);
+        if (RefusedOutsideStages()) group.Current?.SetSilently(false);
 
         switch (CurrentTab)
         {

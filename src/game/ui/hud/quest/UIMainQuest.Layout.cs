@@ -15,7 +15,7 @@ public sealed partial class UIMainQuest
     private readonly Label description, progressText, rewardAmount;
     private readonly Gauge progressGauge;
     private readonly Image rewardIcon;
-    private readonly Node face, goalColumn, rewardButton, getEffect, hint, finger, expandArrow, reduceArrow;
+    private readonly Node face, goalColumn, rewardButton, getEffect, finger, expandArrow, reduceArrow;
 
     // The whole bar claims: it is tapped more often than anything else in the game.
     public UIMainQuest() => Build(Kit.Group("",
@@ -32,7 +32,7 @@ public sealed partial class UIMainQuest
                     Kit.Column(Kit.Icon(out rewardIcon, 38), Kit.Text(out rewardAmount, Theme.Small).Height(24))
                         .Named("RewardBt").Gap(-4).Padding((7, 3, 7, 11)).Skin(UnderWayButton).MinSize(96).Out(out rewardButton))
                 .Gap(8).Padding(FacePadding).Skin(Plain).Out(out face)).Cover(),
-            Kit.Group("Hint", Kit.Finger(out finger)).Size(0).Pin(Anchor.Right, -122, 4).Hidden().Out(out hint))
+            Kit.Group("Hint", Kit.Finger(out finger)).Size(0).Pin(Anchor.Right, -122, 4))
         .Size(ExpandedWidth, BarHeight).Docked(Anchor.BottomRight, HudLayout.QuestRow));
 
     private static Node Arrow(string name, string sprite, Action onClick) =>
@@ -45,6 +45,5 @@ public sealed partial class UIMainQuest
         rewardButton.Skin(isComplete ? DoneButton : UnderWayButton);
         progressGauge.Bar.Skin(isComplete ? DoneBar : UnderWayBar);
         getEffect.SetActive(isComplete);
-        hint.SetActive(isComplete);
     }
 }

@@ -6,7 +6,6 @@ public sealed class RevealGrid : View
     private const float Width = 714, Height = 536, Gap = 8, WidestPitch = 150;
     private const int FewestColumns = 4;
     private const float StepSeconds = 0.02f, TeaseSeconds = 0.01f, SoundGuardSeconds = 0.1f;
-    private const float BystanderOpacity = 0.35f;
 
     private readonly Cells<RevealCell> cells;
 
@@ -34,7 +33,7 @@ public sealed class RevealGrid : View
             var (row, column) = Math.DivRem(index, columns);
             var inRow = Math.Min(columns, count - row * columns);
             cell.Clear();
-            cell.Node.Size(pitch - Gap).Faded(1)
+            cell.Node.Size(pitch - Gap)
                 .Pin(Anchor.Center, (column - (inRow - 1) / 2f) * pitch, ((RowsFor(columns) - 1) / 2f - row) * pitch);
         }
 
@@ -47,6 +46,7 @@ public sealed class RevealGrid : View
 
     private IEnumerable<Wait> Reveal(Action<int> deal, Action onSettled)
     {
+        // The first draw takes the chest's place on the stage, which would cut the chest off before it bursts.
         yield return Wait.Seconds(SummonShowcase.OpeningSeconds);
 
         foreach (var (index, cell) in cells.Shown.Index())
@@ -65,14 +65,11 @@ public sealed class RevealGrid : View
         {
             foreach (var cell in cells.Shown)
             {
-                if (cell.isButtonView) cell.Node.Faded(BystanderOpacity);
-                else cell.Node.MoveToFront();
+                if (!cell.isButtonView) cell.Node.MoveToFront();
                 cell.ShowEffect();
             }
 
             yield return Wait.Until(IsSettled);
-
-            foreach (var cell in cells.Shown) cell.Node.Faded(1);
         }
 
         onSettled();

@@ -19,7 +19,7 @@ public sealed partial class UIGachaResultPopup : UIPopup
     {
         Node.SetActive(true);
 
-        // Without a reveal nothing else would ever show the way out.
+        // A reveal that was cut short left the buttons hidden, and without a new one nothing would show the way out.
         buttons.SetActive(drawn.Count == 0);
         if (drawn.Count == 0) return;
 
