@@ -55,6 +55,7 @@ public sealed class TowerTests : ScreenTest
         Tap("InfiniteTowerButton");
 
         Assert.Equal(hasNextFloor ? ["Next floor", $"{cleared + 1}F"] : [], Host.TextsOf($"{Popup}/NextFloor"));
+        Assert.Contains("100F", Host.TextsOf($"{Popup}/UICharacterSlot/FloorInformation"));
         var look = Host.FindShown($"{Popup}/Enter")[0].Require<ButtonLook>().Skin;
         Assert.Same(Skins.Button(hasNextFloor ? ButtonStyle.Confirm : ButtonStyle.Disabled), look);
     }

@@ -9,6 +9,9 @@ public sealed partial class UICharacterSlot : View
 
     public OrskRenderStudio? OrskRenderStudio { get; private set; }
 
+    /// <summary>A ranker past the last floor stands on it, as there is none above.</summary>
+    private static int TopFloor => Math.Max(1, LogicDataManager.Instance.InfiniteStageDataStorage.InfiniteStageDataDict.Count);
+
     /// <summary>Fills the card. The mode says whether <paramref name="floor"/> is a stage, a tower floor or not shown.</summary>
     public void SetData(
         int floor, int arenaScore, int rank, int characterModel, int accountLevel, string? accountName,
@@ -18,7 +21,7 @@ public sealed partial class UICharacterSlot : View
         floorInformation.SetActive(mode != GameMode.Arena);
         floorIcon.Picture = Kit.Sprite(mode == GameMode.Infinite ? "tower" : "flag");
         if (mode == GameMode.Normal) floorText.Text = Invariant($"{floor}");
-        else if (mode == GameMode.Infinite) floorText.Text = Invariant($"{Math.Max(1, floor)}F");
+        else if (mode == GameMode.Infinite) floorText.Text = Invariant($"{Math.Clamp(floor, 1, TopFloor)}F");
 
         arenaScoreInformation.SetActive(!combineArenaType && arenaScore != 0);
         arenaBothInformation.SetActive(combineArenaType);
