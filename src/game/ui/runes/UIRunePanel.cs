@@ -14,7 +14,6 @@ public sealed class UIRunePanel : View
     {
         RuneScrollViewController.RefreshScrollView();
         Node.SetActive(true);
-        RuneScrollViewController.SetFinger();
     }
 
     public void LanguageChanged(SupportLanguage language) => Open();

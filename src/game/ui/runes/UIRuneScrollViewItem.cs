@@ -39,9 +39,13 @@ public sealed partial class UIRuneScrollViewItem : View
         costText.Text = $"{Colored($"{copies}", isAffordable ? Theme.Text : Theme.Bad)}/{offer.UpgradeCost}";
     }
 
-    /// <summary>After the tutorial, points at the first rune while it can be upgraded, until it has been.</summary>
-    public void SetFinger() => finger.SetActive(
-        offer is { Index: GuidedRune } && redDot.IsActiveSelf && World.Settings.GetInt(UIRunePanel.FirstFingerSetting) == 1);
+    /// <summary>Points at the first rune once, after the tutorial has opened the tab; any later call hides the finger.</summary>
+    public void SetFinger()
+    {
+        var isDue = offer is { Index: GuidedRune } && World.Settings.GetInt(UIRunePanel.FirstFingerSetting) == 1;
+        if (isDue) World.Settings.SetInt(UIRunePanel.FirstFingerSetting, 0);
+        finger.SetActive(isDue);
+    }
 
     public void OnClickUpgrade()
     {
@@ -90,7 +94,6 @@ public sealed partial class UIRuneScrollViewItem : View
             reply.Success ? SoundType.ui_rune_upgrade_success : SoundType.ui_rune_upgrade_failure);
         Refresh(rune.DataID, rune.Level);
         Screens.Bottom?.SetRedDot();
-        if (finger.IsActiveSelf) World.Settings.SetInt(UIRunePanel.FirstFingerSetting, 0);
         SetFinger();
     }
 }

@@ -5,9 +5,11 @@ public sealed class UIRequireItemButton : View
 {
     private readonly Label caption, requiredAmount;
     private readonly Image requiredItem;
+    private readonly ButtonStyle style;
 
     public UIRequireItemButton(string name, ButtonStyle style, Action? onClick)
     {
+        this.style = style;
         Build(Kit.Button(name, style, onClick,
             Kit.Column(Kit.Text(out caption).Height(30), Kit.Amount(out requiredItem, out requiredAmount)).Gap(0)).Height(96));
         Node.Named(name);
@@ -23,4 +25,7 @@ public sealed class UIRequireItemButton : View
         if (itemSprite is not null) requiredItem.Picture = itemSprite;
         if (!string.IsNullOrEmpty(itemText)) requiredAmount.Text = itemText;
     }
+
+    /// <summary>Greys the button out, or gives it back its own colour. It takes taps either way.</summary>
+    public void ShowAvailable(bool isAvailable) => Node.Require<ButtonLook>().SetStyle(isAvailable ? style : ButtonStyle.Disabled);
 }

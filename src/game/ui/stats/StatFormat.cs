@@ -17,6 +17,7 @@ public static class StatFormat
 
     /// <summary>A value and the next, with decimals where whole numbers would show no gain.</summary>
     public static (string Now, string Next) Step(StatType stat, double value, double next) =>
+        // Cut to whole numbers, a level bought early would read "10 › 10" though it raises the stat.
         stat is StatType.kATK or StatType.kHP && InRow(stat, value) == InRow(stat, next)
             ? (Number(value, "0.##"), Number(next, "0.##"))
             : (InRow(stat, value), InRow(stat, next));

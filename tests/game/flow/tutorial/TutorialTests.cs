@@ -5,6 +5,7 @@ using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
+using Lumenfall.UI.Runes;
 using RZProtocol;
 using static RZProtocol.TutorialType;
 
@@ -105,6 +106,22 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(15, Rig.User.GetUpgradeLevel(StatType.kATK));
         Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kStatLevelUpRequest);
         AssertPlayable();
+    }
+
+    [Fact]
+    public void TheRuneLessonPointsAtTheFirstRuneOnceEvenWithoutCopiesToSpend()
+    {
+        Claim(20, Rune);
+        Rig.User.UserInfo.RuneInfos.ForEach(rune => rune.Count = 0);
+        Assert.Equal("OK RuneButton", Follow());
+        Host.RunFor(1);
+        Assert.True(Host.IsShown("UIRuneScrollViewItem/Finger"));
+        Assert.Equal(0, Rig.World.Settings.GetInt(UIRunePanel.FirstFingerSetting));
+
+        Rig.TapWhenReady("StatusButton");
+        Rig.TapWhenReady("RuneButton");
+        Host.RunFor(1);
+        Assert.False(Host.IsShown("UIRuneScrollViewItem/Finger"));
     }
 
     [Fact]

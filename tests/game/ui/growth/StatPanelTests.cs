@@ -98,8 +98,13 @@ public sealed class StatPanelTests : PanelTest
     public void EachStatHasItsForm(StatType stat, double value, string inRow, string inSummary) =>
         Assert.Equal((inRow, inSummary), (StatFormat.InRow(stat, value), StatFormat.InSummary(stat, value)));
 
-    [Fact]
-    public void AGainOfLessThanOneStillShows() => Assert.Equal(("10", "10.5"), StatFormat.Step(StatType.kATK, 10, 10.5));
+    [Theory]
+    [InlineData(StatType.kATK, 10, 10.5, "10", "10.5")]
+    [InlineData(StatType.kHP, 11.03, 11.58, "11.03", "11.58")]
+    [InlineData(StatType.kATK, 10.5, 11.03, "10", "11")]
+    [InlineData(StatType.kHP, 1000, 1050, "1A", "1.05A")]
+    public void AGainStillShowsThoughLettersCutToWholeNumbers(StatType stat, double now, double next, string shown, string then) =>
+        Assert.Equal((shown, then), StatFormat.Step(stat, now, next));
 
     [Fact]
     public void OpeningAgainShowsWhatHasChangedMeanwhile()

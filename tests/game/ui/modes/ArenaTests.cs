@@ -5,6 +5,7 @@ using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Modes;
 using RZClient.Logic;
+using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
@@ -21,6 +22,7 @@ public sealed class ArenaTests : ScreenTest
         Tap("UIArenaPopup/Enter");
 
         AssertToast("message.notenoughticket");
+        Assert.Empty(Host.TextsOf("UIArenaPopup/ArenaCountdown"));
         Assert.Equal(ranking.Count, Host.FindShown(nameof(UIArenaScrollViewItem)).Count);
         Assert.False(Host.IsShown("MyRow"));
 
@@ -49,6 +51,25 @@ public sealed class ArenaTests : ScreenTest
 
         Host.RunUntil(() => Battle.CurrentGameMode == GameMode.Normal, 120);
         Assert.True(Rig.User.ArenaScore > 0);
+    }
+
+    [Fact]
+    public void AnOpponentChosenAsAStageIsWonIsFoughtAtOnceAndTheLadderGoesOnAfter()
+    {
+        Play();
+        var stage = Rig.User.UserInfo.LastClearStage;
+        Rig.Hero.characterData?.AddModifier(StatType.kATK, 1e200, StatCalculateType.PercentageMul, Rig.Hero);
+        Rig.User.UserInfo.ArenaDungeonTicket = 1;
+        Screens.Find<UIArenaOpponentPopup>()?.SetOpponents(SampleRivals.Opponents());
+        UIManager.Instance.Open<UIArenaOpponentPopup>();
+        Host.RunUntil(() => Battle.moveToNormalSceneReserved && !UIManager.Instance.IsLoading, 300);
+        Host.Tap("Opponent_0");
+        Host.RunFor(1.2);
+        Assert.Equal(GameMode.Arena, Battle.CurrentGameMode);
+
+        Host.RunUntil(() => Battle.CurrentGameMode == GameMode.Normal && Battle.CurrentGameState == GameState.Play, 120);
+        Assert.Equal(stage + 1, Rig.User.UserInfo.LastClearStage);
+        AssertServerAgrees();
     }
 
     [Fact]

@@ -54,4 +54,22 @@ public sealed class RankingTests : ScreenTest
         Tap("UIRankingPopup/Toggle_0");
         Assert.False(Host.IsShown("RankingInfoCell"));
     }
+
+    [Fact]
+    public void ACardShowsAFloorOnlyWhereItsRankingHasOne()
+    {
+        Play();
+        var rivals = SampleRivals.Ranking();
+        int Floors(string popup) => Host.FindShown($"{popup}/UICharacterSlot/FloorInformation").Count;
+
+        Tap("InfiniteTowerButton");
+        Assert.Equal(3, Floors(nameof(UIInfiniteDungeonPopup)));
+
+        Rig.ClosePopups();
+        Screens.Find<UIArenaPopup>()?.SetRanking(rivals, null);
+        UIManager.Instance.Open<UIArenaPopup>();
+        Host.RunFor(0.5);
+        Assert.Equal(3, Host.FindShown($"{nameof(UIArenaPopup)}/UICharacterSlot").Count);
+        Assert.Equal(0, Floors(nameof(UIArenaPopup)));
+    }
 }

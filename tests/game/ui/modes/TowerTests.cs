@@ -1,6 +1,7 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.UI;
 using Lumenfall.UI.Modes;
 using Lumenfall.UI.Rewards;
 using RZProtocol;
@@ -43,5 +44,19 @@ public sealed class TowerTests : ScreenTest
 
         AssertToast(toast);
         Assert.Equal(0, Sent(MessageType.kInfiniteDungeonStartRequest));
+    }
+
+    [Theory]
+    [InlineData(99, true)]
+    [InlineData(100, false)]
+    public void TheTopNamesNoFloorBeyondItAndItsWayInLooksClosed(int cleared, bool hasNextFloor)
+    {
+        Play(account => account.Tower.LastClearedStage = cleared);
+        Tap("InfiniteTowerButton");
+
+        Assert.Equal(hasNextFloor ? ["Next floor", $"{cleared + 1}F"] : [], Host.TextsOf($"{Popup}/NextFloor"));
+        Assert.Contains("100F", Host.TextsOf($"{Popup}/UICharacterSlot/FloorInformation"));
+        var look = Host.FindShown($"{Popup}/Enter")[0].Require<ButtonLook>().Skin;
+        Assert.Same(Skins.Button(hasNextFloor ? ButtonStyle.Confirm : ButtonStyle.Disabled), look);
     }
 }

@@ -81,10 +81,11 @@ public sealed class SpecialEventTests : ShopperTest
     }
 
     [Fact]
-    public void AnEventCountsDownOnlyInItsLastYearAndOnceOverClosesItselfWithoutABlocker()
+    public void AnEventCountsDownToItsEndHoweverFarAndOnceOverClosesItselfWithoutABlocker()
     {
         OpenWith(kills: 0, claimed: 0);
-        Assert.Equal(["No time limit"], Host.TextsOf("UISpecialEventPopup/Time"));
+        var left = (GameRig.Tables.SpecialEventStorage.GetGroupData(1)?.EndTime ?? Now) - Now;
+        Assert.Matches($@"^{left.Days}D \d\d : \d\d : \d\d$", Assert.Single(Host.TextsOf("UISpecialEventPopup/Time")));
 
         Rig.Clock.SetUtcNow(GameRig.Tables.SpecialEventStorage.GetGroupData(1)?.EndTime.AddHours(-49) ?? Now);
         Host.Step();

@@ -33,6 +33,7 @@ public sealed partial class SpecialEventItem : View
 
         var price = (ShopPriceType)goal.completetype;
         buttons.Show(price, isAvailable: !isClaimed, hasBadge: isClaimable);
+        // A goal paid for already is only to be claimed, so its button asks no price again.
         buttons.Caption = price == ShopPriceType.IAP && !isClaimed && !IsPaid(goal)
             ? IAPManager.Instance.GetIAPPriceString(goal.iapid)
             : Texts.Get(isClaimed ? "ui.button.obtain" : "ui.button.get");

@@ -23,6 +23,6 @@ public sealed partial class UISpecialEventPopup
                     Kit.Pill("clock", Kit.Text(out var time, Theme.Body.Sized(23)).Named("Time").FillWidth()).FillWidth())
                 .Height(54),
             Kit.List(out eventList, () => new SpecialEventItem(UpdateList), Kit.Column().Gap(RowGap)).Height(690)));
-        timeLeft = new Countdown(time, TimeText);
+        timeLeft = new Countdown(time, Countdown.Days);
     }
 }

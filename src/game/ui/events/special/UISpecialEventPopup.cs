@@ -4,7 +4,6 @@ namespace Lumenfall.UI.Events;
 public sealed partial class UISpecialEventPopup : UIPopup
 {
     private const float FirstScrollSeconds = 0.1f;
-    private const int MostDaysCounted = 365;
 
     private SpecialEventGroupData? groupData;
     private IReadOnlyList<SpecialEventData> listData = [];
@@ -64,10 +63,6 @@ public sealed partial class UISpecialEventPopup : UIPopup
     {
         if (groupData is not null) timeLeft.Show(groupData.EndTime);
     }
-
-    /// <summary>An end that is years away is no deadline to a player.</summary>
-    private static string TimeText(TimeSpan left) =>
-        left.TotalDays > MostDaysCounted ? Texts.Get("ui.specialevent.ongoing") : Countdown.Days(left);
 
     /// <summary>Goals ascend and share one count, so the first unclaimed one is claimable if any is.</summary>
     private void ScrollToNextGoal()

@@ -62,6 +62,6 @@ public sealed partial class UIArenaOpponentPopup : UIPopup
         UserManager.Instance.SpendTicket(GameMode.Arena, default, isAD: false);
         Close();
         GameManager.Instance.PickedArenaOpponentInformation = rival;
-        GameManager.Instance.ChangeMapOnceFree(GameMode.Arena);
+        GameManager.Instance.ChangeMap(GameMode.Arena);
     }
 }

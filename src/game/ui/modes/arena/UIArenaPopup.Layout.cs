@@ -11,8 +11,7 @@ public sealed partial class UIArenaPopup
         Kit.Row(
             Kit.Tag(Kit.Label("ui.arena.season", Theme.Small), Theme.Danger).Named("ArenaSeason"),
             Kit.Spacer(),
-            Kit.Row(Kit.Icon("clock", 32), Kit.Label("ui.arena.countdown", Theme.Hint))
-                .Named("ArenaCountdown").Gap(6)).Height(36),
+            Kit.Text(out _, Theme.Hint).Named("ArenaCountdown")).Height(36),
         new Podium().Out(out podium).Node,
         new UIArenaScrollViewController().Out(out ranking).Node.Height(400),
         new UIArenaScrollViewItem().Out(out myRow).Node.Named("MyRow"),

@@ -22,7 +22,8 @@ public sealed partial class UICharacterSlot
                 Kit.Row(
                     Kit.PlayerLevel(out accountLevelText),
                     Kit.Amount("power", out atkText, Theme.Small).Gap(0)).Gap(8).Height(30)).Named("AccountInformation").Gap(0),
-            Score(Kit.Amount(out floorIcon, out floorText, Theme.Body.In(Theme.Accent))).Out(out floorInformation),
+            Score(Kit.Amount(out floorIcon, out floorText, Theme.Body.In(Theme.Accent)))
+                .Named("FloorInformation").Out(out floorInformation),
             Score(Kit.Amount("trophy", out arenaScoreText, Theme.Body.In(Theme.Accent))).Out(out arenaScoreInformation),
             Score(
                 Kit.Amount("ranking", out arenaBothRankingText, Theme.Small),

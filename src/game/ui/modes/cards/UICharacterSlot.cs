@@ -9,14 +9,19 @@ public sealed partial class UICharacterSlot : View
 
     public OrskRenderStudio? OrskRenderStudio { get; private set; }
 
+    /// <summary>A ranker past the last floor stands on it, as there is none above.</summary>
+    private static int TopFloor => Math.Max(1, LogicDataManager.Instance.InfiniteStageDataStorage.InfiniteStageDataDict.Count);
+
     /// <summary>Fills the card. The mode says whether <paramref name="floor"/> is a stage, a tower floor or not shown.</summary>
     public void SetData(
         int floor, int arenaScore, int rank, int characterModel, int accountLevel, string? accountName,
         int rightItemID, double atk, int leftItemID, bool combineArenaType, GameMode mode)
     {
-        floorInformation.SetActive(mode is GameMode.Normal or GameMode.Infinite);
+        // An arena card has no floor: its label would read "1F" for every rival, or stand empty.
+        floorInformation.SetActive(mode != GameMode.Arena);
         floorIcon.Picture = Kit.Sprite(mode == GameMode.Infinite ? "tower" : "flag");
-        floorText.Text = mode == GameMode.Infinite ? Invariant($"{Math.Max(1, floor)}F") : Invariant($"{floor}");
+        if (mode == GameMode.Normal) floorText.Text = Invariant($"{floor}");
+        else if (mode == GameMode.Infinite) floorText.Text = Invariant($"{Math.Clamp(floor, 1, TopFloor)}F");
 
         arenaScoreInformation.SetActive(!combineArenaType && arenaScore != 0);
         arenaBothInformation.SetActive(combineArenaType);

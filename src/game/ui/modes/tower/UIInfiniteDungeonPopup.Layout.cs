@@ -5,6 +5,7 @@ public sealed partial class UIInfiniteDungeonPopup
     private const float EntryWidth = 320;
 
     private readonly Podium podium;
+    private readonly Node nextFloor;
     private readonly Label currentMyFloorText, currentMyRankingText;
     private readonly Cells<UIItemSlot> rewardSlots;
     private readonly UIRequireItemButton enterButton, advertButton, spentButton;
@@ -15,7 +16,8 @@ public sealed partial class UIInfiniteDungeonPopup
             Kit.Group("Tower",
                 Kit.Icon("glow", 190).Tinted(Theme.Special.WithAlpha(0.8f)).Pin(Anchor.Center),
                 Kit.Icon("tower", 132)).Width(160),
-            Figure("ui.tower.nextfloor", Kit.Text(out currentMyFloorText, Theme.Banner.In(Theme.Accent))),
+            Figure("ui.tower.nextfloor", Kit.Text(out currentMyFloorText, Theme.Banner.In(Theme.Accent)))
+                .Named("NextFloor").Out(out nextFloor),
             Figure("ui.ranking.mine", Kit.Text(out currentMyRankingText, Theme.Banner))).OnCard(Theme.Selected).Height(170),
         Kit.Well(
             Kit.Label("ui.tower.rewards", Theme.Body.In(Theme.DimText)).Height(34),

@@ -14,6 +14,9 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
 
     private static int AdvertTickets => User.GetDungeonTicket(GameMode.Infinite, default, isAD: true);
 
+    /// <summary>Every floor has been cleared.</summary>
+    private static bool IsAtTop => User.UserInfo.InfiniteDungeonInfo is not { } tower || FloorAfter(tower.LastClearedStage) is null;
+
     public override UIType GetUIType() => UIType.kInfiniteDungeonPopup;
 
     public void SetRanking(IReadOnlyList<RankingInfo> list, RankingInfo? my) => (rankList, myRank) = (list, my);
@@ -44,10 +47,14 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
 
     private void ShowStanding(RankingInfo mine)
     {
+        var next = FloorAfter(mine.Score);
         currentMyRankingText.Text = Invariant($"{mine.Rank}");
         currentMyFloorText.Text = Invariant($"{mine.Score + 1}F");
+
+        // Above the last floor there is none to name; the rewards' place says that the top is reached.
+        nextFloor.SetActive(next is not null);
         rewardSlots.Fill(
-            FloorAfter(mine.Score)?.RewardList.Where(reward => reward.RewardType != default) ?? [],
+            next?.RewardList.Where(reward => reward.RewardType != default) ?? [],
             (slot, reward) => slot.SetData(reward.Icon, (int)reward.Amount));
     }
 
@@ -57,13 +64,16 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
         var shown = Tickets > 0 ? enterButton : AdvertTickets > 0 ? advertButton : spentButton;
         foreach (var button in new[] { enterButton, advertButton, spentButton }) button.Node.SetActive(button == shown);
 
+        // With no floor left a tap is only told "not now", so the way in looks closed.
+        shown.ShowAvailable(!IsAtTop);
+
         if (shown == advertButton) shown.ShowTickets(Kit.Sprite("advert"), AdvertTickets, constants.InfiniteADTicket);
         else shown.ShowTickets(ticket, Tickets, constants.InfiniteTicket);
     }
 
     private void Pay(InfiniteDungeonInfo tower)
     {
-        if (FloorAfter(tower.LastClearedStage) is null) ModeEntry.SayNotNow();
+        if (IsAtTop) ModeEntry.SayNotNow();
         else if (Tickets > 0) RequestEntry(tower, byAdvert: false);
         else Adverts.Watch("infinite", () => RequestEntry(tower, byAdvert: true));
     }
