@@ -20,7 +20,7 @@ public sealed partial class IAPManager
         UIManager.Instance.OnLoadingActive(true);
         iapProcess = true;
 
-        // The device keeps one unvalidated purchase; a new one would overwrite it, and that one would be paid for but never granted.
+        // The device keeps one unvalidated purchase; a new one would overwrite it, and that would be paid for but never granted.
         SettleStoredPurchase(Order, error => Finish($"{error}", null));
 
         void Order() => NetworkManager.Instance.RequestMessage<IAPReadyResult>(

@@ -384,7 +384,7 @@ public sealed class TutorialTests : GameTest
         game.Settle();
     }
 
-    /// <summary>Cancels the sheets and closes the popups that taps between the steps opened, and waits for their replies.</summary>
+    /// <summary>Cancels the sheets and closes the popups that taps between steps opened, and waits for their replies.</summary>
     private static void CloseWhatStrayTapsOpened(GameRig game) => game.Host.RunUntil(() =>
     {
         foreach (var sheet in new[] { "StoreSheet/Cancel", "AdvertSheet/Close" })
