@@ -40,6 +40,7 @@ public sealed class StartUpTests : GameTest
             Find<IPushService, MemoryPushService>() is { Prompts: 1, HasPrivacyConsent: true, Subscription.IsSubscribed: true });
         Assert.True(Find<IAdvertService, StandInAdverts>().HasUserConsent);
         Assert.Equal("GB", Find<ICrashReporter, MemoryCrashReporter>().Keys["Country"]);
+        Assert.Equal("English", Find<ICrashReporter, MemoryCrashReporter>().Keys["Language"]);
         Assert.Equal(1, Find<ISocialService, MemorySocialService>().Activations);
         Assert.Contains("join", Find<IAnalyticsService, MemoryAnalytics>().Progressions);
 

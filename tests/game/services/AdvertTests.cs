@@ -4,6 +4,7 @@ using Lumenfall.Headless;
 using Lumenfall.Net;
 using Lumenfall.Services;
 using Lumenfall.UI;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -46,6 +47,18 @@ public sealed class AdvertTests : GameTest
         Rig.WatchAdvert();
         AssertEndsWith(true);
         Assert.Equal(1, Views);
+    }
+
+    [Fact]
+    public void AFailureIsAnsweredBeforeItsToastIsShown()
+    {
+        List<string> toastsAtTheAnswer = [];
+        ADManager.Instance.ShowRewardedVideo("test", _ => toastsAtTheAnswer.AddRange(Host.TextsOf(nameof(UIToastMessage))));
+        Rig.TapWhenReady("AdvertSheet/Close");
+        Host.RunFor(1);
+
+        Assert.Empty(toastsAtTheAnswer);
+        Assert.Equal([Texts.Get("error.message.adnotready")], Host.TextsOf(nameof(UIToastMessage)));
     }
 
     [Fact]

@@ -128,6 +128,17 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
+    public void APromotionIsCountedAsTheServerCountsIt()
+    {
+        Rig.ClosePopups();
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Host.RunFor(1);
+
+        Assert.Equal(1, Rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == Promotion).Count);
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
     public void ARefusedPromotionIsNamedAndLeadsBackToTheTitle()
     {
         Rig.ClosePopups();

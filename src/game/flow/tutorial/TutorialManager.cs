@@ -16,9 +16,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     private readonly TutorialOverlay overlay = new();
 
-    /// <summary>Between two steps a stray tap could open another tab, or pass for a different tutorial's tap.</summary>
-    private readonly Node gapBlocker = Kit.Group("TutorialGap").Cover().Blocking().Hidden();
-
     private readonly HashSet<TutorialType> requested = [];
     private TutorialStep? heldStep;
     private Action? postponedStart;
@@ -120,7 +117,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     public void ResetParent() => overlay.ResetParent();
 
-    protected override void OnAttach() => Node.With(new Canvas(DrawLayer.Tutorial), gapBlocker, overlay.Node);
+    protected override void OnAttach() => Node.With(new Canvas(DrawLayer.Tutorial), overlay.Node);
 
     protected override void Initialize()
     {
@@ -142,8 +139,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         stalledFor = IsTutorial && !HasWayOn() ? stalledFor + World.Time.UnscaledDelta : 0;
         if (stalledFor > StallSeconds || overlay.HasLostTarget) ClickAndEnd();
     }
-
-    protected override void OnLateStep() => gapBlocker.SetActive(IsTutorial && Target is null && !IsPopupShown);
 
     /// <summary>A stat follow-up ends when its quest's level is reached, which on any other quest would be never.</summary>
     private static bool SuitsMainQuest(TutorialType type)
@@ -177,7 +172,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
     private void Stop()
     {
         DisplayTutorial(false);
-        gapBlocker.SetActive(false);
         (IsTutorial, CurrentType, stalledFor) = (false, TutorialType.First, 0);
     }
 }

@@ -10,7 +10,7 @@ public sealed class TutorialPointer : View
     private readonly Node[] arrows;
     private readonly UIFollowObject follower = new();
     private Vector2 startPoint, movePoint;
-    private Tween? movement;
+    private Leg? leg;
 
     public TutorialPointer()
     {
@@ -36,21 +36,22 @@ public sealed class TutorialPointer : View
         Move();
     }
 
-    public void Move() => Glide(movePoint, MoveSeconds, Ease.InCubic, MoveBack);
+    public void Move() => Move(World.Time.Now);
 
-    public void MoveBack() => Glide(startPoint, MoveBackSeconds, Ease.OutCirc, Move);
+    public void MoveBack() => MoveBack(World.Time.Now);
 
     public void Hide()
     {
-        movement?.Stop();
+        leg = null;
         Node.SetActive(false);
     }
 
     /// <summary>Stays over something that moves about the scene.</summary>
     public void Follow(Node target, Vector3 adjustPoint, Direction direction)
     {
-        movement?.Stop();
-        Face(direction);
+        // A running loop would pull the hand off the target that it follows.
+        leg = null;
+        Face(direction, keepsDownR: true);
         follower.SetTarget(target, adjustPoint, autoPlay: true);
     }
 
@@ -66,17 +67,42 @@ public sealed class TutorialPointer : View
         _ => 0,
     };
 
-    private void Face(Direction direction)
+    /// <summary>Each leg starts when the one before it was due to end, so the loop keeps its pace at any frame rate.</summary>
+    protected override void OnStep()
     {
-        for (var i = 0; i < arrows.Length; i++) arrows[i].SetActive(i == (int)direction);
+        while (leg is { } ended && World.Time.Now >= ended.End)
+        {
+            leg = null;
+            Place(ended.To);
+            ended.Then(ended.End);
+        }
+
+        if (leg is { } running) Place(running.At(World.Time.Now));
+    }
+
+    private void Move(double startsAt) => Glide(movePoint, MoveSeconds, Ease.InCubic, MoveBack, startsAt);
+
+    private void MoveBack(double startsAt) => Glide(startPoint, MoveBackSeconds, Ease.OutCirc, Move, startsAt);
+
+    private void Face(Direction direction, bool keepsDownR = false)
+    {
+        for (var i = 0; i < arrows.Length; i++)
+        {
+            if (!keepsDownR || i != (int)Direction.DownR) arrows[i].SetActive(i == (int)direction);
+        }
+
         Node.SetActive(true);
     }
 
-    private void Glide(Vector2 to, float seconds, Ease ease, Action then)
+    private void Glide(Vector2 to, float seconds, Ease ease, Action<double> then, double startsAt) =>
+        leg = new Leg(Node.Widget.Offset, to, seconds, ease, startsAt, then);
+
+    private void Place(Vector2 offset) => Node.Widget.Offset = Vector2.Round(offset);
+
+    private sealed record Leg(Vector2 From, Vector2 To, float Seconds, Ease Ease, double Start, Action<double> Then)
     {
-        var from = Node.Widget.Offset;
-        movement?.Stop();
-        movement = new Tween(this)
-            .Over(seconds, t => Node.Widget.Offset = Vector2.Round(Vector2.Lerp(from, to, t)), ease).Call(then);
+        public double End => Start + Seconds;
+
+        public Vector2 At(double now) => Vector2.Lerp(From, To, Ease.Apply((float)((now - Start) / Seconds)));
     }
 }

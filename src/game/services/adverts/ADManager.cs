@@ -28,11 +28,16 @@ public sealed class ADManager : TMonoSingleton<ADManager>
         void OnResult(bool wasWatched, string error)
         {
             UIManager.Instance.OnLoadingActive(false);
-            if (wasWatched) CountView();
-            else UIManager.Instance.ShowToastMessage("error.message.adnotready");
+            if (!wasWatched)
+            {
+                taskDone(false);
+                UIManager.Instance.ShowToastMessage("error.message.adnotready");
+                return;
+            }
 
-            // Last, so that a toast of the caller's own replaces the general one.
-            taskDone(wasWatched);
+            MissionManager.Instance.AddMissionCount(MissionClearType.ViewAD, 1);
+            taskDone(true);
+            World.Settings.SetInt(FirstRewardedVideoKey, 1);
         }
     }
 

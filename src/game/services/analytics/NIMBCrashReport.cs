@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumenfall.Services;
 
 /// <summary>Starts the crash reporter and labels its reports with the device, the country and the language.</summary>
@@ -26,7 +28,7 @@ public sealed class NIMBCrashReport : ServiceWrapper
         {
             Service.SetUserId(device.Id);
             Service.SetCustomKey("Country", CountryCode);
-            Service.SetCustomKey("Language", device.Language);
+            Service.SetCustomKey("Language", LanguageName(device.Language));
         });
     }
 
@@ -41,6 +43,21 @@ public sealed class NIMBCrashReport : ServiceWrapper
     {
         SetCustomKeys();
         Attempt(Service.LogLogin);
+    }
+
+    /// <summary>The language of a tag such as "en-GB", in English and without its region: "English".</summary>
+    private static string LanguageName(string tag)
+    {
+        try
+        {
+            var culture = CultureInfo.GetCultureInfo(tag);
+            while (!culture.IsNeutralCulture && !Equals(culture.Parent, CultureInfo.InvariantCulture)) culture = culture.Parent;
+            return culture.EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            return tag;
+        }
     }
 
     private static void Attempt(Action call)

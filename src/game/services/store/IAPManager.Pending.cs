@@ -32,6 +32,7 @@ public sealed partial class IAPManager
     /// <summary>Does for the player's records and the top bar what the screen that sold the product would have done.</summary>
     private static void Credit(IAPValidationRequest request)
     {
+        // The server counts the sale and its mission but answers with neither, so left alone they would read one short.
         UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == request.IapID)?.Count += 1;
         MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
         if (Screens.Top is not { } top) return;
@@ -39,7 +40,7 @@ public sealed partial class IAPManager
         top.SetNoAds();
         top.SetLimit();
         top.SetPassRedDot();
-        if (Shop.GetIAPData(request.IapID)?.RewardList.Count > 0) top.LightMailRedDot();
+        if (Shop.GetIAPData(request.IapID)?.RewardList.Count > 0) top.SetMailRedDot(server: true);
     }
 
     private static void AnnouncePromotion(RequestErrorType? error)

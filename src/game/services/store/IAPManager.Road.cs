@@ -20,7 +20,7 @@ public sealed partial class IAPManager
         UIManager.Instance.OnLoadingActive(true);
         iapProcess = true;
 
-        // Only one unvalidated purchase can be kept, so nothing more is bought until that one is settled.
+        // The device keeps one unvalidated purchase; a new one would overwrite it, and that would be paid for but never granted.
         SettleStoredPurchase(Order, error => Finish($"{error}", null));
 
         void Order() => NetworkManager.Instance.RequestMessage<IAPReadyResult>(
@@ -54,6 +54,7 @@ public sealed partial class IAPManager
             {
                 if (IsSettled(error)) StoredPurchases.Paid = null;
                 Finish(error?.ToString() ?? "", reward);
+                // The server counts only a purchase that it accepts, so counting a refused one would run the mission ahead of it.
                 if (error is null) MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
                 SendBusinessEvent(purchase);
             });

@@ -28,11 +28,11 @@ internal static class Purchases
         record.PurchaseDate = record.LastCheck = TimeUtility.UtcNow;
     }
 
-    /// <summary>Tells the player that the goods are in the mailbox, and lights its badge.</summary>
+    /// <summary>Tells the player that the goods are in the mailbox, and fetches the mail for its badge.</summary>
     public static void AnnounceDelivery()
     {
         UIManager.Instance.OpenAlertMessage(Texts.Get("ui.shop.success.mail"));
-        Screens.Top?.LightMailRedDot();
+        Screens.Top?.SetMailRedDot(server: true);
     }
 
     /// <summary>Restocks a daily or weekly package whose period has turned since the login, as the server does unasked.</summary>

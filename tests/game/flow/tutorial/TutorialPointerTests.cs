@@ -39,6 +39,24 @@ public sealed class TutorialPointerTests : IDisposable
         Assert.Equal(restingPlace, Offset);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(45)]
+    [InlineData(144)]
+    public void ItsLegsKeepToTheClockAtAnyFrameRate(int framesPerSecond)
+    {
+        host.FramesPerSecond = framesPerSecond;
+        pointer.Show(Anchor.Center, Anchor.Center, Vector2.Zero, new(0, 600), Direction.Up);
+
+        for (var frame = 1; frame <= 5 * framesPerSecond; frame++)
+        {
+            host.Step();
+            var inLoop = (float)(frame / (double)framesPerSecond % 1.5);
+            var expected = inLoop < 1 ? 600 * Ease.InCubic.Apply(inLoop) : 600 * (1 - Ease.OutCirc.Apply((inLoop - 1) / 0.5f));
+            Assert.True(Math.Abs(Offset.Y - expected) <= 2, $"At frame {frame} the hand is at {Offset.Y}, not {expected}.");
+        }
+    }
+
     [Fact]
     public void ItFollowsATargetUntilThatIsDestroyed()
     {
@@ -53,6 +71,20 @@ public sealed class TutorialPointerTests : IDisposable
 
         Assert.False(pointer.Node.Require<UIFollowObject>().IsPlaying);
         var expected = camera.ToCanvas(new(1, 1, 0)) ?? default;
+        Assert.InRange(Vector2.Distance(expected, pointer.Node.Widget.MeasureBounds().Center), 0, 0.01);
+    }
+
+    [Fact]
+    public void FollowingLeavesTheDownRArrowAsItWasAndStopsTheLoop()
+    {
+        var camera = Node.Spawn("Camera").At(0, 0, -10).Add(new Camera());
+        pointer.Show(Anchor.Center, Anchor.Center, Vector2.Zero, new(0, 600), Direction.DownR);
+        host.RunFor(0.5);
+        pointer.Follow(Node.Spawn("Target"), Vector3.UnitY, Direction.Down);
+        host.RunFor(1);
+
+        Assert.Equal(["Down", "DownR"], pointer.Node.Children.Where(arrow => arrow.IsActive).Select(arrow => arrow.Name));
+        var expected = camera.ToCanvas(Vector3.UnitY) ?? default;
         Assert.InRange(Vector2.Distance(expected, pointer.Node.Widget.MeasureBounds().Center), 0, 0.01);
     }
 

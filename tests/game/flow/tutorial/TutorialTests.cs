@@ -3,6 +3,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Server;
 using Lumenfall.UI;
 using Lumenfall.UI.Runes;
@@ -72,6 +73,8 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(12)]
+    [InlineData(24)]
     public void StrayTapsBetweenTheStepsOfASlowServerLockNothing(int seed)
     {
         var random = new Random(seed);
@@ -86,12 +89,28 @@ public sealed class TutorialTests : GameTest
                 if (game.Host.Tappable() is [_, ..] controls) game.Host.Tap(controls[random.Next(controls.Count)]);
             }
 
+            CloseWhatStrayTapsOpened(game);
             game.FollowTutorial();
             UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
             game.FollowTutorial();
             Assert.False(Tutorial.IsTutorial);
             Assert.NotEqual(GameState.None, GameManager.Instance.CurrentGameState);
         }
+    }
+
+    [Fact]
+    public void BetweenStepsTheScreenAnswersTaps()
+    {
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        Tutorial.StartSkillTutorial();
+        Tutorial.ButtonClick();
+        Host.Tap("BuffButton");
+        Assert.True(Host.IsShown("UIBuffPopup"));
+        Assert.True(Tutorial.IsTutorial);
+
+        UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+        Host.RunFor(3.5);
+        AssertPlayable();
     }
 
     [Fact]
@@ -381,6 +400,18 @@ public sealed class TutorialTests : GameTest
         game.Host.Tap("UIMainQuest");
         game.Settle();
     }
+
+    /// <summary>Cancels the sheets and closes the popups that taps between steps opened, and waits for their replies.</summary>
+    private static void CloseWhatStrayTapsOpened(GameRig game) => game.Host.RunUntil(() =>
+    {
+        foreach (var sheet in new[] { "StoreSheet/Cancel", "AdvertSheet/Close" })
+        {
+            if (game.Host.CanTap(sheet)) game.Host.Tap(sheet);
+        }
+
+        UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+        return !UIManager.Instance.IsPopupOpened() && !UIManager.Instance.IsLoading && QMNetworkManager.Instance.IsIdle;
+    });
 
     private void Refuse(MessageType request) =>
         Rig.Link.Script = post => post.Type == request ? Fate.Answered(RequestErrorType.kTicketNotEnough) : null;

@@ -21,7 +21,7 @@ public sealed class CurrencyRewardPopupTests : ScreenTest
     {
         Play(account => account.IdleGold = IdleGold, closesGreeting: false);
         Tap("UIIdleRewardPopup/ADButton", "AdvertSheet/Close");
-        Assert.Contains(Texts.Get("ui.failed"), Host.TextsOf("UIToastMessage"));
+        Assert.Contains(Texts.Get("error.message.adnotready"), Host.TextsOf("UIToastMessage"));
         Assert.Equal(0, Sent(MessageType.kUserIdleRewardRequest));
 
         if (factor == 2) WatchAdvertFrom("UIIdleRewardPopup/ADButton");

@@ -49,6 +49,8 @@ public sealed class ShopTests : ShopperTest
         Buy($"{GemPack}/Purchase");
         Assert.False(IsAvailable($"{Starter}/Purchase") || Host.IsShown($"{GemPack}/Limit"));
         Assert.Equal(gems, Gems);
+        Rig.Settle();
+        Assert.Equal(Rig.Server.ReadAccount(Rig.Uid)?.Mail.Count, Rig.User.UserInfo.PostInfos.Count);
 
         Tap("UIShopPopup/Close");
         CollectMail();

@@ -30,9 +30,6 @@ public sealed partial class UITop
         else mailRedDot.SetActive(User.UserInfo.PostInfos.Count > 0);
     }
 
-    /// <summary>For mail that is known to have been sent, and will be fetched when the mailbox is opened.</summary>
-    public void LightMailRedDot() => mailRedDot.SetActive(true);
-
     /// <summary>Shows a button for each limited offer that runs and has not been bought.</summary>
     public void SetLimit()
     {
