@@ -82,6 +82,7 @@ public sealed partial class IAPManager
         isPurchaseProcessing = false;
         var request =
             new IAPValidationRequest { IapID = iapDataId, DeveloperPayload = PromotionPayload, Receipt = purchase.Receipt };
+        // Kept in the game scene too until the server settles it, so a paid promotion outlives a lost reply or a quit.
         StoredPurchases.Promotions = [.. StoredPurchases.Promotions, request];
         if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame) IAPPromoRequest(request, null);
     }
