@@ -23,7 +23,7 @@ public static class Balance
 
     // A boss, in ordinary monsters. The guardian that ends a landscape is the wall that sends the player back to grow.
     public const double BossHp = 13;
-    public const double GuardianHp = 16;
+    public const double GuardianHp = 15;
     public const double BossAttack = 5;
     public const double BossLoot = 10;
     public const int BossSeconds = 30;
