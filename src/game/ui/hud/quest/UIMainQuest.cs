@@ -88,10 +88,12 @@ public sealed partial class UIMainQuest : HudElement
 
     private void StartFirstTutorial()
     {
-        if (hasAskedForFirstTutorial || TutorialManager.IsRunning || Tutorial.CheckTutorial(TutorialType.First)) return;
+        if (TutorialManager.IsRunning) return;
+
+        finger.SetActive(false);
+        if (hasAskedForFirstTutorial || Tutorial.CheckTutorial(TutorialType.First)) return;
 
         hasAskedForFirstTutorial = true;
-        finger.SetActive(false);
         if (Screens.Find<UIMessagePopup>() is { } message && message.IsActive()) message.Close();
         Tutorial.CheckAndStartTutorial(TutorialType.First, Tutorial.StartFirstTutorial);
     }
