@@ -153,9 +153,9 @@ public sealed partial class UIBottom
             BottomTab.Stat => Tutorial.StartStatusPanelTutorial,
             BottomTab.Skill => Tutorial.StartSkillEquipTutorial,
             BottomTab.Summon => Tutorial.StartGacha33Tutorial,
-            _ when Tutorial.CurrentType != TutorialType.Costume => Tutorial.StartBestEquipTutorial,
-            _ when EquipmentPanel.ActivateTabType != EquipmentType.Costume => Tutorial.StartCostumeTabTutorial,
-            _ => Tutorial.ClickAndEnd,
+            _ when Tutorial.CurrentType == TutorialType.Costume && EquipmentPanel.ActivateTabType != EquipmentType.Costume
+                => Tutorial.StartCostumeTabTutorial,
+            _ => Tutorial.StartBestEquipTutorial,
         };
     }
 }
