@@ -41,6 +41,7 @@ public sealed partial class UIBottom
         Introduce(BottomTab.Rune, "tuto.rune", TutorialType.Rune, Tutorial.StartRuneTutorial);
         Introduce(BottomTab.Summon, "tuto.summon.weapon", TutorialType.Gacha, Tutorial.StartGachaTutorial);
 
+        // The shop has no notice to burst its lock, which would otherwise stay on until the next launch.
         if (!IsUnlocked(Constants.ShopMenuUnlockID)) Tab(BottomTab.Shop).IsLocked = true;
         else if (Tab(BottomTab.Shop).IsLocked) Tab(BottomTab.Shop).Unlock(SetRedDot);
 
