@@ -44,6 +44,13 @@ public sealed class MainQuestBarTests : HudTest
 
         // Each kill refreshes the bar while the lesson waits for the server, and none may bring the finger back.
         Assert.False(Host.IsShown("UIMainQuest/Finger"));
+
+        // Nor may one dismiss a notice that has come up meanwhile, whose OK may be the only way on.
+        var isAnswered = false;
+        UIManager.Instance.ShowMessage(UIMessageType.kOk, "Logged in elsewhere", () => isAnswered = true);
+        MissionManager.Instance.AddMissionCount(MissionClearType.EnemyKill, 1);
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Assert.True(isAnswered);
         Host.RunFor(2);
         Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kTutorialStartRequest);
         Assert.Null(Message);

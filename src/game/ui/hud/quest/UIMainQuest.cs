@@ -91,6 +91,8 @@ public sealed partial class UIMainQuest : HudElement
         if (TutorialManager.IsRunning) return;
 
         finger.SetActive(false);
+
+        // Only the refresh that asks closes the message: a later one may be a notice whose OK is the only way on.
         if (hasAskedForFirstTutorial || Tutorial.CheckTutorial(TutorialType.First)) return;
 
         hasAskedForFirstTutorial = true;
