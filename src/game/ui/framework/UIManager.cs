@@ -85,6 +85,10 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
         return element;
     }
 
+    /// <param name="type">The element to open.</param>
+    /// <param name="uiScreenType">Not used.</param>
+    public IUI? Open(UIType type, int uiScreenType) => Open(type);
+
     public T? Open<T>() where T : class, IUI => GetUI<T>() is { } element ? Open(element.GetUIType()) as T : null;
 
     public IUI? Close(UIType type)

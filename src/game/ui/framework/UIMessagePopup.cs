@@ -40,6 +40,19 @@ public sealed partial class UIMessagePopup : UIPopup
         (onOk, onCancel, isTutorial) = (actionOk, actionCancel, tutorial);
     }
 
+    /// <summary>The same, in the full form: a third button's text, the overlay flag and a third action change nothing.</summary>
+    public void SetMessagePopup(
+        UIMessageType mType,
+        string? message,
+        string? buttonYesText,
+        string? buttonCancelText,
+        string? ButtonNoText,
+        bool isOver,
+        Action? actionOk,
+        Action? actionCancel,
+        Action? actionNo,
+        bool tutorial) => SetMessagePopup(mType, message, buttonYesText, buttonCancelText, actionOk, actionCancel, tutorial);
+
     public void OnClickOk() => CloseThen(onOk);
 
     public void OnClickCancel() => CloseThen(isTutorial ? onOk : onCancel);

@@ -38,9 +38,20 @@ public sealed class MainQuestBarTests : HudTest
     public void KillsPastTheFirstGoalStartTheFirstTutorialOnce()
     {
         Rig.Play();
+        Rig.Link.Script = post => post.Type == MessageType.kTutorialStartRequest ? Fate.Delayed(2) : null;
         for (var kill = 0; kill < 9; kill++) MissionManager.Instance.AddMissionCount(MissionClearType.EnemyKill, 1);
         Host.RunFor(1);
 
+        // Each kill refreshes the bar while the lesson waits for the server, and none may bring the finger back.
+        Assert.False(Host.IsShown("UIMainQuest/Finger"));
+
+        // Nor may one dismiss a notice that has come up meanwhile, whose OK may be the only way on.
+        var isAnswered = false;
+        UIManager.Instance.ShowMessage(UIMessageType.kOk, "Logged in elsewhere", () => isAnswered = true);
+        MissionManager.Instance.AddMissionCount(MissionClearType.EnemyKill, 1);
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Assert.True(isAnswered);
+        Host.RunFor(2);
         Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kTutorialStartRequest);
         Assert.Null(Message);
         TutorialManager.Instance.ClickAndEnd();

@@ -113,7 +113,8 @@ public sealed class TopBarTests : HudTest
             Rig.ClosePopups();
         }
 
-        Top.OnClickArena();
+        // The arena's button stands with the others, and opens nothing.
+        Rig.TapWhenReady("ArenaButton");
         Top.OnClickEvent();
         AssertToast("message.cooltime");
         Assert.False(UIManager.Instance.IsPopupOpened());

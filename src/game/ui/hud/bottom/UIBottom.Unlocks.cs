@@ -41,6 +41,7 @@ public sealed partial class UIBottom
         Introduce(BottomTab.Rune, "tuto.rune", TutorialType.Rune, Tutorial.StartRuneTutorial);
         Introduce(BottomTab.Summon, "tuto.summon.weapon", TutorialType.Gacha, Tutorial.StartGachaTutorial);
 
+        // The shop has no notice to burst its lock, which would otherwise stay on until the next launch.
         if (!IsUnlocked(Constants.ShopMenuUnlockID)) Tab(BottomTab.Shop).IsLocked = true;
         else if (Tab(BottomTab.Shop).IsLocked) Tab(BottomTab.Shop).Unlock(SetRedDot);
 
@@ -153,9 +154,9 @@ public sealed partial class UIBottom
             BottomTab.Stat => Tutorial.StartStatusPanelTutorial,
             BottomTab.Skill => Tutorial.StartSkillEquipTutorial,
             BottomTab.Summon => Tutorial.StartGacha33Tutorial,
-            _ when Tutorial.CurrentType != TutorialType.Costume => Tutorial.StartBestEquipTutorial,
-            _ when EquipmentPanel.ActivateTabType != EquipmentType.Costume => Tutorial.StartCostumeTabTutorial,
-            _ => Tutorial.ClickAndEnd,
+            _ when Tutorial.CurrentType == TutorialType.Costume && EquipmentPanel.ActivateTabType != EquipmentType.Costume
+                => Tutorial.StartCostumeTabTutorial,
+            _ => Tutorial.StartBestEquipTutorial,
         };
     }
 }

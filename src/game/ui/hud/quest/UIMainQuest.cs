@@ -88,10 +88,14 @@ public sealed partial class UIMainQuest : HudElement
 
     private void StartFirstTutorial()
     {
-        if (hasAskedForFirstTutorial || TutorialManager.IsRunning || Tutorial.CheckTutorial(TutorialType.First)) return;
+        if (TutorialManager.IsRunning) return;
+
+        finger.SetActive(false);
+
+        // Only the refresh that asks closes the message: a later one may be a notice whose OK is the only way on.
+        if (hasAskedForFirstTutorial || Tutorial.CheckTutorial(TutorialType.First)) return;
 
         hasAskedForFirstTutorial = true;
-        finger.SetActive(false);
         if (Screens.Find<UIMessagePopup>() is { } message && message.IsActive()) message.Close();
         Tutorial.CheckAndStartTutorial(TutorialType.First, Tutorial.StartFirstTutorial);
     }

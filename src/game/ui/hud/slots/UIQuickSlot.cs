@@ -86,6 +86,7 @@ public sealed partial class UIQuickSlot : HudElement
 
     private void WriteCountdown()
     {
+        // Whole seconds: rounded ones would read "00m60s" with 59.6 seconds left.
         if (x2Button.IsActiveSelf && User.X2RemainTime > 0) x2Countdown.Show(Math.Floor(User.X2RemainTime));
     }
 

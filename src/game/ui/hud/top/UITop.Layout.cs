@@ -14,7 +14,7 @@ public sealed partial class UITop
     private readonly Animator goldGetEffect, jewelGetEffect;
     private readonly Node dungeonRedDot, infiniteRedDot, arenaRedDot, buffRedDot, mailRedDot, missionRedDot, passRedDot;
     private readonly Node attendanceRedDot, specialRedDot, mailButton, dungeonPadlock, towerPadlock;
-    private readonly Node dungeonButton, arenaButton, attendanceButton, adRewardButton, noAdsButton, specialEventButton;
+    private readonly Node dungeonButton, attendanceButton, adRewardButton, noAdsButton, specialEventButton;
     private readonly Cells<UILimitItem> limitItems = new(() => new UILimitItem());
 
     /// <summary>Hidden early on and in dungeons. Buttons with a rule of their own lie within these, and obey both.</summary>
@@ -43,7 +43,7 @@ public sealed partial class UITop
                     .With(Padlock(out towerPadlock)),
                 Menu("RankingButton", "ranking", "ui.hud.ranking", OnClickRanking, out _),
                 Menu("BuffButton", "buff", "ui.hud.buff", OnClickBuff, out buffRedDot),
-                Menu("ArenaButton", "arena", "ui.hud.arena", OnClickArena, out arenaRedDot).Out(out arenaButton))
+                Menu("ArenaButton", "arena", "ui.hud.arena", OnClickArena, out arenaRedDot))
                 .Named("LeftObj").Hidden().Out(out var left),
             Side(Anchor.TopRight, -ColumnInset, ColumnTop,
                 Menu("MailButton", "mail", "ui.hud.mail", OnClickMail, out mailRedDot).Out(out mailButton),

@@ -62,7 +62,6 @@ public sealed partial class UITop : HudElement
         dungeonButton.SetActive(view);
         dungeonPadlock.SetActive(!IsUnlocked(Constants.GoldDungeonUnlockID));
         towerPadlock.SetActive(!IsUnlocked(Constants.InfiniteUnlockID));
-        arenaButton.SetActive(view && IsUnlocked(Constants.ArenaUnlockID));
         if (!view) return;
 
         SetAttendanceRedDot();
