@@ -177,7 +177,7 @@ public sealed class TutorialTests : GameTest
     public void TheStepsThatNoTutorialUsesFindTheirControlsAndAResetDropsAHeldOne()
     {
         Rig.Play(SampleAccounts.MidGame).ClosePopups();
-        Host.FindShown("DungeonButton").Single().Parent?.FindDeep("ArenaButton")?.SetActive(true);
+        Screens.Top?.Node.FindDeep("ArenaButton")?.SetActive(true);
         Tutorial.StartArenaTutorial();
         Assert.Equal("ArenaButton", Tutorial.Target?.Name);
 

@@ -113,8 +113,9 @@ public sealed class TopBarTests : HudTest
             Rig.ClosePopups();
         }
 
-        // The arena's button stands with the others, and opens nothing.
-        Rig.TapWhenReady("ArenaButton");
+        // The arena is reached only by a change of mode, so no menu offers it.
+        Assert.False(Host.IsShown("ArenaButton"));
+        Top.OnClickArena();
         Top.OnClickEvent();
         AssertToast("message.cooltime");
         Assert.False(UIManager.Instance.IsPopupOpened());

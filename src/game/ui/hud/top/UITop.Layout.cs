@@ -42,9 +42,11 @@ public sealed partial class UITop
                 Menu("InfiniteTowerButton", "tower", "ui.hud.tower", OnClickInfiniteTower, out infiniteRedDot)
                     .With(Padlock(out towerPadlock)),
                 Menu("RankingButton", "ranking", "ui.hud.ranking", OnClickRanking, out _),
-                Menu("BuffButton", "buff", "ui.hud.buff", OnClickBuff, out buffRedDot),
-                Menu("ArenaButton", "arena", "ui.hud.arena", OnClickArena, out arenaRedDot))
+                Menu("BuffButton", "buff", "ui.hud.buff", OnClickBuff, out buffRedDot))
                 .Named("LeftObj").Hidden().Out(out var left),
+
+            // Nothing on the main screen opens the arena, so its button stays out of the column, where it would lead nowhere.
+            Menu("ArenaButton", "arena", "ui.hud.arena", OnClickArena, out arenaRedDot).Hidden(),
             Side(Anchor.TopRight, -ColumnInset, ColumnTop,
                 Menu("MailButton", "mail", "ui.hud.mail", OnClickMail, out mailRedDot).Out(out mailButton),
                 Kit.Column(
