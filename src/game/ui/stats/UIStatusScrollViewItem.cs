@@ -72,6 +72,7 @@ public sealed partial class UIStatusScrollViewItem : View
         var isHeld = press.eventOn;
         if (QMNetworkManager.Instance.WaitPacket)
         {
+            // A release ignored here would leave the hold's levels unreported until this stat is raised again.
             if (!isHeld) ReportLevels();
             return;
         }
