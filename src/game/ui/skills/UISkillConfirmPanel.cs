@@ -79,12 +79,10 @@ public sealed partial class UISkillConfirmPanel : View
             ability.UpdateSkillLevel(next);
             ability.remainTime = ability.cooltime;
             User.UpdateSkillInfo(reply);
-            panel.UpdateSlot();
-            SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_skill_upgrade);
-            if (!Node.IsActive || skill != current) return;
-
-            Open(next, isEquip);
+            panel.Open(Hero);
+            Open(Table.GetSkillData(current.Index, User.FindSkillInfo(current.Index)?.Level ?? next.SkillLevel) ?? next, isEquip);
             effect.Play(FlashState);
+            SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_skill_upgrade);
         }
     }
 
