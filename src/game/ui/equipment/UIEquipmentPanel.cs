@@ -60,6 +60,8 @@ public sealed partial class UIEquipmentPanel : View
     public void ShowDetailPanel(EquipmentData row)
     {
         lastShown = row;
+
+        // With both open, stepping from a costume back to an item would leave the costume's details over it.
         if (row.equipmenttype == EquipmentType.Costume)
         {
             UIEquipmentDetailPanel.Close();

@@ -164,6 +164,30 @@ public sealed class EquipmentPanelTests : ScreenTest
         Assert.Equal(40, scroll.Position);
     }
 
+    [Fact]
+    public void CostumeCopiesOfferNoMergeOfAllSinceItWouldMergeTheOtherTab()
+    {
+        Open(account => Item(account, 30003).Count = 5);
+        Tap("UIEquipmentPanel/Toggle_2", "CloseBottomMenuButton", "EquipmentButton");
+        Assert.True(Host.IsShown("UISkinScrollViewController"));
+        Assert.False(Host.IsShown("MergeAllButton"));
+    }
+
+    [Fact]
+    public void OnlyOneDetailIsOpenWhenTheRowsRunFromItemsIntoCostumes()
+    {
+        Open();
+        var panel = Screens.Bottom!.EquipmentPanel;
+        var tables = GameRig.Tables.EquipmentDataStorage;
+        Tap("Item_10001");
+
+        panel.ShowDetailPanel(tables.GetEquipmentData(30001)!);
+        Assert.False(Host.IsShown("UIEquipmentDetailPanel"));
+        panel.ShowDetailPanel(tables.GetEquipmentData(10001)!);
+        Assert.True(Host.IsShown("UIEquipmentDetailPanel"));
+        Assert.False(Host.IsShown("UISkinDetailPanel"));
+    }
+
     [Theory]
     [InlineData(StatCalculateType.PercentageMul, 1.125, "x1.125")]
     [InlineData(StatCalculateType.PercentageAdd, 0.009, "+0.9%")]
