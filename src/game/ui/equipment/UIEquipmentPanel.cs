@@ -104,7 +104,6 @@ public sealed partial class UIEquipmentPanel : View
         StringBagStorage.LanguageChanged -= OnLanguageChanged;
         if (IsCostumeTab) UISkinScrollViewController.SetScrollPosition();
         else if (ActivateTabType != default) UIEquipmentScrollViewController.SetScrollPosition();
-        CloseDetail();
     }
 
     private void OnLanguageChanged(SupportLanguage language) => Refresh();
