@@ -1,5 +1,6 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
+using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
@@ -186,6 +187,21 @@ public sealed class EquipmentPanelTests : ScreenTest
         panel.ShowDetailPanel(tables.GetEquipmentData(10001)!);
         Assert.True(Host.IsShown("UIEquipmentDetailPanel"));
         Assert.False(Host.IsShown("UISkinDetailPanel"));
+    }
+
+    [Fact]
+    public void ALessonThatPointsAtTheItemAlreadyWornEndsThereAndLeavesNoStepBehind()
+    {
+        Open();
+        var tutorial = TutorialManager.Instance;
+        tutorial.StartBestEquipTutorial();
+        Host.RunFor(0.5);
+        Host.Tap(tutorial.Target!);
+        Host.RunFor(0.5);
+
+        Assert.Equal(WornWeapon, Screens.Bottom!.EquipmentPanel.UIEquipmentScrollViewController.BestItem?.logicData?.id);
+        Assert.False(tutorial.IsTutorial);
+        Assert.True(Host.CanTap("UIEquipmentDetailPanel/Close"));
     }
 
     [Theory]
