@@ -21,6 +21,7 @@ public static class EquipmentRules
             : item.Count >= CopiesPerMerge || (worn is not null && row.Outranks(worn));
     }
 
+    // Merge-all merges the weapon or shield grid's type, so costume copies must not offer it on their own tab.
     public static bool CanMerge(EquipmentInfo item) =>
         item is { Count: >= CopiesPerMerge, Row: { equipmenttype: not EquipmentType.Costume } row }
         && row.Neighbour(1) is not null;

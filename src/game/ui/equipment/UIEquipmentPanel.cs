@@ -60,6 +60,8 @@ public sealed partial class UIEquipmentPanel : View
     public void ShowDetailPanel(EquipmentData row)
     {
         lastShown = row;
+
+        // With both open, stepping from a costume back to an item would leave the costume's details over it.
         if (row.equipmenttype == EquipmentType.Costume)
         {
             UIEquipmentDetailPanel.Close();
@@ -102,7 +104,6 @@ public sealed partial class UIEquipmentPanel : View
         StringBagStorage.LanguageChanged -= OnLanguageChanged;
         if (IsCostumeTab) UISkinScrollViewController.SetScrollPosition();
         else if (ActivateTabType != default) UIEquipmentScrollViewController.SetScrollPosition();
-        CloseDetail();
     }
 
     private void OnLanguageChanged(SupportLanguage language) => Refresh();

@@ -63,14 +63,7 @@ public sealed class UIEquipmentScrollViewItem : View
         ParentPanel.ShowDetailPanel(logicData);
         if (TutorialManager.InstanceOrNull is not { IsTutorial: true } tutorial) return;
 
-        if (UserManager.Instance.GetEquipment(logicData.id) is { IsEquipped: false })
-        {
-            tutorial.ButtonClick();
-            tutorial.StartEquipConfirmTutorial();
-        }
-        else
-        {
-            tutorial.ClickAndEnd();
-        }
+        tutorial.ButtonClick();
+        tutorial.StartEquipConfirmTutorial();
     }
 }

@@ -24,6 +24,7 @@ public sealed class ButtonPress : Control
 
     protected override void OnRelease() => EndWith(Done);
 
+    // A scroll that starts on the button would otherwise spend gold on its release, and on repeats while the list moves.
     protected override void OnDragAway() => EndWith(DraggedAway);
 
     // Counted here and not by a routine, which would not outlive being hidden for a moment.

@@ -64,13 +64,19 @@ public sealed partial class UISkillConfirmPanel : View
 
     public void OnClickUpgradeSkill()
     {
-        if (isStrengthening || skill is not { } current) return;
-        if (Hero?.FindSkill(current.Index) is not { } ability || User.FindSkillInfo(current.Index) is not { } owned) return;
+        if (isStrengthening || skill is not { } current || Hero?.FindSkill(current.Index) is not { } ability) return;
+
+        if (User.SkillUpgradeCoupon < current.UpgradeCost)
+        {
+            UIManager.Instance.ShowToastMessage("message.notenoughskill");
+            return;
+        }
+
         if (Table.GetSkillData(current.Index, current.SkillLevel + 1) is not { } next) return;
+        if (User.FindSkillInfo(current.Index) is not { } owned) return;
 
         isStrengthening = true;
-        if (User.SkillUpgradeCoupon < current.UpgradeCost) RefuseStrengthening();
-        else QMNetworkManager.Instance.SendSkillStrengthen(owned, current.UpgradeCost, Strengthened, RefuseStrengthening);
+        QMNetworkManager.Instance.SendSkillStrengthen(owned, current.UpgradeCost, Strengthened, RefuseStrengthening);
 
         void Strengthened(SkillInfo reply)
         {
@@ -79,12 +85,10 @@ public sealed partial class UISkillConfirmPanel : View
             ability.UpdateSkillLevel(next);
             ability.remainTime = ability.cooltime;
             User.UpdateSkillInfo(reply);
-            panel.UpdateSlot();
-            SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_skill_upgrade);
-            if (!Node.IsActive || skill != current) return;
-
-            Open(next, isEquip);
+            panel.Open(Hero);
+            Open(Table.GetSkillData(current.Index, User.FindSkillInfo(current.Index)?.Level ?? next.SkillLevel) ?? next, isEquip);
             effect.Play(FlashState);
+            SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_skill_upgrade);
         }
     }
 

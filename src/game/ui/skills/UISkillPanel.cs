@@ -83,7 +83,6 @@ public sealed class UISkillPanel : View
         UserManager.LevelChanged -= UpdateSlot;
         UserManager.SkillCouponChanged -= UpdateCouponText;
         StringBagStorage.LanguageChanged -= LanguageChanged;
-        SkillConfirmPanel.Close();
     }
 
     private SkillData? SkillIn(int slot) => hero?.fsm?.EquippedSkill.ElementAtOrDefault(slot)?.logicData;

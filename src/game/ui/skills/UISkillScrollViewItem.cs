@@ -49,6 +49,8 @@ public sealed class UISkillScrollViewItem : View
         if (World.Settings.GetInt(CharacterData.NewSkillKey) != 0)
         {
             World.Settings.SetInt(CharacterData.NewSkillKey, 0);
+
+            // The whole list, since the mark may name another skill, whose cell would keep its badge.
             panel.UISkillScrollViewController.RefreshScrollView();
             Screens.Bottom?.SetRedDot();
         }

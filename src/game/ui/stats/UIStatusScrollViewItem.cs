@@ -72,6 +72,7 @@ public sealed partial class UIStatusScrollViewItem : View
         var isHeld = press.eventOn;
         if (QMNetworkManager.Instance.WaitPacket)
         {
+            // A release ignored here would leave the hold's levels unreported until this stat is raised again.
             if (!isHeld) ReportLevels();
             return;
         }
@@ -87,11 +88,20 @@ public sealed partial class UIStatusScrollViewItem : View
         if (isHeld && canGoOn && !endsTutorial) return;
 
         press.StopPress();
+        if (isHeld && canGoOn)
+        {
+            // A hold that has reached the quest's level ends its lesson when the server has heard of it.
+            ReportLevels(() => TutorialManager.InstanceOrNull?.ButtonClickCount(true));
+            return;
+        }
+
         ReportLevels();
         TutorialManager.InstanceOrNull?.ButtonClickCount(endsTutorial);
     }
 
-    private void ReportLevels()
+    private void ReportLevels() => ReportLevels(null);
+
+    private void ReportLevels(Action? answered)
     {
         if (!hasUnreportedLevels) return;
 
@@ -99,6 +109,7 @@ public sealed partial class UIStatusScrollViewItem : View
         QMNetworkManager.Instance.SendStatLevelUp(targetStatType, reply =>
         {
             if (reply.Info is { } stat) User.UserInfo.StatLevel[stat.Type] = stat.Level;
+            answered?.Invoke();
         });
     }
 

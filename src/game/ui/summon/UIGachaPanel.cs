@@ -64,6 +64,7 @@ public sealed class UIGachaPanel : View
         {
             if (result.Info is { } left) User.UserInfo.Items.Find(item => item.ItemID == left.ItemID)?.Count = left.Count;
             Book(type, result.SummonInfo, result.ResultList, isAdvert: false, SummonRules.PackSize(multi));
+            SetTabRedDot();
         });
 
     public void OnClickSummonAD(EquipmentType type) =>
@@ -81,7 +82,6 @@ public sealed class UIGachaPanel : View
     {
         UIManager.Instance.GetUI<UIGachaResultPopup>()?.CreateGachaResult(drawn, isAdvert);
         panels[currentOpenIndex].Open();
-        SetTabRedDot();
     }
 
     protected override void OnEnable()

@@ -1,5 +1,6 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
+using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
@@ -162,6 +163,45 @@ public sealed class EquipmentPanelTests : ScreenTest
         scroll.ScrollTo(70);
         panel.Refresh();
         Assert.Equal(40, scroll.Position);
+    }
+
+    [Fact]
+    public void CostumeCopiesOfferNoMergeOfAllSinceItWouldMergeTheOtherTab()
+    {
+        Open(account => Item(account, 30003).Count = 5);
+        Tap("UIEquipmentPanel/Toggle_2", "CloseBottomMenuButton", "EquipmentButton");
+        Assert.True(Host.IsShown("UISkinScrollViewController"));
+        Assert.False(Host.IsShown("MergeAllButton"));
+    }
+
+    [Fact]
+    public void OnlyOneDetailIsOpenWhenTheRowsRunFromItemsIntoCostumes()
+    {
+        Open();
+        var panel = Screens.Bottom!.EquipmentPanel;
+        var tables = GameRig.Tables.EquipmentDataStorage;
+        Tap("Item_10001");
+
+        panel.ShowDetailPanel(tables.GetEquipmentData(30001)!);
+        Assert.False(Host.IsShown("UIEquipmentDetailPanel"));
+        panel.ShowDetailPanel(tables.GetEquipmentData(10001)!);
+        Assert.True(Host.IsShown("UIEquipmentDetailPanel"));
+        Assert.False(Host.IsShown("UISkinDetailPanel"));
+    }
+
+    [Fact]
+    public void ALessonThatPointsAtTheItemAlreadyWornEndsThereAndLeavesNoStepBehind()
+    {
+        Open();
+        var tutorial = TutorialManager.Instance;
+        tutorial.StartBestEquipTutorial();
+        Host.RunFor(0.5);
+        Host.Tap(tutorial.Target!);
+        Host.RunFor(0.5);
+
+        Assert.Equal(WornWeapon, Screens.Bottom!.EquipmentPanel.UIEquipmentScrollViewController.BestItem?.logicData?.id);
+        Assert.False(tutorial.IsTutorial);
+        Assert.True(Host.CanTap("UIEquipmentDetailPanel/Close"));
     }
 
     [Theory]

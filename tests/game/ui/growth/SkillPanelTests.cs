@@ -75,11 +75,14 @@ public sealed class SkillPanelTests : PanelTest
     {
         OpenTab("SkillButton");
         Rig.World.Settings.SetInt(CharacterData.NewSkillKey, Hero.Skills[0].logicData.Index);
+        Screens.Bottom!.SkillPanel.UpdateSlot();
+        Assert.Single(Host.FindShown("UISkillScrollView/RedDot"));
         OpenCell(^1);
         Host.RunFor(0.3);
 
         Assert.Equal(["Close"], Host.Tappable().Select(node => node.Name));
         Assert.Equal(0, Rig.World.Settings.GetInt(CharacterData.NewSkillKey));
+        Assert.Empty(Host.FindShown("UISkillScrollView/RedDot"));
     }
 
     [Theory]

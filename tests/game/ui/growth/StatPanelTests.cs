@@ -70,6 +70,23 @@ public sealed class StatPanelTests : PanelTest
     }
 
     [Fact]
+    public void AFlickThatStartsOnAnUpgradeButtonScrollsTheListAndBuysNothing()
+    {
+        OpenWithGoldFor(99);
+        var point = Panel.UpgradeButton(0).Widget.MeasureBounds().Center;
+        Rig.World.Input.Send(new PointerPressed(point));
+        Host.Step();
+        Rig.World.Input.Send(new PointerMoved(point - new Vector2(0, 80)));
+        Host.Step();
+        Rig.World.Input.Send(new PointerReleased(point - new Vector2(0, 80)));
+        Host.RunFor(0.5);
+        Rig.Settle();
+
+        Assert.Equal(Start, Level);
+        Assert.Empty(Reported);
+    }
+
+    [Fact]
     public void AHoldStopsAtTheTopLevelAndALockedRowTakesNoTaps()
     {
         const int ChanceRow = 3, SuperChanceRow = 5;

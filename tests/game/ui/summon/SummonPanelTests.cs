@@ -150,20 +150,25 @@ public sealed class SummonPanelTests : ScreenTest
     }
 
     [Fact]
-    public void TheChestBurstsBeforeTheFirstDrawTakesItsPlace()
+    public void TheDrawsAreDealtFromTheStartWhileTheStageWaitsForTheChestToBurst()
     {
         Open();
         Result.CreateGachaResult([.. Enumerable.Repeat(new RewardInfo { RewardType = RewardType.Equipment, TypeID = 10001 }, 10)],
             ad: false);
         var stage = Rig.World.Scenes.FindAll<SummonShowcase>().Single().Node.Require<Animator>();
-        var opened = 0f;
+        Host.RunFor(0.05);
+        Assert.Contains(Cells, cell => cell.isEnd);
+
+        var (opened, dealt) = (0f, 0);
         Host.RunUntil(() =>
         {
-            if (stage.State == "Opening") opened = stage.NormalizedTime;
+            if (stage.State == "Opening") (opened, dealt) = (stage.NormalizedTime, Cells.Count(cell => cell.isEnd));
             return stage.State != "Opening";
         });
 
-        Assert.InRange(opened * (SummonShowcase.OpeningSeconds + 0.2f), SummonShowcase.OpeningSeconds, float.MaxValue);
+        Assert.Equal(10, dealt);
+        Assert.InRange(opened * (SummonShowcase.OpeningSeconds + 0.2f), SummonShowcase.OpeningSeconds + 0.1f, float.MaxValue);
+        Assert.Equal("Present", stage.State);
     }
 
     [Fact]

@@ -46,9 +46,6 @@ public sealed class RevealGrid : View
 
     private IEnumerable<Wait> Reveal(Action<int> deal, Action onSettled)
     {
-        // The first draw takes the chest's place on the stage, which would cut the chest off before it bursts.
-        yield return Wait.Seconds(SummonShowcase.OpeningSeconds);
-
         foreach (var (index, cell) in cells.Shown.Index())
         {
             cell.Node.MoveToFront();

@@ -1,6 +1,9 @@
 namespace Lumenfall.UI.Summon;
 
-/// <summary>The stage above the reveal. The chest bursts on it, and the best face seen so far then stands in its light.</summary>
+/// <summary>
+/// The stage above the reveal. The chest bursts on it, and the best face seen so far then stands in its light. The draws are
+/// dealt below from the start, so the stage keeps what they offer until the chest has gone.
+/// </summary>
 public sealed class SummonShowcase : View, IClipEventReceiver
 {
     /// <summary>From the chest's arrival to its bursting.</summary>
@@ -8,6 +11,7 @@ public sealed class SummonShowcase : View, IClipEventReceiver
 
     private const string Opening = nameof(Opening), Present = nameof(Present), PresentRare = nameof(PresentRare);
     private const string Flash = nameof(Flash);
+    private const float ChestFlashSeconds = 0.12f;
 
     private static readonly AnimationSet Clips = new(null,
         new Clip(Opening, OpeningSeconds + 0.2f)
@@ -19,10 +23,10 @@ public sealed class SummonShowcase : View, IClipEventReceiver
                     (0.16f, 0.9f, 1.15f, 1), (0.22f, 1.25f, 0.75f, 1), (0.32f, 1),
                     (OpeningSeconds, 1.25f), (OpeningSeconds + 0.2f, 1.9f)),
                 RevealClips.Shake("Chest", 0.25f, OpeningSeconds, 13),
-                Track.Flash("Chest", (OpeningSeconds, 1), (OpeningSeconds + 0.12f, 0)),
+                Track.Flash("Chest", (OpeningSeconds, 1), (OpeningSeconds + ChestFlashSeconds, 0)),
                 Track.Scale("Light", (0, 0.2f), (OpeningSeconds, 0.8f, Ease.InQuad), (OpeningSeconds + 0.2f, 1, Ease.OutCubic)),
             ],
-            Events = [new(OpeningSeconds, nameof(BurstChest))],
+            Events = [new(OpeningSeconds, nameof(BurstChest)), new(OpeningSeconds + ChestFlashSeconds, nameof(Opened))],
         },
         new Clip(Present, 0.3f) { Tracks = [Track.Scale("Prize", (0, 0.5f), (0.3f, 1, Ease.OutBack))] },
         new Clip(PresentRare, 0.7f)
@@ -45,6 +49,7 @@ public sealed class SummonShowcase : View, IClipEventReceiver
     private readonly Burst burst;
     private readonly Animator animator;
     private Prize? best;
+    private bool isOpening;
 
     public SummonShowcase() => Build(Kit.Group("",
         Kit.Group("Light",
@@ -67,7 +72,7 @@ public sealed class SummonShowcase : View, IClipEventReceiver
 
     public void Begin(SummonKind kind)
     {
-        best = null;
+        (best, isOpening) = (null, true);
         chest.Picture = Kit.Sprite(kind.Chest);
         prize.Picture = null;
         caption.SetActive(false);
@@ -83,6 +88,17 @@ public sealed class SummonShowcase : View, IClipEventReceiver
 
         var isNewGrade = offered.Grade > best?.Grade;
         best = offered;
+        if (!isOpening) PutOnShow(offered, isNewGrade);
+    }
+
+    public void OnClipEvent(ClipEvent clipEvent)
+    {
+        if (clipEvent.Name == nameof(BurstChest)) BurstChest();
+        else if (clipEvent.Name == nameof(Opened)) Opened();
+    }
+
+    private void PutOnShow(Prize offered, bool isNewGrade)
+    {
         prize.Picture = offered.Picture;
         nameText.Text = offered.Name;
         gradeText.Text = $"{offered.GradeName} {offered.Letter}";
@@ -95,15 +111,17 @@ public sealed class SummonShowcase : View, IClipEventReceiver
         else if (isNewGrade) burst.Play(offered.Color);
     }
 
-    public void OnClipEvent(ClipEvent clipEvent)
-    {
-        if (clipEvent.Name == nameof(BurstChest)) BurstChest();
-    }
-
     private void BurstChest()
     {
         Explode(Theme.Accent);
         SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_equipment_merge);
+    }
+
+    /// <summary>The chest has flashed away, and the best draw dealt meanwhile takes its place.</summary>
+    private void Opened()
+    {
+        isOpening = false;
+        if (best is { } held) PutOnShow(held, isNewGrade: false);
     }
 
     private void Explode(Color color)
