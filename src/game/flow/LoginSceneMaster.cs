@@ -21,10 +21,18 @@ public sealed partial class LoginSceneMaster : SceneMaster
     ];
 
     /// <summary>Logs in with the pair that the recovery popup has left pending.</summary>
-    public static void OnLogin() => QMNetworkManager.Instance.InitNetwork(isLoggedIn =>
+    public static void OnLogin()
     {
-        if (isLoggedIn) EnterGame();
-    });
+        // A tap on start beside the recovery's login would make an account of its own.
+        var title = World.Current.Scenes.Find<LoginSceneMaster>();
+        title?.tapToStartButton.SetActive(false);
+        QMNetworkManager.Instance.InitNetwork(
+            isLoggedIn =>
+            {
+                if (isLoggedIn) EnterGame();
+            },
+            title is null ? null : title.OfferStart);
+    }
 
     public static void OnClickRecoverButton() => UIManager.Instance.Open(UIType.kRecoverPopup);
 

@@ -46,7 +46,10 @@ public sealed partial class QMNetworkManager
             code =>
             {
                 if (code == RequestErrorType.kUserNotExists && !isRecovery && User.HasAskedForDeletion) FinishDeletion();
-                User.DeleteRecoverIDandPW();
+
+                // Cleared, a retry on a device with no account would log in with an empty pair and be told the account is gone.
+                var retriesRecovery = isRecovery && !HasOwnPopup(code) && string.IsNullOrEmpty(User.UserProperty.userID);
+                if (!retriesRecovery) User.DeleteRecoverIDandPW();
 
                 // A deletion whose reply was lost would otherwise lock the device out for good.
                 if (!isRecovery && code is RequestErrorType.kUserNotExists or RequestErrorType.kUserDeleted)
@@ -55,7 +58,7 @@ public sealed partial class QMNetworkManager
                 // A popup of its own may close on a mail to support, which would leave the title without a way on.
                 if (HasOwnPopup(code)) loginFailed?.Invoke();
                 else OfferRetry(
-                    nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
+                    nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitLogin(loginSuccess, 0, loginFailed));
             });
     }
 
