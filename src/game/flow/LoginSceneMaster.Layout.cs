@@ -9,13 +9,12 @@ public sealed partial class LoginSceneMaster
     private readonly Node tapToStartButton;
     private readonly Node recoverButton;
     private readonly Node loginButtonsParent;
-    private readonly Button newButton;
 
     /// <summary>Puts the master on a canvas of its own, with the buttons that lie over the title picture.</summary>
     public LoginSceneMaster() => _ = new Node(nameof(LoginSceneMaster), new Canvas(), this, Kit.Group("SafeArea", new SafeArea(),
         Kit.Button(StartButtonName, ButtonStyle.Accent, OnClickStart, Kit.Label("login.start", Theme.Title.Sized(42)))
             .Size(460, 112).Pin(Anchor.Bottom, 0, 180).Pivot(Anchor.Center).Animated(Beckon).Hidden().Out(out tapToStartButton),
-        Kit.Group("LoginButtons", Kit.Button("New", "login.enter", ButtonStyle.Confirm, OnClickNew).Keep(out newButton))
+        Kit.Group("LoginButtons", Kit.Button("New", "login.enter", ButtonStyle.Confirm, OnClickNew))
             .Pin(Anchor.Bottom, 0, 270).Hidden().Out(out loginButtonsParent),
         Kit.Button(
             "Recover", ButtonStyle.Quiet, OnClickRecoverButton, Kit.Icon("account", 36), Kit.Label("login.recover", Theme.Small))

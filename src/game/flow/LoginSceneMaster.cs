@@ -17,7 +17,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
     [
         .. from row in LogicDataManager.Instance.ShopDataStorage.IAPDataDict.Values
            where row.price_type == (int)ShopPriceType.IAP
-           select new IAPManager.PurchasingData(IAPManager.Instance.GetProductID(row.ID), ProductType.Consumable),
+           select new IAPManager.PurchasingData(row.google, ProductType.Consumable),
     ];
 
     /// <summary>Logs in with the pair that the recovery popup has left pending.</summary>
@@ -68,12 +68,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
         }
     }
 
-    public void OnClickNew()
-    {
-        // A second login would end the session of the first.
-        newButton.Interactable = false;
-        QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
-    }
+    public void OnClickNew() => QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
 
     public void OnClickGuest()
     {
@@ -100,7 +95,6 @@ public sealed partial class LoginSceneMaster : SceneMaster
     private void OfferStart()
     {
         loginButtonsParent.SetActive(false);
-        newButton.Interactable = true;
         tapToStartButton.SetActive(true);
     }
 
