@@ -26,7 +26,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
         // A tap on start beside the recovery's login would make an account of its own.
         var title = World.Current.Scenes.Find<LoginSceneMaster>();
         title?.tapToStartButton.SetActive(false);
-        QMNetworkManager.Instance.InitNetwork(
+        QMNetworkManager.Instance.initNetwork(
             isLoggedIn =>
             {
                 if (isLoggedIn) EnterGame();
@@ -51,7 +51,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
     public void OnClickStart()
     {
         tapToStartButton.SetActive(false);
-        QMNetworkManager.Instance.InitNetwork(OnAnswered, OfferStart);
+        QMNetworkManager.Instance.initNetwork(OnAnswered, OfferStart);
 
         void OnAnswered(bool isLoggedIn)
         {
@@ -111,7 +111,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
 
         QMNetworkManager.Create();
         OfferStart();
-        recoverButton.SetActive(true);
+        RecoverButton.SetActive(true);
         taskDone?.Invoke(true, 1);
     }
 

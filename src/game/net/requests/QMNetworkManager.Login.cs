@@ -12,7 +12,7 @@ public sealed partial class QMNetworkManager
     /// Runs after a failure whose popup offers no retry, so that the caller can offer its buttons again. A retry runs alone:
     /// a second start beside it would make a second account.
     /// </param>
-    public void InitNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
+    public void initNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
     {
         if (User.IsRecoverID() || !string.IsNullOrEmpty(User.UserProperty.userID))
         {
@@ -28,7 +28,7 @@ public sealed partial class QMNetworkManager
                 User.SaveUserInfo(id, password);
                 loginSuccess(false);
             },
-            (requestName, codeName) => OfferRetry(requestName, codeName, () => InitNetwork(loginSuccess, loginFailed)));
+            (requestName, codeName) => OfferRetry(requestName, codeName, () => initNetwork(loginSuccess, loginFailed)));
     }
 
     /// <summary>Logs in with the pending recovery pair, or else with the device's account.</summary>
