@@ -97,11 +97,12 @@ public sealed class TitleTests : GameTest
         Rig.Launch();
         Rig.WaitForTitle();
         Recover();
-        for (var failure = 0; failure < 3; failure++)
+        for (var attempt = 0; ; attempt++)
         {
+            // The recovery's login, or a retry of it, is under way.
             Host.RunFor(2);
             Assert.Equal((hasOwnAccount ? 1 : 0, false), (Accounts(), Host.IsShown(LoginSceneMaster.StartButtonName)));
-            if (failure == 2) break;
+            if (attempt == 2) break;
 
             Host.RunUntil(() => Host.CanTap(Ok));
             Assert.False(Host.IsShown(LoginSceneMaster.StartButtonName));
@@ -120,6 +121,7 @@ public sealed class TitleTests : GameTest
         Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
         Assert.Equal(("other", recovered, hasOwnAccount ? 1 : 0), (Rig.User.UserProperty.userID, Rig.Uid, Accounts()));
 
+        // What the server made, however its replies fared.
         int Accounts() =>
             Rig.Link.Posts.Count(post => post is { Type: MessageType.kUserJoinRequest, Code: RequestErrorType.kNoError });
     }
