@@ -31,7 +31,7 @@ public sealed partial class GameRig
     {
         Connect();
         var isLoggedIn = false;
-        Requests.InitNetwork(Proceed);
+        Requests.initNetwork(Proceed);
         Host.RunUntil(() => isLoggedIn);
 
         void Proceed(bool hasLoggedIn)

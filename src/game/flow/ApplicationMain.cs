@@ -73,6 +73,8 @@ public sealed partial class ApplicationMain : Component
         ResourceManager.Create();
         UserManager.Create();
         if (ResetUserData) UserManager.Instance.ResetUserData();
+
+        // Left set, the flag would wipe the account made since, whenever a long absence brings the logo round again.
         ResetUserData = false;
         OrskSceneManager.Create();
         SoundManager.Create();

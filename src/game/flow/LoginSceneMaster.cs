@@ -17,14 +17,22 @@ public sealed partial class LoginSceneMaster : SceneMaster
     [
         .. from row in LogicDataManager.Instance.ShopDataStorage.IAPDataDict.Values
            where row.price_type == (int)ShopPriceType.IAP
-           select new IAPManager.PurchasingData(IAPManager.Instance.GetProductID(row.ID), ProductType.Consumable),
+           select new IAPManager.PurchasingData(row.google, ProductType.Consumable),
     ];
 
     /// <summary>Logs in with the pair that the recovery popup has left pending.</summary>
-    public static void OnLogin() => QMNetworkManager.Instance.InitNetwork(isLoggedIn =>
+    public static void OnLogin()
     {
-        if (isLoggedIn) EnterGame();
-    });
+        // A tap on start beside the recovery's login would make an account of its own.
+        var title = World.Current.Scenes.Find<LoginSceneMaster>();
+        title?.tapToStartButton.SetActive(false);
+        QMNetworkManager.Instance.initNetwork(
+            isLoggedIn =>
+            {
+                if (isLoggedIn) EnterGame();
+            },
+            title is null ? null : title.OfferStart);
+    }
 
     public static void OnClickRecoverButton() => UIManager.Instance.Open(UIType.kRecoverPopup);
 
@@ -43,7 +51,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
     public void OnClickStart()
     {
         tapToStartButton.SetActive(false);
-        QMNetworkManager.Instance.InitNetwork(OnAnswered, OfferStart);
+        QMNetworkManager.Instance.initNetwork(OnAnswered, OfferStart);
 
         void OnAnswered(bool isLoggedIn)
         {
@@ -60,12 +68,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
         }
     }
 
-    public void OnClickNew()
-    {
-        // A second login would end the session of the first.
-        newButton.Interactable = false;
-        QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
-    }
+    public void OnClickNew() => QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
 
     public void OnClickGuest()
     {
@@ -92,7 +95,6 @@ public sealed partial class LoginSceneMaster : SceneMaster
     private void OfferStart()
     {
         loginButtonsParent.SetActive(false);
-        newButton.Interactable = true;
         tapToStartButton.SetActive(true);
     }
 
@@ -109,7 +111,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
 
         QMNetworkManager.Create();
         OfferStart();
-        recoverButton.SetActive(true);
+        RecoverButton.SetActive(true);
         taskDone?.Invoke(true, 1);
     }
 

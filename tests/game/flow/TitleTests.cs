@@ -3,6 +3,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Server;
 using Lumenfall.UI;
 using RZClient.Logic;
 using RZProtocol;
@@ -79,6 +80,52 @@ public sealed class TitleTests : GameTest
         Assert.Single(Rig.Link.Posts, post => post is { Type: MessageType.kUserJoinRequest, Code: RequestErrorType.kNoError });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecoveryThatTheNetworkFailsMakesNoAccountAndALaterOneBringsTheAccountBack(bool hasOwnAccount)
+    {
+        var other = new DirectClient(Rig.Server.Handle);
+        other.Join("other", "secret");
+        var recovered = other.Login("other", "secret").UID;
+        var own = hasOwnAccount ? Rig.Play().Uid : null;
+        if (hasOwnAccount) Rig.Restart();
+
+        // Goes unanswered until it times out, then fails at once, then is answered slowly.
+        var fates = new Queue<Fate>([Fate.Dropped, Fate.Unreachable, Fate.Delayed(3)]);
+        Rig.Link.Script = post => post.Type == MessageType.kUserLoginRequest && fates.TryDequeue(out var fate) ? fate : null;
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Recover();
+        for (var attempt = 0; ; attempt++)
+        {
+            // The recovery's login, or a retry of it, is under way.
+            Host.RunFor(2);
+            Assert.Equal((hasOwnAccount ? 1 : 0, false), (Accounts(), Host.IsShown(LoginSceneMaster.StartButtonName)));
+            if (attempt == 2) break;
+
+            Host.RunUntil(() => Host.CanTap(Ok));
+            Assert.False(Host.IsShown(LoginSceneMaster.StartButtonName));
+            Host.Tap(Ok);
+        }
+
+        // The device's own account is the retry's; a device without one retries the recovery.
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Assert.Equal(own ?? recovered, Rig.Uid);
+        Assert.Empty(fates);
+
+        Rig.Restart();
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Recover();
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Assert.Equal(("other", recovered, hasOwnAccount ? 1 : 0), (Rig.User.UserProperty.userID, Rig.Uid, Accounts()));
+
+        // What the server made, however its replies fared.
+        int Accounts() =>
+            Rig.Link.Posts.Count(post => post is { Type: MessageType.kUserJoinRequest, Code: RequestErrorType.kNoError });
+    }
+
     [Fact]
     public void TheGuestButtonOffersTheLoginTwoSecondsAfterItsLastTapAndThePlatformButtonsSendNothing()
     {
@@ -105,6 +152,15 @@ public sealed class TitleTests : GameTest
         foreach (var entry in plist.Descendants("key").Where(entry => entry.Value == key))
             entry.ElementsAfterSelf().First().Value = value;
         return plist.ToString();
+    }
+
+    private void Recover()
+    {
+        Rig.TapWhenReady("Recover");
+        Host.Type("UIRecoverPopup/ID", "other");
+        Host.Type("UIRecoverPopup/Code", "secret");
+        Rig.TapWhenReady("UIRecoverPopup/OK");
+        Rig.TapWhenReady(Ok);
     }
 
     private string LaunchToMessage()

@@ -120,7 +120,7 @@ public sealed class LoginTests : NetTest
     private void TryToLogIn()
     {
         Heard.Clear();
-        Requests.InitNetwork(isLoggedIn => Heard.Add(isLoggedIn ? "logged in" : "joined"), Note("failed"));
+        Requests.initNetwork(isLoggedIn => Heard.Add(isLoggedIn ? "logged in" : "joined"), Note("failed"));
         Rig.Settle();
     }
 }

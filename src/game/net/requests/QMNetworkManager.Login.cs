@@ -12,7 +12,7 @@ public sealed partial class QMNetworkManager
     /// Runs after a failure whose popup offers no retry, so that the caller can offer its buttons again. A retry runs alone:
     /// a second start beside it would make a second account.
     /// </param>
-    public void InitNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
+    public void initNetwork(Action<bool> loginSuccess, Action? loginFailed = null)
     {
         if (User.IsRecoverID() || !string.IsNullOrEmpty(User.UserProperty.userID))
         {
@@ -28,7 +28,7 @@ public sealed partial class QMNetworkManager
                 User.SaveUserInfo(id, password);
                 loginSuccess(false);
             },
-            (requestName, codeName) => OfferRetry(requestName, codeName, () => InitNetwork(loginSuccess, loginFailed)));
+            (requestName, codeName) => OfferRetry(requestName, codeName, () => initNetwork(loginSuccess, loginFailed)));
     }
 
     /// <summary>Logs in with the pending recovery pair, or else with the device's account.</summary>
@@ -46,7 +46,10 @@ public sealed partial class QMNetworkManager
             code =>
             {
                 if (code == RequestErrorType.kUserNotExists && !isRecovery && User.HasAskedForDeletion) FinishDeletion();
-                User.DeleteRecoverIDandPW();
+
+                // Cleared, a retry on a device with no account would log in with an empty pair and be told the account is gone.
+                var retriesRecovery = isRecovery && !HasOwnPopup(code) && string.IsNullOrEmpty(User.UserProperty.userID);
+                if (!retriesRecovery) User.DeleteRecoverIDandPW();
 
                 // A deletion whose reply was lost would otherwise lock the device out for good.
                 if (!isRecovery && code is RequestErrorType.kUserNotExists or RequestErrorType.kUserDeleted)
@@ -55,7 +58,7 @@ public sealed partial class QMNetworkManager
                 // A popup of its own may close on a mail to support, which would leave the title without a way on.
                 if (HasOwnPopup(code)) loginFailed?.Invoke();
                 else OfferRetry(
-                    nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitNetwork(loginSuccess, loginFailed));
+                    nameof(MessageType.kUserLoginRequest), code.ToString(), () => InitLogin(loginSuccess, 0, loginFailed));
             });
     }
 
