@@ -73,6 +73,8 @@ public sealed partial class GameManager
     {
         var (map, type) = (CurrentMap, CurrentDungeonType);
         CloseIfOpen(UIType.kMessagePopup);
+
+        // After a refusal the way back still comes, or the player would wait in the won dungeon until changing the mode.
         QMNetworkManager.Instance.SendMaterialDungeonFinishRequest(
             User.FindDungeon(type) ?? new MaterialDungeonInfo { Type = type }, isADDungeon, CurrentDungeonID, Settle,
             onFail: () => ReturnIfStillOn(map, PauseAfterRun));
