@@ -88,6 +88,21 @@ public sealed class ModeTests : BattleTest
     }
 
     [Fact]
+    public void OfTwoFadesThatOverlapTheLaterHoldsTheScreenToItsEnd()
+    {
+        Rig.Play(SampleAccounts.MidGame);
+        var (loaded, loading) = (0, Battle.FullscreenLoading!);
+        Battle.StartFullScreenLoadingSequence(() => loaded++);
+        Host.RunFor(0.25);
+        Battle.StartFullScreenLoadingSequence(() => loaded++);
+        Host.RunFor(1.35);
+        Assert.Equal((2, true), (loaded, loading.IsActive()));
+
+        Host.RunFor(0.3);
+        Assert.False(loading.IsActive());
+    }
+
+    [Fact]
     public void AModeWithNowhereToGoIsRefused()
     {
         var topFloor = GameRig.Tables.InfiniteStageDataStorage.InfiniteStageDataDict.Count;

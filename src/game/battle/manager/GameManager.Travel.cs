@@ -61,7 +61,7 @@ public sealed partial class GameManager
                 Run(onComplete);
             });
 
-        // Of two fades that overlap, the later one has the screen.
+        // Of two fades that overlap, the later has the screen, which the earlier's end would lift halfway through it.
         void Shade(float opacity)
         {
             if (number == fadesStarted) FullscreenLoading?.CanvasGroup.Opacity = opacity;
