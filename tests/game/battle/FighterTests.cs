@@ -166,6 +166,30 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void APooledFighterComesOutWithItsAgentOffAndWalksOncePlaced()
+    {
+        var monster = Spar(distance: 20);
+        Hero.Halt();
+        var pools = CharacterInstanceManager.Instance;
+        Battle.RemoveCharacter(monster);
+        Assert.Multiple(
+            () => Assert.False(Take("Mushroom").navAgent.Enabled),
+            () => Assert.False(Take("Slime").navAgent.Enabled),
+            () => Assert.False(pools.GetFollowerCharacterInstance(GameManager.RaptorPrefab).navAgent.Enabled));
+
+        var walker = Spawn("Slime", distance: 20);
+        walker.moveTargetPosition = Hero.Node.Position;
+        walker.SwitchToState(CharacterStateType.Move);
+        var start = walker.Node.Position;
+        Host.RunFor(1);
+        Assert.True(walker.navAgent.Enabled);
+        Assert.True(Vector3.Distance(start, walker.Node.Position) > 1);
+
+        MonsterFSM Take(string name) =>
+            pools.GetMonsterCharacterInstance(Rig.World.Resources.Require<Template>(BattlePaths.Monster(name)), Hero.Node.Position);
+    }
+
+    [Fact]
     public void FollowersLeaveWithTheirLeaderAndNeverDrawAttention()
     {
         var monster = Spar(distance: 20);

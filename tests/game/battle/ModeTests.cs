@@ -75,12 +75,42 @@ public sealed class ModeTests : BattleTest
     }
 
     [Fact]
+    public void TheFadeOpensOnTheHeroStandingOnTheTowerFloor()
+    {
+        FightAsChampion();
+        Host.RunFor(2);
+        EnterTower();
+        Host.RunUntil(() => Battle.CurrentMap?.MapGameMode == GameMode.Infinite);
+        Host.Step();
+
+        Assert.Equal(Battle.CurrentMap!.GetPoint(), Hero.Node.Position);
+        Assert.False(Hero.isRunning);
+    }
+
+    [Fact]
+    public void OfTwoFadesThatOverlapTheLaterHoldsTheScreenToItsEnd()
+    {
+        Rig.Play(SampleAccounts.MidGame);
+        var (loaded, loading) = (0, Battle.FullscreenLoading!);
+        Battle.StartFullScreenLoadingSequence(() => loaded++);
+        Host.RunFor(0.25);
+        Battle.StartFullScreenLoadingSequence(() => loaded++);
+        Host.RunFor(1.35);
+        Assert.Equal((2, true), (loaded, loading.IsActive()));
+
+        Host.RunFor(0.3);
+        Assert.False(loading.IsActive());
+    }
+
+    [Fact]
     public void AModeWithNowhereToGoIsRefused()
     {
         var topFloor = GameRig.Tables.InfiniteStageDataStorage.InfiniteStageDataDict.Count;
         Rig.Fight(account => account.Tower.LastClearedStage = topFloor);
 
         Assert.All(Enum.GetValues<GameMode>(), mode => Assert.False(Battle.ChangeMap(mode)));
+        (Battle.CurrentDungeonType, Battle.CurrentDungeonID) = (DungeonType.Gold, 9999);
+        Assert.False(Battle.ChangeMap(GameMode.Dungeon));
         Assert.Equal(GameMode.Normal, Battle.CurrentGameMode);
     }
 

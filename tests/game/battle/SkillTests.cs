@@ -101,6 +101,30 @@ public sealed class SkillTests : BattleTest
     }
 
     [Fact]
+    public void AFlightFormsAWedgeBehindItsSummonerAtItsOwnHeight()
+    {
+        Spar(distance: 20);
+        Hero.Halt();
+        Hero.Node.Position += Vector3.UnitY * 2;
+        var row = Learn(SkillType.SummonPteranodon).logicData;
+        var (hero, ahead, right) = (Hero.Node.Position, Hero.Node.Forward, Hero.Node.Right);
+        var flight = new List<PteranodonProjectile>();
+        var birds = Enumerable.Range(0, 4).Select(sequence =>
+        {
+            Battle.SummonFollower(row, hero, Hero, sequence);
+            var bird = Rig.World.Scenes.FindAll<PteranodonProjectile>().Except(flight).Single();
+            flight.Add(bird);
+            var offset = bird.Node.Position - hero;
+            return (Vector3.Dot(offset, -ahead), Vector3.Dot(offset, right), bird.Node.Position.Y - bird.FlyHeight);
+        }).ToList();
+
+        Assert.Equal([(15, 0, 0), (17, 1, 0), (19, -2, 0), (21, 2, 0)], birds.Select(Rounded));
+
+        static (float, float, float) Rounded((float Behind, float Aside, float AboveFlyHeight) bird) =>
+            (MathF.Round(bird.Behind, 3), MathF.Round(bird.Aside, 3), MathF.Round(bird.AboveFlyHeight, 3));
+    }
+
+    [Fact]
     public void AReusedPteranodonHuntsAnewAndLeavesNoMarker()
     {
         var monster = Spar();

@@ -116,6 +116,17 @@ public sealed class StageTests : BattleTest
     }
 
     [Fact]
+    public void AModeChangeUnderWayWhenTheLoginIsLostLoadsNothingAndRestartsNoFight()
+    {
+        FightAsChampion();
+        EnterDungeon(DungeonType.Gold);
+        Host.MinimiseFor(TimeSpan.FromMinutes(5));
+        Host.RunFor(2);
+
+        Assert.Equal((GameState.Error, GameMode.Normal, false), (State, Battle.CurrentMap?.MapGameMode, Hero.isRunning));
+    }
+
+    [Fact]
     public void OneSeedGivesOneResult()
     {
         Assert.Equal(Play(seed: 7), Play(seed: 7));

@@ -28,10 +28,12 @@ public sealed partial class GameManager
     private DungeonStatusData? CurrentDungeon =>
         Tables.DungeonStatusDataStorage.GetDungeonData(CurrentDungeonType, CurrentDungeonID);
 
+    // A level without a row, as with no level chosen, has no map to be made.
     public bool StartDungeon() => CurrentDungeon is not null && Venture(GameMode.Dungeon, RestartGame);
 
     public bool StartInfinite()
     {
+        // Above the top floor there is no map to be made.
         return CurrentFloor is not null && Venture(GameMode.Infinite, Arrive, onComplete: Begin);
 
         void Arrive()
@@ -39,9 +41,8 @@ public sealed partial class GameManager
             InfiniteKillCount = 0;
             CurrentMap?.SetInfinite();
 
-            // The fight begins only after the fade, through which the hero must be seen on the new floor.
+            // The fight begins after the fade, through which the hero would be seen off the floor, where it stood on the stage.
             Hero.SetPosition(CurrentMap?.GetPoint() ?? Vector3.Zero);
-            RefreshStageBar();
         }
 
         void Begin()
@@ -73,6 +74,8 @@ public sealed partial class GameManager
     {
         var (map, type) = (CurrentMap, CurrentDungeonType);
         CloseIfOpen(UIType.kMessagePopup);
+
+        // After a refusal the way back still comes, or the player would wait in the won dungeon until changing the mode.
         QMNetworkManager.Instance.SendMaterialDungeonFinishRequest(
             User.FindDungeon(type) ?? new MaterialDungeonInfo { Type = type }, isADDungeon, CurrentDungeonID, Settle,
             onFail: () => ReturnIfStillOn(map, PauseAfterRun));

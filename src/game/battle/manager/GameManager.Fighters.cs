@@ -123,7 +123,6 @@ public sealed partial class GameManager
         monster.team = TeamType.TeamMonster;
         monster.Initialize(record, isBoss);
         monster.SetPosition(position);
-        monster.Face(Hero.Node.Position);
         monster.Node.SetActive(true);
         ActiveCharacters.Add(monster);
         return monster;

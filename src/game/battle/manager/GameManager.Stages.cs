@@ -174,6 +174,7 @@ public sealed partial class GameManager
             return;
         }
 
+        // After a refusal the stage is played again, or the hero would stand in its victory pose until the mode changed.
         Report(clear: true, Advance, onFail: () => ReturnIfStillOn(map, PauseAfterStage));
 
         void Advance()

@@ -61,7 +61,7 @@ public sealed partial class GameManager
                 Run(onComplete);
             });
 
-        // Of two fades that overlap, the later one has the screen.
+        // Of two fades that overlap, the later has the screen, which the earlier's end would lift halfway through it.
         void Shade(float opacity)
         {
             if (number == fadesStarted) FullscreenLoading?.CanvasGroup.Opacity = opacity;
@@ -69,6 +69,7 @@ public sealed partial class GameManager
 
         void Run(Action? action)
         {
+            // Run in a lost session, a restart would set the fight going again and let its requests out.
             if (hero.Exists() && CurrentGameState != GameState.Error) action?.Invoke();
         }
     }
@@ -90,8 +91,6 @@ public sealed partial class GameManager
     {
         switch (CurrentGameMode, CurrentGameState)
         {
-            case (_, GameState.Error):
-                return;
             case (GameMode.Normal, GameState.Clear):
                 NextLevel();
                 break;
@@ -135,7 +134,7 @@ public sealed partial class GameManager
     /// <summary>Sets off for a mode other than the ladder, which a fallen hero cannot do.</summary>
     private bool Venture(GameMode mode, Action onLoad, Action? onComplete = null)
     {
-        if (CurrentGameState is GameState.Dead or GameState.Error) return false;
+        if (CurrentGameState is GameState.Dead) return false;
 
         BottomUI?.OnClickCloseBottomUI();
         Depart(mode, () =>

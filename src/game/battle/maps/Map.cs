@@ -76,7 +76,7 @@ public sealed partial class Map : Component
     {
         (MapGameMode, DungeonStageData) = (GameMode.Dungeon, row);
         Populate(row.monster_prefab_list, row.boss_prefab, row.ambientColor);
-        Battle.DungeonKillCount = 0;
+        if (BossMonsterPrefab is not null) Battle.DungeonKillCount = 0;
     }
 
     /// <summary>The hero's first waypoint index.</summary>

@@ -18,14 +18,16 @@ public sealed class CharacterInstanceManager : TMonoSingleton<CharacterInstanceM
     public static CharacterModel? CreateCharacterModel(string modelName) =>
         BattlePaths.Load(BattlePaths.Costume(modelName))?.Build().GetOrAdd<CharacterModel>();
 
+    /// <summary>A monster with its agent off, for the caller to place, which turns it on.</summary>
     public MonsterFSM GetMonsterCharacterInstance(Template template, Vector3 position)
     {
-        var monster = Take<MonsterFSM>(template);
+        var monster = TakeFighter<MonsterFSM>(template);
         monster.Node.Position = position;
         return monster;
     }
 
-    public FollowerFSM GetFollowerCharacterInstance(Template template) => Take<FollowerFSM>(template);
+    /// <summary>A follower with its agent off, for the caller to place, which turns it on.</summary>
+    public FollowerFSM GetFollowerCharacterInstance(Template template) => TakeFighter<FollowerFSM>(template);
 
     public Projectile GetProjectileInstance(Template template) => Take<Projectile>(template);
 
@@ -49,6 +51,13 @@ public sealed class CharacterInstanceManager : TMonoSingleton<CharacterInstanceM
 
     protected override void Initialize()
     {
+    }
+
+    private T TakeFighter<T>(Template template) where T : CharacterFSM
+    {
+        var fighter = Take<T>(template);
+        fighter.navAgent.Enabled = false;
+        return fighter;
     }
 
     private T Take<T>(Template template) where T : Component => pools.Take(template.Name, template)?.Get<T>()

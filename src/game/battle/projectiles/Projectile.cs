@@ -38,6 +38,7 @@ public class Projectile : Component, ITriggerListener
 
     public void OnTriggerEnter(Body body)
     {
+        // A spent shot lingers for its impact, and would otherwise strike whoever touches it then a second time.
         if (!started) return;
 
         if (Owner is not { } owner) Vanish();

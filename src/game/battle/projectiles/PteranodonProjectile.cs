@@ -17,7 +17,7 @@ public sealed class PteranodonProjectile : Projectile
     private float diveSpeed;
     private Node? marker;
 
-    /// <summary>Above the ground on which its summoner stands.</summary>
+    /// <summary>The height at which it flies in, whatever the height of its summoner.</summary>
     public float FlyHeight { get; init; }
 
     /// <summary>The acceleration of the dive, and its top speed.</summary>
@@ -35,8 +35,8 @@ public sealed class PteranodonProjectile : Projectile
 
         // A flight forms a wedge: each bird further back, to the right and the left in turn.
         var aside = sequence == 0 ? 0 : (sequence / 2 + 1) * (int.IsOddInteger(sequence) ? 1 : -1);
-        var offset = owner.Node.Right * aside - owner.Node.Forward * (RunUp + RankSpacing * sequence) + Vector3.UnitY * FlyHeight;
-        base.InitializeProjectile(owner, owner.Node.Position + offset, direction, weight, sequence);
+        var offset = owner.Node.Right * aside - owner.Node.Forward * (RunUp + RankSpacing * sequence);
+        base.InitializeProjectile(owner, (owner.Node.Position + offset) with { Y = FlyHeight }, direction, weight, sequence);
     }
 
     public void SetGoDown() => (GoDown, diveStart) = (true, Node.Position);
