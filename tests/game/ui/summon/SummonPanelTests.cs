@@ -26,7 +26,8 @@ public sealed class SummonPanelTests : ScreenTest
     {
         var quest = GameRig.Tables.MainQuestDataStorage.MainQuestDataPack.Values.First(row =>
             row is { type: (int)MissionClearType.StageNClear, itemtype: (int)ItemType.ShieldGachaTicket, rewardamount: >= 35 });
-        Open(account => account.MainQuest = new MissionInfo { MissionID = quest.id, ClearType = MissionClearType.StageNClear });
+        Open(account =>
+            account.MainQuest = new MissionInfo { MissionID = quest.id, ClearType = MissionClearType.StageNClear });
         Tap("UIGachaPanel/Toggle_1");
         Assert.False(Host.IsShown("Ticket35Button"));
 
