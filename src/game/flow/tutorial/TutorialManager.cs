@@ -64,6 +64,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         if (!SuitsMainQuest(type)) step = null;
         QMNetworkManager.Instance.SendTutorialStartRequest(type, _ => Started(type, step), () =>
         {
+            // The trigger paused the battle for the lesson, and a refused start would leave it paused.
             if (requested.Remove(type) && step is not null) ClickAndEnd();
         });
     }
@@ -85,6 +86,8 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         Stop();
         Screens.MainQuest?.SetFinger();
         Screens.Bottom?.CheckFinger();
+
+        // Only the pause that a trigger set is lifted: Play would throw away a boss fight, a defeat, a win or an error.
         if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
     }
 
