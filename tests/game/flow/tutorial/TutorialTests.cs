@@ -367,19 +367,23 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ALiftedControlTakesItsOwnCanvasAlongAndGetsItsPlaceBack()
+    public void ALiftedControlTakesItsOwnCanvasAlongAndGetsItsPlaceBackEvenIfLiftedTwice()
     {
         Rig.Play(SampleAccounts.MidGame).ClosePopups();
         var button = Host.FindShown("SettingButton")[0];
         var (home, badge) = (button.Parent, new Canvas(DrawLayer.Popup));
         button.With(new Node("Badge", badge));
 
+        var place = button.SiblingIndex;
+        Tutorial.SetParent(button);
         Tutorial.SetParent(button);
         Assert.Equal(DrawLayer.Tutorial, badge.Layer);
         Assert.NotSame(home, button.Parent);
 
         Tutorial.ResetParent();
-        Assert.Equal((home, DrawLayer.Popup), (button.Parent, badge.Layer));
+        Assert.Equal((home, place, DrawLayer.Popup), (button.Parent, button.SiblingIndex, badge.Layer));
+        Tutorial.ResetParent();
+        Assert.Equal((home, place, DrawLayer.Popup), (button.Parent, button.SiblingIndex, badge.Layer));
     }
 
     private static void NearlyLevelTen(Account account)
