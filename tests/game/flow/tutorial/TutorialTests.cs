@@ -367,6 +367,24 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void AStepAskedForInADungeonWaitsForTheStagesWhereItsTabOpens()
+    {
+        Claim(30, GoldDungeon);
+        Follow();
+        Host.RunUntil(() => GameManager.Instance.CurrentGameMode == GameMode.Dungeon);
+        Tutorial.StartStatusButtonTutorial();
+        Host.RunUntil(() =>
+        {
+            UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            return Tutorial.Target is not null;
+        }, 180);
+
+        Host.Tap("StatusButton");
+        Assert.Empty(Host.TextsOf(nameof(UIToastMessage)));
+        Assert.Equal(GameMode.Normal, GameManager.Instance.CurrentGameMode);
+    }
+
+    [Fact]
     public void ALiftedControlTakesItsOwnCanvasAlongAndGetsItsPlaceBackEvenIfLiftedTwice()
     {
         Rig.Play(SampleAccounts.MidGame).ClosePopups();
