@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumenfall.Desktop.Tests;
 
 [Collection(nameof(Darkroom))]
@@ -34,6 +36,30 @@ public sealed class PainterTests
         room.Shows(0x4c4c4c, 50, 650);
         room.Shows(0x8080ff, 600, 500);
         room.Shows(Backdrop, 100, 900);
+    }
+
+    [WindowFact]
+    public void ABitmapShowsItsPixelsAsItsFormatKeepsThem()
+    {
+        // Red, half transparent.
+        using var file = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        file.Erase(new SKColor(255, 0, 0, 128));
+        byte[] png = file.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
+        using var room = new Darkroom();
+        room.Develop(painter =>
+        {
+            TextureFormat[] formats = [TextureFormat.RGBA32, TextureFormat.RGB24, TextureFormat.Alpha8];
+            foreach (var (left, format) in formats.Index())
+            {
+                painter.DrawImage(new Bitmap(png, 4, 4, format), new(250 * left, 0, 200, 200), Plain, Untinted);
+            }
+        });
+
+        // Half red over the backdrop; red with its alpha dropped; the alpha alone, as white.
+        room.Shows(0x890712, 100, 100);
+        room.Shows(Red, 350, 100);
+        room.Shows(0x898691, 600, 100);
     }
 
     [WindowFact]

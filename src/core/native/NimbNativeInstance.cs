@@ -14,7 +14,14 @@ public abstract class NimbNativeInstance : Component
 
     public event Action<string>? OnDeviceCountryIsoEvent;
 
-    public static Bitmap LoadImageFromFile(string path, int width, int height) => new(File.ReadAllBytes(path), width, height);
+    /// <summary>An image file as a picture of the given size, whose pixels are decoded into the given format.</summary>
+    public static Bitmap LoadImageFromFile(string path, int width, int height, TextureFormat format) =>
+        new(File.ReadAllBytes(path), width, height, format);
+
+    /// <summary>Writes nothing.</summary>
+    public void log(string text)
+    {
+    }
 
     public abstract void PickImage();
 

@@ -30,9 +30,40 @@ internal sealed class PictureStamps(Atlas atlas, SvgDrawings drawings)
         }
         else if (picture is Bitmap { Encoded.IsEmpty: false } bitmap)
         {
-            using var image = SKImage.FromEncodedData(bitmap.Encoded.Span);
+            using var image = Decode(bitmap);
+            using var white = new SKPaint { Color = SKColors.White };
             var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-            if (image is not null) canvas.DrawImage(image, new SKRect(0, 0, key.A, key.B), smooth);
+            if (image is not null) canvas.DrawImage(image, new SKRect(0, 0, key.A, key.B), smooth, white);
         }
     });
+
+    /// <summary>The file's pixels, kept as its format says. Alpha alone takes the paint's white.</summary>
+    private static SKImage? Decode(Bitmap bitmap)
+    {
+        using var data = SKData.CreateCopy(bitmap.Encoded.Span);
+        using var codec = SKCodec.Create(data);
+        using var decoded = codec is null ? null : SKBitmap.Decode(codec);
+        if (decoded is null) return null;
+
+        var (colorType, alphaType) = bitmap.Format switch
+        {
+            TextureFormat.RGB24 => (SKColorType.Rgb888x, SKAlphaType.Opaque),
+            TextureFormat.Alpha8 => (SKColorType.Alpha8, SKAlphaType.Premul),
+            _ => (SKColorType.Rgba8888, SKAlphaType.Premul),
+        };
+        using var kept = new SKBitmap(decoded.Width, decoded.Height, colorType, alphaType);
+        using var pixels = decoded.PeekPixels();
+        if (bitmap.Format == TextureFormat.RGB24) Unpremultiply(decoded, kept);
+        else if (!pixels.ReadPixels(kept.Info, kept.GetPixels(), kept.RowBytes)) return null;
+        return SKImage.FromBitmap(kept);
+    }
+
+    // The colours of an image without its alpha are the image's own, not those left after its alpha has been applied.
+    private static void Unpremultiply(SKBitmap decoded, SKBitmap opaque)
+    {
+        for (var y = 0; y < decoded.Height; y++)
+        {
+            for (var x = 0; x < decoded.Width; x++) opaque.SetPixel(x, y, decoded.GetPixel(x, y).WithAlpha(byte.MaxValue));
+        }
+    }
 }

@@ -21,6 +21,7 @@ public sealed partial class UserManager
         remove => Listeners.SkillCoupon -= value;
     }
 
+    // Without it, tickets that a quest pays while the summon tab is open would leave its count and ticket buttons behind.
     public static event Action GachaCouponChanged
     {
         add => Listeners.GachaCoupon += value;

@@ -57,15 +57,15 @@ public class NativeBridgeTests : WorldTest
     }
 
     [Fact]
-    public void AnImageFileLoadsAtTheSizeAskedFor()
+    public void AnImageFileLoadsAtTheSizeAndInTheFormatAskedFor()
     {
         var path = Path.GetTempFileName();
         File.WriteAllBytes(path, [1, 2, 3]);
 
-        var image = NimbNativeInstance.LoadImageFromFile(path, 30, 20);
+        var image = NimbNativeInstance.LoadImageFromFile(path, 30, 20, TextureFormat.RGB24);
         File.Delete(path);
 
         Assert.Equal([1, 2, 3], image.Encoded.ToArray());
-        Assert.Equal(new(30, 20), image.Size);
+        Assert.Equal((new(30, 20), TextureFormat.RGB24), (image.Size, image.Format));
     }
 }

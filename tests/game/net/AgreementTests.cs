@@ -24,7 +24,10 @@ public sealed class AgreementTests() : NetTest(overLoopback: true)
         Requests.SendChapterProgress(clear: false);
         Rig.Settle();
 
+        // The server keeps the larger of its count and the claim's, so a claim without the report is not refused either.
+        var onServer = Rig.Server.ReadAccount(Rig.Uid)?.MainQuest;
         Assert.Equal((hunt.id, 3), (User.UserInfo.MainQuest?.MissionID, User.UserInfo.MainQuest?.Count));
+        Assert.Equal((hunt.id, 3), (onServer?.MissionID, onServer?.Count));
         AssertNoDrift();
     }
 

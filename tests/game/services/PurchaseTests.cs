@@ -4,6 +4,7 @@ using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Services;
 using Lumenfall.UI;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -92,6 +93,27 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
+    public void APurchaseAndAPromotionCutShortByAReturnToTheTitleAreTakenUpAgainAfterIt()
+    {
+        // A refusal that the game cannot go on from drops the requests queued behind it.
+        Rig.ClosePopups();
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest
+            ? Fate.Answered(RequestErrorType.kUserDBError) with { Delay = 1 }
+            : null;
+        Rig.Requests.SendChapterProgress(clear: false);
+        IAPManager.Instance.IAPReadyRequest(GemPack, null, (_, _) => Assert.Fail("Nothing answers a dropped request."));
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Rig.TapWhenReady("UIMessagePopup/OK");
+
+        Rig.Link.Script = null;
+        Rig.TapToStart();
+        Rig.Settle();
+        Assert.False(IAPManager.Instance.iapProcess);
+        Assert.Equal(1, Bought(Promotion));
+        Assert.Empty(StoredPurchases.Promotions);
+    }
+
+    [Fact]
     public void PromotionsBoughtOutsideTheGameAreKeptUntilEachIsAnswered()
     {
         OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
@@ -107,6 +129,20 @@ public sealed class PurchaseTests : GameTest
         Rig.Play().Settle();
         Assert.Equal(2, Bought(Promotion));
         Assert.False(Rig.World.Settings.HasKey(StoredPurchases.PromoDataSaveKey));
+    }
+
+    [Fact]
+    public void APromotionWhoseValidationIsLostInTheGameArrivesAfterARestart()
+    {
+        Rig.ClosePopups();
+        LoseValidations(Fate.Dropped);
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Host.RunFor(1);
+        Assert.Equal(0, Bought(Promotion));
+
+        Rig.Link.Script = null;
+        Rig.Play().Settle();
+        Assert.Equal(1, Bought(Promotion));
     }
 
     [Fact]
@@ -128,14 +164,20 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
-    public void APromotionIsCountedAsTheServerCountsIt()
+    public void APromotionIsAnnouncedAndLeavesAPaidPurchaseThatStillWaitsForItsValidation()
     {
+        LoseValidations(Fate.Unreachable);
+        Buy("Confirm");
+        Rig.Link.Script = null;
         Rig.ClosePopups();
+
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Host.RunFor(1);
+        Assert.Contains(Texts.Get("ui.shop.success.mail"), Host.TextsOf(nameof(UIMessagePopup)));
+        Assert.False(UIManager.Instance.IsLoading);
 
-        Assert.Equal(1, Rig.User.UserInfo.IAPCountInfoList.Single(count => count.IapID == Promotion).Count);
-        Assert.Empty(Disagreements());
+        Rig.Play().Settle();
+        Assert.Equal((1, 1), (Bought(GemPack), Bought(Promotion)));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed partial class TutorialManager
 
     public void StartFirstTutorial() => Run(At("UIMainQuest", AboveLeft with { Anchor = OverClaimButton }));
 
-    public void StartStatusButtonTutorial() => Run(At("StatusButton", Above));
+    public void StartStatusButtonTutorial() => Run(At("StatusButton", Above) with { Before = RefreshBottomHints });
 
     public void StartStatusPanelTutorial() => Run(new TutorialStep(() => StatusItem, AboveLeft) { Hint = "tuto.taphold" });
 
@@ -20,13 +20,13 @@ public sealed partial class TutorialManager
 
     public void StartSkillEquipPanelTutorial() => Run(AtLit("UISkillConfirmPanel/BG/EquipButton", Slanted));
 
-    public void StartGachaTutorial() => Run(At("GachaButton", Above));
+    public void StartGachaTutorial() => Run(At("GachaButton", Above) with { Before = RefreshBottomHints });
 
     public void StartGacha33Tutorial() => Run(At("SummonWeaponPanel/33Button", Above));
 
     public void StartGachaResultOKTutorial() => Run(new TutorialStep(PinSummonResultButton, Above) { KeepsScreenLit = true });
 
-    public void StartEquipTutorial() => Run(At("EquipmentButton", Above));
+    public void StartEquipTutorial() => Run(At("EquipmentButton", Above) with { Before = RefreshHints });
 
     public void StartBestEquipTutorial() => Run(AtCellOf("EquipViewScrollView"));
 
@@ -93,10 +93,15 @@ public sealed partial class TutorialManager
         }
 
         IsTutorial |= !step.RunsAtOnce;
+        step.Before?.Invoke();
+        overlay.PointAt(target, step);
+    }
 
-        // The standing hints go away while a tutorial runs, so that there is only one hand to follow.
+    private static void RefreshBottomHints() => Screens.Bottom?.CheckFinger();
+
+    private static void RefreshHints()
+    {
         Screens.Bottom?.CheckFinger();
         Screens.MainQuest?.SetFinger();
-        overlay.PointAt(target, step);
     }
 }

@@ -18,7 +18,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     private readonly HashSet<TutorialType> requested = [];
     private TutorialStep? heldStep;
-    private Action? postponedStart;
     private float stalledFor;
 
     /// <summary>Whether there is a manager and it runs a tutorial.</summary>
@@ -51,19 +50,15 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
     /// <summary>Records a tutorial as done and then runs its first step, unless it is done or being recorded already.</summary>
     public void CheckAndStartTutorial(TutorialType type, Action? step = null)
     {
-        // This one comes with a level rather than with a quest, so it can fall into a dungeon or into another tutorial.
-        if (type == TutorialType.Costume && !CheckTutorial(type) && (IsTutorial || !IsOnStages))
-        {
-            postponedStart = () => CheckAndStartTutorial(type, step);
-            return;
-        }
-
         CurrentType = type;
+
+        // A trigger that asks again while the start travels would get a second reply, which runs the first step once more.
         if (CheckTutorial(type) || !requested.Add(type)) return;
 
         if (!SuitsMainQuest(type)) step = null;
         QMNetworkManager.Instance.SendTutorialStartRequest(type, _ => Started(type, step), () =>
         {
+            // The trigger paused the battle for the lesson, and a refused start would leave it paused.
             if (requested.Remove(type) && step is not null) ClickAndEnd();
         });
     }
@@ -85,13 +80,15 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         Stop();
         Screens.MainQuest?.SetFinger();
         Screens.Bottom?.CheckFinger();
+
+        // Only the pause that a trigger set is lifted: Play would throw away a boss fight, a defeat, a win or an error.
         if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
     }
 
     /// <summary>Forgets all that runs or waits, and leaves the battle's state alone: for errors and scene changes.</summary>
     public void Abort()
     {
-        (heldStep, postponedStart) = (null, null);
+        heldStep = null;
         requested.Clear();
         Stop();
     }
@@ -129,11 +126,6 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         {
             heldStep = null;
             Run(step);
-        }
-        else if (postponedStart is { } start && !IsTutorial && CanShowSteps())
-        {
-            postponedStart = null;
-            start();
         }
 
         stalledFor = IsTutorial && !HasWayOn() ? stalledFor + World.Time.UnscaledDelta : 0;

@@ -59,6 +59,7 @@ internal sealed class TutorialOverlay : View
 
     public void SetParent(IReadOnlyList<Node> controls)
     {
+        // A control lifted twice would remember the overlay as its home, and be put back there.
         foreach (var control in controls.Where(control => !control.IsWithin(tutorialParent)))
         {
             lifts[control] = new Lift(control, tutorialParent);

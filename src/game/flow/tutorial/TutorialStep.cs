@@ -28,4 +28,7 @@ internal sealed record TutorialStep(Func<Node?> FindTarget, PointerPath Path)
 
     /// <summary>For a step inside a popup, which would otherwise wait for that popup to close.</summary>
     public bool RunsAtOnce { get; init; }
+
+    /// <summary>What the step does once it runs, before it looks for its target.</summary>
+    public Action? Before { get; init; }
 }

@@ -16,7 +16,6 @@ public sealed class UIFollowObject : Component
     {
         (target, adjustPos, IsPlaying) = (targetObject, offset, autoPlay);
         targetCamera = CommonLogic.FindCameraForLayer(targetObject.Layer);
-        previousPoint = new Vector2(float.MaxValue);
     }
 
     public void Play() => IsPlaying = true;

@@ -24,7 +24,7 @@ public sealed partial class QMNetworkManager
 
     public void SendMainQuestRewardRequest(Action<MainMissionRewardResult>? onSuccess = null, Action? onFail = null)
     {
-        // Kills still unreported at the claim would count towards the next quest on the server alone, and the two would disagree.
+        // Kills unreported at a claim would reach the server after it and count towards the next quest there, not on the client.
         if (HasUnreportedProgress) SendChapterProgress(clear: false, indicator: false);
         Send(new MainMissionRewardRequest { Info = User.UserInfo.MainQuest }, onSuccess, onFail);
     }

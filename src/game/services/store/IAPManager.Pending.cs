@@ -13,7 +13,7 @@ public sealed partial class IAPManager
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
     public IEnumerable<Wait> ProcessPromoPurchase()
     {
-        // A purchase cut short by a return to the login scene would hold the battle for ever, and a promotion itself.
+        // Requests dropped on the way back to the login scene would leave the battle held and a promotion never sent again.
         iapProcess = false;
         promotionsInFlight.Clear();
 
@@ -29,10 +29,10 @@ public sealed partial class IAPManager
         }
     }
 
-    /// <summary>Does for the player's records and the top bar what the screen that sold the product would have done.</summary>
+    /// <summary>Does for a purchase sent again what the screen that sold it would have done on its acceptance.</summary>
     private static void Credit(IAPValidationRequest request)
     {
-        // The server counts the sale and its mission but answers with neither, so left alone they would read one short.
+        // No screen waits for a purchase sent again, so without this a granted no-ads would still offer its button.
         UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == request.IapID)?.Count += 1;
         MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
         if (Screens.Top is not { } top) return;
@@ -82,7 +82,7 @@ public sealed partial class IAPManager
         isPurchaseProcessing = false;
         var request =
             new IAPValidationRequest { IapID = iapDataId, DeveloperPayload = PromotionPayload, Receipt = purchase.Receipt };
-        // Kept in the game scene too until the server settles it, so a paid promotion outlives a lost reply or a quit.
+        // Kept in the game scene too until the server settles it, or a paid promotion whose validation is lost never arrives.
         StoredPurchases.Promotions = [.. StoredPurchases.Promotions, request];
         if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame) IAPPromoRequest(request, null);
     }
@@ -98,18 +98,18 @@ public sealed partial class IAPManager
 
         UIManager.Instance.OnLoadingActive(true);
         (request.PlatformType, request.Region) = (Platform, ApplicationMain.CountryCode);
+        // Not also stored under the paid purchase's key, where it would overwrite a purchase still waiting for its validation.
         RequestIAPValidation(request, (error, _) =>
         {
             promotionsInFlight.Remove(receipt);
-            if (error is null) Credit(request);
             if (IsSettled(error))
             {
                 StoredPurchases.Promotions = StoredPurchases.Promotions.FindAll(other => other.Receipt != request.Receipt);
                 AnnouncePromotion(error);
             }
 
-            UIManager.Instance.OnLoadingActive(false);
             done?.Invoke();
+            UIManager.Instance.OnLoadingActive(false);
         });
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class IAPManager
         iapProcess = true;
 
         // The device keeps one unvalidated purchase; a new one would overwrite it, and that would be paid for but never granted.
-        SettleStoredPurchase(Order, error => Finish($"{error}", null));
+        SettleStoredPurchase(Order, error => Fail($"{error}"));
 
         void Order() => NetworkManager.Instance.RequestMessage<IAPReadyResult>(
             new IAPReadyRequest
@@ -33,10 +33,10 @@ public sealed partial class IAPManager
             },
             order => Purchase(iapDataId, order.DeveloperPayload ?? "", (purchase, error) =>
             {
-                if (purchase is null) Finish(error, null);
+                if (purchase is null) Fail(error);
                 else Validate(order, purchase);
             }),
-            error => Finish(error.ToString(), null));
+            error => Fail(error.ToString()));
 
         void Validate(IAPReadyResult order, StorePurchase purchase)
         {
@@ -52,12 +52,19 @@ public sealed partial class IAPManager
             StoredPurchases.Paid = request;
             RequestIAPValidation(request, (error, reward) =>
             {
-                if (IsSettled(error)) StoredPurchases.Paid = null;
+                if (error is null) StoredPurchases.Paid = null;
                 Finish(error?.ToString() ?? "", reward);
-                // The server counts only a purchase that it accepts, so counting a refused one would run the mission ahead of it.
+                // The server counts only a purchase that it accepts, so counting any other would run the mission ahead of it.
                 if (error is null) MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
                 SendBusinessEvent(purchase);
             });
+        }
+
+        void Fail(string error)
+        {
+            iapProcess = false;
+            taskDone(error, null);
+            UIManager.Instance.OnLoadingActive(false);
         }
 
         void Finish(string error, RewardResultInfo? reward)

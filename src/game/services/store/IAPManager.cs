@@ -20,17 +20,14 @@ public sealed partial class IAPManager : TMonoSingleton<IAPManager>, IStoreListe
     public void SetProducts(IReadOnlyList<PurchasingData> products)
     {
         catalogue = products;
-        Reinitialize();
+        Connect(products);
     }
 
-    /// <summary>Tries again to reach the store, if that has not worked yet. The action runs once it has.</summary>
+    /// <summary>Tries again to reach the store, if that has not worked yet. Its action replaces any that waits.</summary>
     public void Reinitialize(Action? initialized = null)
     {
-        if (store is not null) return;
-
-        // A price being looked up must not make a waiting purchase be forgotten.
-        onInitialized = initialized ?? onInitialized;
-        World.Host.Get<IStoreService>(() => new StandInStore()).Initialize(this, catalogue);
+        onInitialized = initialized;
+        Connect([.. catalogue.Select(entry => entry with { type = ProductType.Consumable })]);
     }
 
     public string GetProductID(int iapDataId) => (Platform, Shop.GetIAPData(iapDataId)) switch
@@ -53,6 +50,11 @@ public sealed partial class IAPManager : TMonoSingleton<IAPManager>, IStoreListe
         Interlocked.Exchange(ref onInitialized, null)?.Invoke();
     }
 
+    /// <summary>Changes nothing: a purchase waiting for the store goes on waiting.</summary>
+    public void OnInitializeFailed(InitializationFailureReason reason, string? message = null)
+    {
+    }
+
     public void ProcessPurchase(StorePurchase purchase)
     {
         if (Shop.FindPromotionData(purchase.Product.Id, out int iapDataId) is null) EndPurchase(purchase, "");
@@ -69,11 +71,18 @@ public sealed partial class IAPManager : TMonoSingleton<IAPManager>, IStoreListe
         if (!isInBackground && !isPurchaseProcessing) Reinitialize();
     }
 
+    private void Connect(IReadOnlyList<PurchasingData> products)
+    {
+        if (store is null) World.Host.Get<IStoreService>(() => new StandInStore()).Initialize(this, products);
+    }
+
     private StoreProduct? FindProduct(int iapDataId) => store?.Find(GetProductID(iapDataId));
 
     /// <summary>Opens the store's sheet. The callback gets the sale, or else the reason for there being none.</summary>
     private void Purchase(int iapDataId, string developerPayload, Action<StorePurchase?, string> callback)
     {
+        if (Platform is not (IAPPlatformType.kGooglePlay or IAPPlatformType.kApple or IAPPlatformType.kKakaoGoogle
+            or IAPPlatformType.kKakaoApple)) return;
         if (store is null) callback(null, "Is not Initialized.");
         else if (FindProduct(iapDataId) is not { } product) callback(null, "ProductID is invalid.");
         else if (!product.IsAvailable) callback(null, "Is not available to purchase.");

@@ -16,6 +16,14 @@ public enum PurchaseFailureReason
     ProductUnavailable,
 }
 
+/// <summary>Why a store could not be reached.</summary>
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}
+
 /// <summary>A product as the store describes it to this player.</summary>
 public sealed record StoreProduct(string Id, ProductType Type, string Title, string PriceText, decimal Price, string Currency)
 {
@@ -28,7 +36,7 @@ public sealed record StorePurchase(StoreProduct Product, string Receipt);
 /// <summary>The platform's in-app purchases. Every answer arrives on the main thread, on a later frame.</summary>
 public interface IStoreService
 {
-    /// <summary>A store that cannot be reached does not answer.</summary>
+    /// <summary>A store that cannot be reached says so, or does not answer at all.</summary>
     void Initialize(IStoreListener listener, IReadOnlyList<IAPManager.PurchasingData> catalogue);
 }
 
@@ -44,6 +52,8 @@ public interface IStoreController
 public interface IStoreListener
 {
     void OnInitialized(IStoreController controller);
+
+    void OnInitializeFailed(InitializationFailureReason reason, string? message = null);
 
     /// <summary>Also called for sales that the store started itself. The store regards the sale as finished afterwards.</summary>
     void ProcessPurchase(StorePurchase purchase);

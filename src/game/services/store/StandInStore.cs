@@ -8,14 +8,18 @@ public sealed class StandInStore : IStoreService, IStoreController
 {
     private IStoreListener? listener;
 
-    /// <summary>While false, initialising gets no answer.</summary>
+    /// <summary>While false, initialising fails.</summary>
     public bool IsReachable { get; set; } = true;
 
     public Dictionary<string, StoreProduct> Products { get; } = [];
 
     public void Initialize(IStoreListener listener, IReadOnlyList<IAPManager.PurchasingData> catalogue)
     {
-        if (!IsReachable) return;
+        if (!IsReachable)
+        {
+            World.Current.Post(() => listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable));
+            return;
+        }
 
         this.listener = listener;
         foreach (var (productId, type) in catalogue)

@@ -367,19 +367,41 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
-    public void ALiftedControlTakesItsOwnCanvasAlongAndGetsItsPlaceBack()
+    public void AStepAskedForInADungeonWaitsForTheStagesWhereItsTabOpens()
+    {
+        Claim(30, GoldDungeon);
+        Follow();
+        Host.RunUntil(() => GameManager.Instance.CurrentGameMode == GameMode.Dungeon);
+        Tutorial.StartStatusButtonTutorial();
+        Host.RunUntil(() =>
+        {
+            UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            return Tutorial.Target is not null;
+        }, 180);
+
+        Host.Tap("StatusButton");
+        Assert.Empty(Host.TextsOf(nameof(UIToastMessage)));
+        Assert.Equal(GameMode.Normal, GameManager.Instance.CurrentGameMode);
+    }
+
+    [Fact]
+    public void ALiftedControlTakesItsOwnCanvasAlongAndGetsItsPlaceBackEvenIfLiftedTwice()
     {
         Rig.Play(SampleAccounts.MidGame).ClosePopups();
         var button = Host.FindShown("SettingButton")[0];
         var (home, badge) = (button.Parent, new Canvas(DrawLayer.Popup));
         button.With(new Node("Badge", badge));
 
+        var place = button.SiblingIndex;
+        Tutorial.SetParent(button);
         Tutorial.SetParent(button);
         Assert.Equal(DrawLayer.Tutorial, badge.Layer);
         Assert.NotSame(home, button.Parent);
 
         Tutorial.ResetParent();
-        Assert.Equal((home, DrawLayer.Popup), (button.Parent, badge.Layer));
+        Assert.Equal((home, place, DrawLayer.Popup), (button.Parent, button.SiblingIndex, badge.Layer));
+        Tutorial.ResetParent();
+        Assert.Equal((home, place, DrawLayer.Popup), (button.Parent, button.SiblingIndex, badge.Layer));
     }
 
     private static void NearlyLevelTen(Account account)

@@ -1,4 +1,5 @@
 using Lumenfall.Battle;
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
@@ -21,14 +22,18 @@ public sealed class SummonPanelTests : ScreenTest
     private List<RevealCell> Cells => Rig.World.Scenes.FindAll<RevealCell>();
 
     [Fact]
-    public void TicketsThatArriveWhileTheTabIsOpenCanBeSpentAtOnce()
+    public void TicketsThatAQuestPaysWhileTheTabIsOpenCanBeSpentAtOnce()
     {
-        Open();
-        Tap("Ticket35Button", OK);
-        Assert.False(Host.IsShown("Ticket10Button"));
+        var quest = GameRig.Tables.MainQuestDataStorage.MainQuestDataPack.Values.First(row =>
+            row is { type: (int)MissionClearType.StageNClear, itemtype: (int)ItemType.ShieldGachaTicket, rewardamount: >= 35 });
+        Open(account =>
+            account.MainQuest = new MissionInfo { MissionID = quest.id, ClearType = MissionClearType.StageNClear });
+        Tap("UIGachaPanel/Toggle_1");
+        Assert.False(Host.IsShown("Ticket35Button"));
 
-        Rig.User.AddCurrency(ItemType.WeaponGachaTicket, 1, effect: false);
-        Assert.True(Host.IsShown("Ticket10Button"));
+        Tap("UIMainQuest/Claim");
+        Assert.Equal([Rig.User.ShieldGachaCoupon.ToCashString()], Host.TextsOf("Tickets"));
+        Assert.True(Host.IsShown("Ticket35Button"));
     }
 
     [Fact]
