@@ -48,6 +48,19 @@ public sealed class MailPopupTests : ScreenTest
     }
 
     [Fact]
+    public void AMailWithNothingToGiveStillAnswersItsReceiptWithTheRewardPopup()
+    {
+        var notice = Gems(0, DateTime.MaxValue);
+        notice.RewardList = [];
+        Play(account => account.Mail.Add(notice));
+        Tap("MailButton", "PostCell/Get");
+
+        Assert.True(IsOpen<UIRewardPopup>());
+        Assert.Empty(Host.FindShown("UIRewardPopup/UIRewardCell"));
+        Assert.Empty(Rig.User.UserInfo.PostInfos);
+    }
+
+    [Fact]
     public void ARefusedMailStaysAndOneHandedInAfterItsExpiryIsThrownAway()
     {
         Play(account => account.Mail.Add(Gems(20, Now.AddMinutes(2))));
