@@ -37,8 +37,12 @@ public sealed partial class UIDungeonCell : View
         if (RowAt(currentLevel) is not { } data) return;
 
         titleText.Text = Texts.Get(data.name);
-        cellIcon.Picture = rewardIcon.Picture =
-            SpriteManager.Instance.GetRewardIconSprite(data.rewardtype == (int)RewardType.Rune ? RuneRewardIcon : data.itemtype);
+        if (data.rewardtype is (int)RewardType.Rune or (int)RewardType.Item)
+        {
+            cellIcon.Picture = rewardIcon.Picture =
+                SpriteManager.Instance.GetRewardIconSprite(data.rewardtype == (int)RewardType.Rune ? RuneRewardIcon : data.itemtype);
+        }
+
         rewardAmount.Text = data.rewardamount.ToCurrencyString();
         dungeonDifficult.Text = Invariant($"{currentLevel}");
         recommandText.Text = Invariant($"{data.recommand}");
@@ -54,6 +58,7 @@ public sealed partial class UIDungeonCell : View
 
     public void OnClickTicketBt()
     {
+        // A refusal ends the lesson too: the battle it holds would keep a fallen hero down, and refuse every tap.
         if (ModeEntry.RefusesNow() || Tickets <= 0) EndTutorial();
         else RequestEntry(byAdvert: false);
     }
@@ -64,7 +69,6 @@ public sealed partial class UIDungeonCell : View
         else if (!ModeEntry.RefusesNow()) Adverts.Watch($"dungeon_{currentType}", () => RequestEntry(byAdvert: true));
     }
 
-    /// <summary>Also after a refusal, since the tutorial offers nothing else to tap.</summary>
     private static void EndTutorial()
     {
         if (TutorialManager.IsRunning) TutorialManager.Instance.ClickAndEnd();
@@ -95,7 +99,7 @@ public sealed partial class UIDungeonCell : View
         if (User.FindDungeon(currentType) is not { } record || RowAt(currentLevel) is null) return;
 
         var (type, level) = (currentType, currentLevel);
-        QMNetworkManager.Instance.SendMaterialDungeonRequest(record, byAdvert, _ => Enter(type, level, byAdvert), EndTutorial);
+        QMNetworkManager.Instance.SendMaterialDungeonRequest(record, byAdvert, _ => Enter(type, level, byAdvert));
     }
 
     private static void Enter(DungeonType type, int level, bool byAdvert)
