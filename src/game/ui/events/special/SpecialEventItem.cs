@@ -68,9 +68,7 @@ public sealed partial class SpecialEventItem : View
         {
             if (result.Reward is not { } bundle) return;
 
-            // A monster that fell while the claim was under way no longer counts towards this goal.
-            if (Record(goal.group, goal.id) is { } info)
-                (info.RewardReceived, info.Count) = (true, result.Info?.Count ?? info.Count);
+            Record(goal.group, goal.id)?.RewardReceived = true;
             UserManager.Instance.AddReward(bundle, effect: true);
             onClaimed();
             UIRewardPopup.Show(bundle);
