@@ -4,6 +4,7 @@ using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Mail;
 using Lumenfall.UI.Rewards;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -57,6 +58,7 @@ public sealed class MailPopupTests : ScreenTest
 
         Assert.True(IsOpen<UIRewardPopup>());
         Assert.Empty(Host.FindShown("UIRewardPopup/UIRewardCell"));
+        Assert.Contains(Texts.Get("ui.list.empty"), Host.TextsOf("UIRewardPopup"));
         Assert.Empty(Rig.User.UserInfo.PostInfos);
     }
 
