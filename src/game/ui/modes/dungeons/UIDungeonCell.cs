@@ -58,7 +58,7 @@ public sealed partial class UIDungeonCell : View
 
     public void OnClickTicketBt()
     {
-        // A refusal ends the lesson too: the battle it holds would keep a fallen hero down, and refuse every tap.
+        // A refusal here or by the server ends the lesson too: the battle that it holds would refuse every retry for good.
         if (ModeEntry.RefusesNow() || Tickets <= 0) EndTutorial();
         else RequestEntry(byAdvert: false);
     }
@@ -99,7 +99,7 @@ public sealed partial class UIDungeonCell : View
         if (User.FindDungeon(currentType) is not { } record || RowAt(currentLevel) is null) return;
 
         var (type, level) = (currentType, currentLevel);
-        QMNetworkManager.Instance.SendMaterialDungeonRequest(record, byAdvert, _ => Enter(type, level, byAdvert));
+        QMNetworkManager.Instance.SendMaterialDungeonRequest(record, byAdvert, _ => Enter(type, level, byAdvert), EndTutorial);
     }
 
     private static void Enter(DungeonType type, int level, bool byAdvert)
