@@ -25,6 +25,7 @@ internal static class AdvertBuffs
     public static BuffLevelData? RowOf(BuffType type) =>
         LogicDataManager.Instance.BuffLevelDataStorage.GetBuffLevelData(type, UserManager.Instance.GetBuffLevel(type));
 
+    // At most two decimals: a level worth 0.3 reads "30.000002%" in full, as 32-bit floats multiply.
     public static string Percent(BuffLevelData row) => Invariant($"{row.value * 100:0.##}%");
 
     public static string Minutes(int seconds) => Texts.Format("ui.buff.minute", seconds / TimeSpan.SecondsPerMinute);

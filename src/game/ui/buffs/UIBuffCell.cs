@@ -29,7 +29,7 @@ public sealed partial class UIBuffCell : View
         if (AdvertBuffs.RowOf(buffType) is not { } data) return;
 
         valueText.Text = buffType == BuffType.kAttack ? Invariant($"x{data.value}") : AdvertBuffs.Percent(data);
-        buffTimeText.Text = AdvertBuffs.Minutes(data.time);
+        buffTimeText.Text = Invariant($"{data.time / TimeSpan.SecondsPerMinute} minutes");
         buffLevelText.Text = Invariant($"{data.level}");
 
         var count = UserManager.Instance.GetBuffADCount(buffType);
@@ -43,6 +43,7 @@ public sealed partial class UIBuffCell : View
         rays.Enabled = isRunning;
         confirm.SetActive(!isRunning);
         remain.SetActive(isRunning);
+        // Whole seconds: the rest of a minute rounded, as 59.9 s would be, reads "04:60".
         remainTimeText.Text = Countdown.Minutes(TimeSpan.FromSeconds(Math.Max(0, shownSeconds)));
     }
 

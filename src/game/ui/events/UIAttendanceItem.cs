@@ -36,19 +36,20 @@ public sealed class UIAttendanceItem : View
     public void SetData(int id, int day)
     {
         (attendanceId, dayIndex) = (id, day);
+        Node.Named(Invariant($"Day_{day}"));
+        dayText.Text = Invariant($"Day {day}");
         var data = LogicDataManager.Instance.AttendanceDataStorage.GetAttendanceData(id);
-        var reward = data?.PackageIndexDict.GetValueOrDefault(day);
-        Node.Named(Invariant($"Day_{day}")).SetActive(reward is not null);
-        if (data is null || reward is null) return;
+        if (data is null) return;
 
-        dayText.Text = Texts.Format("ui.attendance.day", day);
-        rewards.Fill<RewardInfo>([reward, .. day == data.MaxDay ? data.BonusList : []], (cell, prize) =>
-            cell.SetCell(prize, prize.RewardType == RewardType.Equipment ? "" : prize.PlainAmount));
+        var isLastDay = day == data.PackageIndexDict.Count;
+        RewardInfo?[] prizes = [data.PackageIndexDict.GetValueOrDefault(day), .. isLastDay ? data.BonusList : []];
+        rewards.Resize(prizes.Length);
+        for (var i = 0; i < prizes.Length; i++) Draw(rewards[i], prizes[i]);
 
         var isClaimed = Record?.ReceivedRewardList?.Contains(day) == true;
         var isClaimable = !isClaimed && Record?.Day >= day;
         card.Skin(isClaimable ? Skins.LitCard : Skins.Card(restingColor));
-        rays.SetActive(isClaimable || (day == data.MaxDay && !isClaimed));
+        rays.SetActive(isClaimable || (isLastDay && !isClaimed));
         getEnable.SetActive(isClaimable);
         rewarded.SetActive(isClaimed);
     }
@@ -62,4 +63,11 @@ public sealed class UIAttendanceItem : View
         Screens.Top?.SetAttendanceRedDot();
         if (Screens.Bottom?.UIGachaPanel is { Node.IsActive: true } summons) summons.SetTabRedDot();
     });
+
+    /// <summary>Only equipment and items are drawn; any other reward, or none, leaves the cell as it was.</summary>
+    private static void Draw(RewardCell cell, RewardInfo? prize)
+    {
+        if (prize?.RewardType == RewardType.Equipment) cell.SetCell(prize, "");
+        else if (prize?.RewardType == RewardType.Item) cell.SetCell(prize, prize.PlainAmount);
+    }
 }

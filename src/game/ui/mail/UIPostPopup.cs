@@ -58,7 +58,7 @@ public sealed partial class UIPostPopup : UIPopup
         QMNetworkManager.Instance.SendPostReceiveRequest(Uids(mails), bundle =>
         {
             mails.ForEach(mail => mail.IsReceived = true);
-            if (UserManager.Instance.SetListReward(bundle).Count > 0) UIRewardPopup.Show(bundle);
+            UIRewardPopup.Show(bundle);
             UserManager.Instance.AddReward(bundle, effect);
             Drop(leaves);
         });

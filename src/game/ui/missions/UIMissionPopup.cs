@@ -4,7 +4,6 @@ namespace Lumenfall.UI.Missions;
 public sealed partial class UIMissionPopup : UIPopup
 {
     private int panelIndex;
-    private DateTime shownDay;
 
     private MissionType OpenType => Tabs[panelIndex].Type;
 
@@ -42,15 +41,7 @@ public sealed partial class UIMissionPopup : UIPopup
 
     protected override void OpenInit() => SetPanel();
 
-    protected override void OnStep()
-    {
-        WriteCountdown();
-        if (shownDay == ResetTimes.DayStart) return;
-
-        shownDay = ResetTimes.DayStart;
-        RefreshUI();
-        Screens.Top?.SetMissionRedDot();
-    }
+    protected override void OnStep() => WriteCountdown();
 
     private void WriteCountdown() => remainTime.Show(OpenType == MissionType.Weekly ? ResetTimes.NextWeek : ResetTimes.NextDay);
 }

@@ -41,7 +41,8 @@ public sealed class UIMissionPopupItem : View
         getDisable.SetActive(!mission.IsClaimable);
         claimedMark.SetActive(mission.IsClaimed);
         disableText.Text = Texts.Get(mission.IsClaimed ? "ui.button.obtain" : "ui.button.get");
-        reward.SetCell(mission.Reward, mission.Reward.PlainAmount);
+        if (mission.Reward.RewardType == RewardType.Item) reward.SetCell(mission.Reward, mission.Reward.PlainAmount);
+        else reward.SetAmount(mission.Reward.PlainAmount);
         rewardTitle.Text = Texts.Get(data.title);
         rewardDesc.Text = Texts.Format(data.desc, data.clearamount);
         rewardCount.Text = Invariant($"{mission.Count}/{data.clearamount}");

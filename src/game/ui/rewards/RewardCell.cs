@@ -21,6 +21,9 @@ public sealed class RewardCell : View
     /// <summary>Shows a reward with its amount written another way.</summary>
     public void SetCell(RewardInfo reward, string amountText) => frame.Show(reward.Icon, GradeOf(reward), amountText);
 
+    /// <summary>Writes the amount and leaves the picture as it was.</summary>
+    public void SetAmount(string amountText) => frame.Amount.Text = amountText;
+
     private static int GradeOf(RewardInfo reward) => reward.RewardType switch
     {
         RewardType.Rune => RuneGrade,

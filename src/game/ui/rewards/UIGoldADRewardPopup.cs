@@ -23,6 +23,7 @@ public sealed class UIGoldADRewardPopup : UIPopup
 
     protected override void OpenInit() => WriteOffer();
 
+    // The server pays for the stage that it knows at the claim, so a stage cleared behind the popup raises the offer.
     protected override void OnStep()
     {
         if (last != User.UserInfo.LastClearStage) WriteOffer();

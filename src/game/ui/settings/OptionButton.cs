@@ -28,7 +28,7 @@ internal sealed class OptionButton : View
     {
         Node.Require<ButtonLook>().Skin = isOn ? Skins.Button(ButtonStyle.Confirm) : OffSkin;
         label.Style = isOn ? OnStyle : OffStyle;
-        label.Text = $"{Texts.Get(key)} {Texts.Get(isOn ? "ui.setting.on" : "ui.setting.off")}";
+        label.Text = $"{Texts.Get(key)} {(isOn ? "On" : "Off")}";
         icon.IsGrey = !isOn;
         check.Picture = Kit.Sprite(isOn ? "check" : "minus");
     }

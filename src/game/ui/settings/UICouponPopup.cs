@@ -18,7 +18,7 @@ public sealed class UICouponPopup : UIPopup
 
     public void OnClickConfirmButton()
     {
-        var code = codeField.Text.Trim();
+        var code = codeField.Text;
         if (code is "") UIManager.Instance.OpenAlertMessage(Texts.Get("message_coupon_is_wrong"));
         else QMNetworkManager.Instance.SendCouponUseRequest(code, OnRedeemed);
     }

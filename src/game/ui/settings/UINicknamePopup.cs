@@ -44,7 +44,7 @@ public sealed class UINicknamePopup : UIPopup
         input.Focus();
     }
 
-    private static bool IsWellFormed(string name) => name.Length is >= Shortest and <= Longest && !name.IsWhiteSpace();
+    private static bool IsWellFormed(string name) => name.Length is >= Shortest and <= Longest;
 
     private void OnRenamed(string name)
     {

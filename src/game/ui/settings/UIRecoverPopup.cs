@@ -19,8 +19,7 @@ public sealed class UIRecoverPopup : UIPopup
 
     public void OnClickOK()
     {
-        // Pasted text often brings a blank with it.
-        var (id, code) = (idField.Text.Trim(), codeField.Text.Trim());
+        var (id, code) = (idField.Text, codeField.Text);
         if (id is "" || code is "")
         {
             UIManager.Instance.ShowToastMessage("ui_account_recover_error_incorrect");

@@ -23,6 +23,7 @@ public sealed partial class UISettingPopup : UIPopup
 
     public static void OnClickReset()
     {
+        // Remembered, so that a deletion whose reply is lost is finished by the next login rather than failing it.
         User.HasAskedForDeletion = true;
         NetworkManager.Instance.RequestMessage<UserDeleteResultMessage>(
             new UserDeleteRequestMessage(), _ => StartAfresh(), needsPayload: false);

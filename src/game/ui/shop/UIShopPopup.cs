@@ -16,6 +16,8 @@ public sealed partial class UIShopPopup : View
         SoundManager.InstanceOrNull?.PlayFX(SoundType.ui_popup_move_open);
         Node.SetActive(true);
         animator.Restart(OpenState);
+
+        // Filled at each opening, not once: a day or week that has turned since would still show its packages sold out.
         FillCards();
         Screens.Bottom?.SetRedDot();
     }

@@ -78,6 +78,27 @@ public sealed class DungeonTests : ScreenTest
         Assert.Single(analytics.Progressions, $"tutorial_dungeon_{type}");
     }
 
+    [Fact]
+    public void AnEntryRefusedDuringTheLessonEndsItSinceTheHeldBattleWouldKeepTheHeroDown()
+    {
+        Play(account =>
+        {
+            account.Tutorials.Remove(TutorialType.GoldDungeon);
+            account.MainQuest.MissionID = GameRig.Tables.GameConstantsDataStorage.GetDungeonUnlockID(DungeonType.Gold);
+            account.MainQuest.Count = 1000;
+        });
+        Tap("UIMainQuest/Claim", "UIMessagePopup/OK", "DungeonButton");
+        Battle.Hero.HP = 0;
+        Host.Tap(TutorialManager.Instance.Target ?? throw new InvalidOperationException());
+        Host.RunFor(0.1);
+        AssertToast("ui.notnow");
+
+        Host.RunFor(20);
+        Assert.Equal((false, false), (TutorialManager.IsRunning, Battle.Hero.IsDead));
+        Tap("DungeonCell_1/Ticket");
+        WaitForFight(GameMode.Dungeon);
+    }
+
     [Theory]
     [InlineData("DungeonButton", "DungeonCell_1/Ticket", GameMode.Dungeon, true)]
     [InlineData("DungeonButton", "DungeonCell_1/Ticket", GameMode.Dungeon, false)]

@@ -3,6 +3,9 @@ using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Events;
+using RZClient.Logic;
+using RZCore.Logic;
+using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
@@ -29,6 +32,31 @@ public sealed class AttendancePopupTests : ScreenTest
         Tap("UIAttendancePopup/Close");
         Assert.False(UIManager.Instance.IsPopupOpened());
         Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void EveryCellNamesItsDayInOneFormAndADayWithoutAPictureKeepsItsCell()
+    {
+        Play(account => account.Attendance[0].Day = 3);
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
+        Tap("AttendanceButton");
+        var before = DayFour();
+        Tap("UIAttendancePopup/Close");
+
+        // A calendar one day shorter than the popup, with a rune on the fourth day.
+        var calendar = LogicDataManager.Instance.AttendanceDataStorage.GetAttendanceData(11)!;
+        ((Dictionary<int, RewardInfo>)calendar.PackageIndexDict).Remove(7);
+        calendar.PackageIndexDict[4].RewardType = RewardType.Rune;
+        Tap("AttendanceButton");
+
+        Assert.Equal([.. Enumerable.Range(1, 7).Select(day => $"Day {day}")],
+            Enumerable.Range(1, 7).Select(day => Host.TextsOf($"Day_{day}").FirstOrDefault("(no cell)")));
+        Assert.Equal(before, DayFour());
+        Assert.Equal((1, 2), (Host.FindShown("Day_7/RewardCell").Count, Host.FindShown("Day_6/RewardCell").Count));
+        Assert.True(Host.IsShown("Day_3/GetEnable"));
+
+        (Picture?, string) DayFour() =>
+            (Host.FindShown("Day_4/RewardCell")[0].GetInChildren<ItemFrame>()?.Icon.Picture, Host.TextsOf("Day_4/RewardCell")[0]);
     }
 
     [Fact]

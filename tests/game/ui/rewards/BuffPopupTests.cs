@@ -14,7 +14,9 @@ public sealed class BuffPopupTests : ScreenTest
     {
         Play(account => (account.Buffs.Single(buff => buff.Type == BuffType.kGold).Exp,
             account.Buffs.Single(buff => buff.Type == BuffType.kCoolTime).Level) = (1, 10));
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
         Tap("BuffButton", "Buff_kGold/Confirm", "AdvertSheet/Close");
+        Assert.Contains("30%", Host.TextsOf("Buff_kGold"));
         Assert.Equal(0, Sent(MessageType.kBuffRequest));
 
         WatchAdvertFrom("Buff_kGold/Confirm");

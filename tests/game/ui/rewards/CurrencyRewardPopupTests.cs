@@ -90,4 +90,23 @@ public sealed class CurrencyRewardPopupTests : ScreenTest
         Assert.False(IsOpen<UIGoldADRewardPopup>() || Host.IsShown("GoldADButton"));
         Assert.Empty(Disagreements());
     }
+
+    [Fact]
+    public void TheGoldAdvertPaysForTheStageReachedWhileItsPopupWasOpen()
+    {
+        Play();
+        Rig.User.GoldADWaitTime = GameRig.Tables.Constants.GoldADRequireTime;
+        Tap("GoldADButton");
+        var (stage, offer) = (Rig.User.UserInfo.LastClearStage, Host.TextsOf("UIGoldADRewardPopup/Prize"));
+        Rig.Battle.StageClear();
+        Host.RunUntil(() => Rig.User.UserInfo.LastClearStage > stage);
+        Host.Step();
+
+        var newOffer = Host.TextsOf("UIGoldADRewardPopup/Prize");
+        WatchAdvertFrom("UIGoldADRewardPopup/ADButton");
+
+        // The server pays for the stage that it knows when the claim arrives.
+        Assert.DoesNotContain(Disagreements(), value => value.StartsWith($"{ItemType.Gold} "));
+        Assert.NotEqual(offer, newOffer);
+    }
 }

@@ -4,6 +4,7 @@ using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Mail;
 using Lumenfall.UI.Rewards;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -45,6 +46,20 @@ public sealed class MailPopupTests : ScreenTest
         Assert.True(Host.IsShown("UIPostPopup/Empty"));
         Assert.False(Host.IsShown("PostCell") || Host.IsShown("MailButton/RedDot"));
         Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void AMailWithNothingToGiveStillAnswersItsReceiptWithTheRewardPopup()
+    {
+        var notice = Gems(0, DateTime.MaxValue);
+        notice.RewardList = [];
+        Play(account => account.Mail.Add(notice));
+        Tap("MailButton", "PostCell/Get");
+
+        Assert.True(IsOpen<UIRewardPopup>());
+        Assert.Empty(Host.FindShown("UIRewardPopup/UIRewardCell"));
+        Assert.Contains(Texts.Get("ui.list.empty"), Host.TextsOf("UIRewardPopup"));
+        Assert.Empty(Rig.User.UserInfo.PostInfos);
     }
 
     [Fact]

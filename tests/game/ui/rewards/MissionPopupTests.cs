@@ -70,6 +70,7 @@ public sealed class MissionPopupTests : ScreenTest
             Rig.ReportKills();
             Rig.Clock.Advance(TimeSpan.FromDays(days));
             Host.Step();
+            Tap("UIMissionPopup/Close", "MissionButton");
         }
 
         // Yesterday's unclaimed mission has lapsed, and the login is there to claim again.

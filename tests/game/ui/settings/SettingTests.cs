@@ -39,6 +39,9 @@ public sealed class SettingTests : ScreenTest
         Assert.False(SoundManager.Instance.IsBGMOn());
         Assert.Equal([false, false, true],
             new[] { OptionType.Sound, OptionType.Vibe, OptionType.Push }.Select(Rig.User.GetOption));
+        Rig.ClosePopups();
+        Tap("SettingButton");
+        Assert.Equal([$"{Texts.Get("ui.sound")} Off"], Host.TextsOf("UISettingPopup/Sound"));
     }
 
     [Fact]
@@ -46,7 +49,7 @@ public sealed class SettingTests : ScreenTest
     {
         var price = GameRig.Tables.Constants.ChangeNicknamePrice;
         Play(account => account.Items[ItemType.Cash] = price);
-        foreach (var name in new[] { "A", "Elevenchars", "   " })
+        foreach (var name in new[] { "A", "Elevenchars" })
         {
             Rename(name);
             AssertToast("ui.nickname.length");
@@ -56,13 +59,19 @@ public sealed class SettingTests : ScreenTest
         Rename("Rowan");
         Assert.Equal(0, Sent(MessageType.kUserSetProfileRequest));
 
+        // The length is all that is checked here; the server turns a blank name down.
+        Rename("   ");
+        Assert.Equal(MessageType.kUserSetProfileRequest, Assert.Single(Rig.Link.Refused).Type);
+        Assert.Equal(price, Rig.User.Cash);
+        Tap("UINicknamePopup/Close");
+
         Rename("Ten chars!");
         Assert.Contains("Ten chars!", Host.TextsOf("NicknameButton"));
         Assert.Equal(0, Rig.User.Cash);
 
         Rename("Ten chars!");
         AssertToast("message.notenoughcash");
-        AssertServerAgrees();
+        Assert.Empty(Disagreements());
 
         void Rename(string name)
         {

@@ -34,20 +34,31 @@ public sealed class SpecialEventTests : ShopperTest
     }
 
     [Fact]
-    public void APaidGoalWhoseClaimIsLostIsNotSoldAgain()
+    public void APaidGoalWhoseClaimIsLostIsClaimedAtTheNextTapAndNotOfferedForSaleAgain()
     {
         OpenWith(kills: 2100, claimed: 3);
         var before = Gems;
         Rig.Link.Script = post => post.Type == MessageType.kSpecialEventRewardRequest ? Fate.Dropped : null;
         Tap("Goal_4/Purchase");
         Rig.ConfirmPurchase();
-
         Rig.Link.Script = null;
+
         Rig.Play().ClosePopups();
         Tap("SpecialEventButton");
-        Assert.Equal(["Claim"], Host.TextsOf("Goal_4/Purchase"));
-        Tap("Goal_4/Purchase", Thanks);
-        Assert.Equal((before + 4000, 1), (Gems, Sent(MessageType.kIAPReadyRequest)));
+        var caption = Host.TextsOf("Goal_4/Purchase");
+
+        // The product sells once: a second sale would be refused now and at every later launch, and pay out nothing.
+        for (var launch = 1; launch <= 2; launch++)
+        {
+            if (Host.CanTap("Goal_4/Purchase")) Tap("Goal_4/Purchase");
+            Rig.Play().ClosePopups();
+            Tap("SpecialEventButton");
+        }
+
+        var claimed = Rig.User.UserInfo.SpecialGroupInfos[0].EventInfoList?.Find(goal => goal.ID == 4)?.RewardReceived;
+        var refused = string.Join(", ", Rig.Link.Refused.Select(post => post.Type));
+        Assert.Equal(("", true, before + 4000, 1), (refused, claimed, Gems, Sent(MessageType.kIAPReadyRequest)));
+        Assert.Equal(["Claim"], caption);
     }
 
     [Fact]

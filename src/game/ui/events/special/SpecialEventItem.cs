@@ -33,7 +33,7 @@ public sealed partial class SpecialEventItem : View
 
         var price = (ShopPriceType)goal.completetype;
         buttons.Show(price, isAvailable: !isClaimed, hasBadge: isClaimable);
-        // A goal paid for already is only to be claimed, so its button asks no price again.
+        // A paid goal's tap only claims it (see below), so its button shows no price.
         buttons.Caption = price == ShopPriceType.IAP && !isClaimed && !IsPaid(goal)
             ? IAPManager.Instance.GetIAPPriceString(goal.iapid)
             : Texts.Get(isClaimed ? "ui.button.obtain" : "ui.button.get");
@@ -53,7 +53,7 @@ public sealed partial class SpecialEventItem : View
     {
         if (OpenGoal is not { } goal) return;
 
-        // A claim that was lost after the payment is sent again, not sold again.
+        // An event product sells once: a second sale would be refused, and a paid goal could then never be claimed.
         if (IsPaid(goal)) Claim(goal);
         else Purchases.Buy(goal.iapid, () => Claim(goal));
     }
@@ -68,9 +68,7 @@ public sealed partial class SpecialEventItem : View
         {
             if (result.Reward is not { } bundle) return;
 
-            // A monster that fell while the claim was under way no longer counts towards this goal.
-            if (Record(goal.group, goal.id) is { } info)
-                (info.RewardReceived, info.Count) = (true, result.Info?.Count ?? info.Count);
+            Record(goal.group, goal.id)?.RewardReceived = true;
             UserManager.Instance.AddReward(bundle, effect: true);
             onClaimed();
             UIRewardPopup.Show(bundle);

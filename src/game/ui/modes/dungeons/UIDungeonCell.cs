@@ -37,8 +37,12 @@ public sealed partial class UIDungeonCell : View
         if (RowAt(currentLevel) is not { } data) return;
 
         titleText.Text = Texts.Get(data.name);
-        cellIcon.Picture = rewardIcon.Picture =
-            SpriteManager.Instance.GetRewardIconSprite(data.rewardtype == (int)RewardType.Rune ? RuneRewardIcon : data.itemtype);
+        if (data.rewardtype is (int)RewardType.Rune or (int)RewardType.Item)
+        {
+            cellIcon.Picture = rewardIcon.Picture =
+                SpriteManager.Instance.GetRewardIconSprite(data.rewardtype == (int)RewardType.Rune ? RuneRewardIcon : data.itemtype);
+        }
+
         rewardAmount.Text = data.rewardamount.ToCurrencyString();
         dungeonDifficult.Text = Invariant($"{currentLevel}");
         recommandText.Text = Invariant($"{data.recommand}");
@@ -54,6 +58,7 @@ public sealed partial class UIDungeonCell : View
 
     public void OnClickTicketBt()
     {
+        // A refusal here or by the server ends the lesson too: the battle that it holds would refuse every retry for good.
         if (ModeEntry.RefusesNow() || Tickets <= 0) EndTutorial();
         else RequestEntry(byAdvert: false);
     }
@@ -64,7 +69,6 @@ public sealed partial class UIDungeonCell : View
         else if (!ModeEntry.RefusesNow()) Adverts.Watch($"dungeon_{currentType}", () => RequestEntry(byAdvert: true));
     }
 
-    /// <summary>Also after a refusal, since the tutorial offers nothing else to tap.</summary>
     private static void EndTutorial()
     {
         if (TutorialManager.IsRunning) TutorialManager.Instance.ClickAndEnd();
