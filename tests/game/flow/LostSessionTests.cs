@@ -41,6 +41,20 @@ public sealed class LostSessionTests
     }
 
     [Fact]
+    public void AClaimWhoseReplyIsLostShowsTheServersNextQuestAfterTheNextLogin()
+    {
+        using var rig = new GameRig().Play(SampleAccounts.AboutToClaim(3));
+        rig.Link.Script = post => post.Type == MessageType.kMainMissionRewardRequest ? Fate.ReplyDropped : null;
+        rig.TapWhenReady("UIMainQuest/Claim");
+        rig.Host.RunFor(15);
+
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        rig.TapToStart();
+
+        Assert.Equal((4, 4), (rig.User.UserInfo.MainQuest?.MissionID, MissionManager.Instance.GetCurrectMainQuest()?.id));
+    }
+
+    [Fact]
     public void ADeletionWhoseReplyIsLostStillLeadsToANewAccount()
     {
         using var rig = new GameRig().Play(SampleAccounts.MidGame);

@@ -113,6 +113,7 @@ public sealed partial class QMNetworkManager
 
         var missions = MissionManager.Create();
         missions.MissionGroupList = loginResult.MissionGroupInfoList ?? [];
+        // The manager outlives a login, whose quest may be past the one it last read, as after a claim whose reply was lost.
         missions.ReadMainQuest();
         missions.CheckMainQuest();
         missions.SetAchieveList();
