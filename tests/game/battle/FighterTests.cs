@@ -206,23 +206,21 @@ public sealed class FighterTests : BattleTest
     [InlineData(SkillType.SummonRaptor)]
     [InlineData(SkillType.SummonTrex)]
     [InlineData(SkillType.SummonBrachio)]
-    public void ABeastStepsOutOfItsLeaderAtOnceAndFightsBesideIt(SkillType type)
+    public void ABeastAppearsOnItsLeaderAndGoesForTheEnemyAtItsFirstStep(SkillType type)
     {
         var monster = Spar(distance: 2);
         Host.RunFor(1);
         Hero.Halt();
         ((SummonSkill)Learn(type)).SummonCharacter();
         var (beasts, monsterHP) = (Battle.ActiveCharacters.OfType<FollowerFSM>().ToList(), monster.HP);
-        foreach (var seconds in new[] { 0.8, 3 })
-        {
-            Host.RunFor(seconds);
-            Assert.All(beasts, beast => Assert.InRange(RoomBeside(beast), 0.5, 4));
-        }
+        Assert.NotEmpty(beasts);
+        Assert.All(beasts, beast => Assert.Equal(0, Vector3.Distance(beast.Node.Position, Hero.Node.Position), 0.01));
 
+        Host.RunFor(0.25);
+        Assert.All(beasts, beast => Assert.Same(monster, beast.targetCharacter));
+        Assert.All(beasts, beast => Assert.NotEqual(CharacterStateType.Move, beast.CurrentStateType));
+        Host.RunFor(3);
         Assert.True(monster.HP < monsterHP);
-
-        float RoomBeside(FollowerFSM beast) =>
-            Vector3.Distance(beast.Node.Position, Hero.Node.Position) - beast.characterRadius - Hero.characterRadius;
     }
 
     [Fact]

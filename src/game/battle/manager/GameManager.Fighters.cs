@@ -67,7 +67,7 @@ public sealed partial class GameManager
         void CallBeast(Template template)
         {
             record.InitializeMonster(atk, master.MaxHp * skillLogicData.Value4, exp: 0, gold: 0);
-            Call(template).StepAside(sequence);
+            Call(template);
         }
 
         FollowerFSM Call(Template template)
