@@ -152,6 +152,43 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void ASkillOutOfReachWaitsForTheJumpToLand()
+    {
+        var monster = Spar();
+        monster.isRunning = false;
+        var (near, far) = (new Vector3(0, 0, -3), new Vector3(0, 0, 3));
+        Node.Spawn("Chasm", new NavSurface(new NavGrid(new Rect(-9, -9, 18, 18), (_, z) => MathF.Abs(z) > 2, (_, _) => 0,
+            new NavLink(near, far))));
+        (Hero.targetCharacter, Hero.moveTargetPosition) = (monster, far * 2);
+        monster.SetPosition(new Vector3(8, 0, 8));
+        Hero.SetPosition(near * 2);
+        Hero.SwitchToState(CharacterStateType.Move);
+        Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
+        Hero.currentSkill = Learn(SkillType.Shout);
+        Host.Step();
+
+        Assert.Equal(CharacterStateType.Jump, Hero.CurrentStateType);
+    }
+
+    [Fact]
+    public void AVictoryIsPosedOnTheGroundAtItsOwnPace()
+    {
+        var monster = Spar(distance: 1.5f);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Attack);
+        Assert.True(Hero.animator!.Speed > 1);
+        Hero.PlayVictory();
+        Assert.Equal(1, Hero.animator.Speed);
+
+        Hero.isRunning = true;
+        Hero.ApplyFlyKnockback(monster.Node, 4);
+        Host.RunFor(0.5);
+        Assert.True(Hero.modelParent.LocalPosition.Y > 1);
+        Hero.PlayVictory();
+        Host.Step();
+        Assert.Equal(0, Hero.modelParent.LocalPosition.Y);
+    }
+
+    [Fact]
     public void NobodyMovesOrCoolsDownWhileTheBattleWaits()
     {
         var monster = Spar(distance: 7);
