@@ -222,6 +222,18 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void AFollowerWhoseLeaderFallsLeavesTheRegisterWithTheField()
+    {
+        Spar(distance: 20);
+        Battle.SummonFollower(Learn(SkillType.SummonRaptor).logicData, Hero.Node.Position, Hero, sequence: 0);
+        var raptor = Assert.Single(Battle.ActiveCharacters.OfType<FollowerFSM>());
+        Hero.HP = 0;
+        Host.Step();
+
+        Assert.Equal((false, false), (raptor.Node.IsActive, Battle.ActiveCharacters.Contains(raptor)));
+    }
+
+    [Fact]
     public void ACriticalHitShakesTheCameraAndTheShakeFadesEvenly()
     {
         Rig.Fight();

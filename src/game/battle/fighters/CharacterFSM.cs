@@ -60,13 +60,10 @@ public abstract partial class CharacterFSM : Component
         isRunning = true;
     }
 
-    /// <summary>Lets go of the record. Repeatable, and safe inside the fighter's own step.</summary>
+    /// <summary>Lets go of the record. Repeatable; the state is left to the next start, which leaves it for idling.</summary>
     public virtual void Reset()
     {
         isRunning = false;
-        currentState?.OnExit();
-        currentState = null;
-        characterData?.RemoveAllBuffs();
         characterData?.fsm = null;
         characterData = null;
         ForgetFight();
@@ -105,7 +102,7 @@ public abstract partial class CharacterFSM : Component
     {
         if (!isRunning || Battle.IsFrozen) return;
 
-        // Any of these calls may send the fighter back to its pool, after which it has no state.
+        // Any of these calls may send the fighter back to its pool, after which it has no record.
         OnPreUpdate();
         SwitchToState(currentState?.OnUpdate() ?? CharacterStateType.None);
         OnPostUpdate();

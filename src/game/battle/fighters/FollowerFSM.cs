@@ -40,6 +40,7 @@ public class FollowerFSM : CharacterFSM
         if (LeaderFSM is null) return;
 
         if (newState == CharacterStateType.Move) moveTargetPosition = LeaderFSM.moveTargetPosition;
+        // Out of the register as well as the field: the field's next clearing would send a stale entry back again.
         else if (newState == CharacterStateType.Dead) Battle.Dismiss(this);
     }
 }

@@ -31,7 +31,6 @@ public abstract class HeroFSM : CharacterFSM
         characterData?.Reset();
         SetHPMPToMax();
         SwitchToState(CharacterStateType.Idle);
-        SetNavMeshActive(false);
     }
 
     public override CharacterStateType ThinkNextState()

@@ -74,8 +74,8 @@ public sealed partial class GameManager
         {
             var follower = Pools.GetFollowerCharacterInstance(template);
             follower.Initialize(record, skillLogicData.Value2, leader);
-            follower.SetPosition(position);
             follower.Face(leader.Node.Position);
+            follower.SetPosition(position);
             follower.Node.SetActive(true);
             Effects.ShowEffect(EffectType.MinionSpawnEffect, follower.Node);
             ActiveCharacters.Add(follower);
