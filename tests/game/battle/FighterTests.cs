@@ -189,6 +189,19 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void AChaserHeadsForWhereItsTargetStandsNow()
+    {
+        var monster = Spar(distance: 12);
+        monster.isRunning = false;
+        Host.Step();
+        monster.Node.Position += monster.Node.Right * 0.2f;
+        Host.Step();
+
+        Assert.Equal(CharacterStateType.Chase, Hero.CurrentStateType);
+        Assert.Equal(monster.Node.Position, Hero.navAgent.Destination);
+    }
+
+    [Fact]
     public void NobodyMovesOrCoolsDownWhileTheBattleWaits()
     {
         var monster = Spar(distance: 7);
