@@ -291,7 +291,6 @@ public sealed class FighterTests : BattleTest
         var (far, near, middle) = (Spar(distance: 9), Spawn("Slime", distance: 3), Spawn("Slime", distance: 7));
         Battle.CurrentGameState = GameState.None;
         Host.Step();
-        far.LookForAllies();
         Assert.Equal([near, middle, far], Hero.NearbyMonsters);
         Assert.Equal([middle, near], far.NearbyAlly);
 

@@ -32,7 +32,6 @@ public abstract partial class CharacterFSM : Component
         {
             field = value;
             Node.Require<Body>().Group = (int)value;
-            Detector?.IgnoredGroup = (int)value;
         }
     }
 

@@ -9,7 +9,6 @@ public sealed class IdleState(CharacterFSM machine) : CharacterState(machine, Ch
 
     public override void OnEnter()
     {
-        fsm.LookForAllies();
         var ally = fsm.NearbyAlly.FirstOrDefault();
         if (ally is not null) fsm.Face(ally.Node.Position);
         fsm.animator?.SetFloat(FighterMotion.IdleVariation, ally is null ? 0 : fsm.World.Random.Range(1, SociableMotions + 1));
