@@ -186,6 +186,11 @@ public sealed class FighterTests : BattleTest
         Hero.PlayVictory();
         Host.Step();
         Assert.Equal(0, Hero.modelParent.LocalPosition.Y);
+
+        // Standing still, the hero still takes its height from its motion.
+        Hero.animator.SetFloat(FighterMotion.ModelHeight, 2);
+        Host.Step();
+        Assert.Equal(2, Hero.modelParent.LocalPosition.Y);
     }
 
     [Fact]

@@ -99,7 +99,10 @@ public abstract partial class CharacterFSM : Component
 
     protected override void OnStep()
     {
-        if (!isRunning || Battle.IsFrozen) return;
+        if (Battle.IsFrozen) return;
+
+        FollowModelHeight();
+        if (!isRunning) return;
 
         // Any of these calls may send the fighter back to its pool, after which it has no record.
         OnPreUpdate();
@@ -131,6 +134,11 @@ public abstract partial class CharacterFSM : Component
 
         motionFinishTriggered = false;
         SwitchToState(currentState?.OnMotionFinishAction() ?? CharacterStateType.None);
+    }
+
+    /// <summary>Lifts the model to the height that its motion gives, even while the machine stands still. Most have none.</summary>
+    protected virtual void FollowModelHeight()
+    {
     }
 
     /// <summary>A living fighter's recovery in one step. Most have none.</summary>

@@ -65,6 +65,7 @@ public abstract class HeroFSM : CharacterFSM
 
         // Stopped in mid-air or mid-swing, the pose would otherwise hang in the air or play at the swing's pace.
         SetModelHeight(0);
+        animator?.SetFloat(FighterMotion.ModelHeight, 0);
         UnsetAttackSpeed();
         animator?.Play(motion);
     }
@@ -74,9 +75,8 @@ public abstract class HeroFSM : CharacterFSM
     protected override IEnumerable<CharacterState> CreateStates() =>
         [.. base.CreateStates(), new LeapAttackState(this), new WhirlWindState(this)];
 
-    protected override void OnPostUpdate()
+    protected override void FollowModelHeight()
     {
-        base.OnPostUpdate();
         if (!IsOnOffMesh) SetModelHeight(animator?.GetFloat(FighterMotion.ModelHeight) ?? 0);
     }
 
