@@ -35,6 +35,12 @@ public sealed class DeveloperSceneTests : BattleTest
         Send(2, new PointerReleased(new(0, 50)));
         Assert.Equal([3, 2], new[] { character.Node, tracker }.Select(node => MathF.Round(node.Position.Z)));
 
+        // Seen by an unturned camera, a drag to the right moves the character to the right.
+        var (camera, before) = (Node.Spawn("Camera", new Camera()), character.Node.Position);
+        Send(1, new PointerPressed(Vector2.Zero), new PointerMoved(new(50, 0)));
+        Send(0, new PointerReleased(new(50, 0)));
+        Assert.Equal(3, Vector3.Dot(character.Node.Position - before, camera.Right), 0.5);
+
         Send(0.5, new PointerPressed(Vector2.Zero), new PointerReleased(Vector2.Zero));
         Assert.Equal(2, model.LocalPosition.Y, 0.01);
         Assert.False(character.CanJump);

@@ -152,6 +152,61 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void ASkillOutOfReachWaitsForTheJumpToLand()
+    {
+        var monster = Spar();
+        monster.isRunning = false;
+        var (near, far) = (new Vector3(0, 0, -3), new Vector3(0, 0, 3));
+        Node.Spawn("Chasm", new NavSurface(new NavGrid(new Rect(-9, -9, 18, 18), (_, z) => MathF.Abs(z) > 2, (_, _) => 0,
+            new NavLink(near, far))));
+        (Hero.targetCharacter, Hero.moveTargetPosition) = (monster, far * 2);
+        monster.SetPosition(new Vector3(8, 0, 8));
+        Hero.SetPosition(near * 2);
+        Hero.SwitchToState(CharacterStateType.Move);
+        Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
+        Hero.currentSkill = Learn(SkillType.Shout);
+        Host.Step();
+
+        Assert.Equal(CharacterStateType.Jump, Hero.CurrentStateType);
+    }
+
+    [Fact]
+    public void AVictoryIsPosedOnTheGroundAtItsOwnPace()
+    {
+        var monster = Spar(distance: 1.5f);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Attack);
+        Assert.True(Hero.animator!.Speed > 1);
+        Hero.PlayVictory();
+        Assert.Equal(1, Hero.animator.Speed);
+
+        Hero.isRunning = true;
+        Hero.ApplyFlyKnockback(monster.Node, 4);
+        Host.RunFor(0.5);
+        Assert.True(Hero.modelParent.LocalPosition.Y > 1);
+        Hero.PlayVictory();
+        Host.Step();
+        Assert.Equal(0, Hero.modelParent.LocalPosition.Y);
+
+        // Standing still, the hero still takes its height from its motion.
+        Hero.animator.SetFloat(FighterMotion.ModelHeight, 2);
+        Host.Step();
+        Assert.Equal(2, Hero.modelParent.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AChaserHeadsForWhereItsTargetStandsNow()
+    {
+        var monster = Spar(distance: 12);
+        monster.isRunning = false;
+        Host.Step();
+        monster.Node.Position += monster.Node.Right * 0.2f;
+        Host.Step();
+
+        Assert.Equal(CharacterStateType.Chase, Hero.CurrentStateType);
+        Assert.Equal(monster.Node.Position, Hero.navAgent.Destination);
+    }
+
+    [Fact]
     public void NobodyMovesOrCoolsDownWhileTheBattleWaits()
     {
         var monster = Spar(distance: 7);
@@ -209,6 +264,18 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
+    public void AFollowerWhoseLeaderFallsLeavesTheRegisterWithTheField()
+    {
+        Spar(distance: 20);
+        Battle.SummonFollower(Learn(SkillType.SummonRaptor).logicData, Hero.Node.Position, Hero, sequence: 0);
+        var raptor = Assert.Single(Battle.ActiveCharacters.OfType<FollowerFSM>());
+        Hero.HP = 0;
+        Host.Step();
+
+        Assert.Equal((false, false), (raptor.Node.IsActive, Battle.ActiveCharacters.Contains(raptor)));
+    }
+
+    [Fact]
     public void ACriticalHitShakesTheCameraAndTheShakeFadesEvenly()
     {
         Rig.Fight();
@@ -230,23 +297,21 @@ public sealed class FighterTests : BattleTest
     [InlineData(SkillType.SummonRaptor)]
     [InlineData(SkillType.SummonTrex)]
     [InlineData(SkillType.SummonBrachio)]
-    public void ABeastStepsOutOfItsLeaderAtOnceAndFightsBesideIt(SkillType type)
+    public void ABeastAppearsOnItsLeaderAndGoesForTheEnemyAtItsFirstStep(SkillType type)
     {
         var monster = Spar(distance: 2);
         Host.RunFor(1);
         Hero.Halt();
         ((SummonSkill)Learn(type)).SummonCharacter();
         var (beasts, monsterHP) = (Battle.ActiveCharacters.OfType<FollowerFSM>().ToList(), monster.HP);
-        foreach (var seconds in new[] { 0.8, 3 })
-        {
-            Host.RunFor(seconds);
-            Assert.All(beasts, beast => Assert.InRange(RoomBeside(beast), 0.5, 4));
-        }
+        Assert.NotEmpty(beasts);
+        Assert.All(beasts, beast => Assert.Equal(0, Vector3.Distance(beast.Node.Position, Hero.Node.Position), 0.01));
 
+        Host.RunFor(0.25);
+        Assert.All(beasts, beast => Assert.Same(monster, beast.targetCharacter));
+        Assert.All(beasts, beast => Assert.NotEqual(CharacterStateType.Move, beast.CurrentStateType));
+        Host.RunFor(3);
         Assert.True(monster.HP < monsterHP);
-
-        float RoomBeside(FollowerFSM beast) =>
-            Vector3.Distance(beast.Node.Position, Hero.Node.Position) - beast.characterRadius - Hero.characterRadius;
     }
 
     [Fact]
@@ -255,7 +320,6 @@ public sealed class FighterTests : BattleTest
         var (far, near, middle) = (Spar(distance: 9), Spawn("Slime", distance: 3), Spawn("Slime", distance: 7));
         Battle.CurrentGameState = GameState.None;
         Host.Step();
-        far.LookForAllies();
         Assert.Equal([near, middle, far], Hero.NearbyMonsters);
         Assert.Equal([middle, near], far.NearbyAlly);
 

@@ -1,5 +1,6 @@
 using Lumenfall.Battle;
 using Lumenfall.Headless;
+using Lumenfall.Player;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -176,6 +177,22 @@ public sealed class GrowthTests : BattleTest
 
         Record.ResetEquipment();
         Assert.Equal($"{Record.Status[weapon.ownstattype1].Value:E9}", inPlay);
+    }
+
+    [Fact]
+    public void AnArenaRivalCarriesOnlyItsOwnItemsAndLeavesThePlayersAlone()
+    {
+        Rig.Fight(SampleAccounts.MidGame);
+        var owned = User.UserInfo.EquipmentInfos;
+        Assert.Contains(owned, item => !item.IsEquipped && item.Count > 0 && item.Row?.ownstattype1 != 0);
+        var worn = owned.First(item => item.IsEquipped && item.Row?.equipmenttype == EquipmentType.Weapon);
+        var rival = new CharacterData();
+        rival.InitializeOtherPlayer(new UserCharacter { EquippedEquipments = [new() { DataID = worn.DataID, Count = 1 }] });
+        rival.EquipItem(new EquipmentInfo { DataID = worn.DataID == 10001 ? 10002 : 10001, Count = 1 });
+
+        Assert.True(worn.IsEquipped);
+        Assert.DoesNotContain(rival.Status.Values.SelectMany(stat => stat.Modifiers),
+            modifier => owned.Any(item => ReferenceEquals(item, modifier.Source)));
     }
 
     [Theory]

@@ -50,6 +50,20 @@ public sealed class SkillTests : BattleTest
     }
 
     [Fact]
+    public void ASkillWithoutCooldownCountsOnceForEachCast()
+    {
+        Spar(distance: 2);
+        Hero.autoSkill = false;
+        Battle.HeroData.AddModifier(StatType.kSkillCooltimeRdc, 1, StatCalculateType.Add, this);
+        var skill = Learn(SkillType.Shout);
+        Hero.currentSkill = skill;
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.NormalSkill, withinSeconds: 3);
+        Host.RunUntil(() => Hero.CurrentStateType != CharacterStateType.NormalSkill, withinSeconds: 4);
+
+        Assert.Equal((false, 1), (skill.IsCooldown(), Battle.SkillUserCount));
+    }
+
+    [Fact]
     public void EternityKeepsTheShareOfHitPointsAndTheHealGivesEveryTick()
     {
         Rig.Fight();

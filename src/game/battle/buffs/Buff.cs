@@ -33,11 +33,14 @@ public abstract class Buff(CharacterFSM owner, SkillData? logicData)
     protected void Modify(StatType stat, double value, StatCalculateType type = StatCalculateType.Add) =>
         owner.characterData?.AddModifier(stat, value, type, this);
 
-    protected void Attach(EffectType type)
+    /// <param name="type">The effect.</param>
+    /// <param name="isMutedWithoutSound">Whether its sound is muted unless the player has sound on.</param>
+    protected void Attach(EffectType type, bool isMutedWithoutSound = false)
     {
         if (EffectManager.Instance.AttachEffect(type, owner.Node) is not { } effect) return;
 
         attachedEffect = (type, effect);
-        effect.GetInChildren<AudioSource>()?.IsMuted = !UserManager.Instance.GetOption(OptionType.Sound);
+        if (isMutedWithoutSound)
+            effect.GetInChildren<AudioSource>()?.IsMuted = !UserManager.Instance.GetOption(OptionType.Sound);
     }
 }

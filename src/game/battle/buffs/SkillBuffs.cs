@@ -6,7 +6,7 @@ public sealed class MagicShieldBuff(CharacterFSM owner, SkillData row) : Buff(ow
     public override void OnEnter()
     {
         Modify(StatType.kDmgRdc, value1);
-        Attach(EffectType.MagicShieldEffect);
+        Attach(EffectType.MagicShieldEffect, isMutedWithoutSound: true);
         EffectManager.Instance.ShowEffect(EffectType.MagicShieldGroundEffect, owner.Node);
     }
 }
@@ -86,7 +86,7 @@ public sealed class EternityBuff(CharacterFSM owner, SkillData row) : Buff(owner
         Modify(StatType.kATK, value1, StatCalculateType.PercentageMul);
         Modify(StatType.kHP, value3, StatCalculateType.PercentageMul);
         owner.HP = share * owner.MaxHP;
-        Attach(EffectType.EternityBuff);
+        Attach(EffectType.EternityBuff, isMutedWithoutSound: true);
     }
 
     public override void OnExit()

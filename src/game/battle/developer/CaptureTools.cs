@@ -3,6 +3,7 @@ namespace Lumenfall.Battle;
 /// <summary>Tells a bow's animator how far it is drawn.</summary>
 public sealed class BowAnimatorController(Animator animator) : Component
 {
+    // The animator has no integer parameters, only numbers, so the state is kept as a whole number.
     public void SetBowState(int state) => animator.SetFloat("BowState", state);
 }
 

@@ -57,7 +57,7 @@ public sealed class ActionOrskController(ActionOrsk character) : Component
             }
         }
 
-        // The camera looks along +z, which puts the screen's right at -x.
+        // Screen x to world x would steer against the drag: an unturned camera looks along +z, so the screen's right is -x.
         if (pointer - pressPoint is { } drag) character.AddForce(new Vector3(-drag.X, 0, drag.Y).Normalized());
     }
 }

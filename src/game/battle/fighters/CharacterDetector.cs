@@ -1,15 +1,21 @@
 namespace Lumenfall.Battle;
 
-/// <summary>Tells a fighter which enemies enter and leave its detection sphere, which overlooks its own team.</summary>
+/// <summary>Tells a fighter which allies and enemies enter and leave its detection sphere.</summary>
 public sealed class CharacterDetector(CharacterFSM owner) : Component, ITriggerListener
 {
     public void OnTriggerEnter(Body body)
     {
-        if (body.Node.Get<CharacterFSM>() is { } other && other != owner) owner.AddNearbyMonster(other);
+        if (body.Node.Get<CharacterFSM>() is not { } other || other == owner) return;
+
+        if (owner.IsSameTeam(other)) owner.AddNearbyAlly(other);
+        else owner.AddNearbyMonster(other);
     }
 
     public void OnTriggerExit(Body body)
     {
-        if (body.Node.Get<CharacterFSM>() is { } other) owner.RemoveNearbyMonster(other);
+        if (body.Node.Get<CharacterFSM>() is not { } other) return;
+
+        if (owner.IsSameTeam(other)) owner.RemoveNearbyAlly(other);
+        else owner.RemoveNearbyMonster(other);
     }
 }

@@ -40,11 +40,7 @@ public abstract partial class CharacterFSM
 
     public void Heal(double value) => characterData?.Heal(value);
 
-    public void UpdateHPGauge()
-    {
-        HPGauge?.FillAmount = (float)(HP / MaxHP);
-        HPGauge?.Node.Parent?.SetActive(!IsDead);
-    }
+    public void UpdateHPGauge() => HPGauge?.FillAmount = (float)(HP / MaxHP);
 
     /// <summary>Hits another fighter, if both are still in the battle.</summary>
     public void Strike(CharacterFSM victim, double weight, string additionalState = "", int power = 0)

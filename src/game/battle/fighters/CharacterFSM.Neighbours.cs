@@ -11,7 +11,7 @@ public abstract partial class CharacterFSM
     /// <summary>The enemies inside the detection sphere, nearest first as of the last <see cref="SortMonsters"/>.</summary>
     public List<CharacterFSM> NearbyMonsters { get; } = [];
 
-    /// <summary>The allies seen by the last <see cref="LookForAllies"/>, nearest first.</summary>
+    /// <summary>The allies inside the detection sphere, nearest first as each one came in.</summary>
     public List<CharacterFSM> NearbyAlly { get; } = [];
 
     public bool IsSameTeam(CharacterFSM otherCharacter) => team != TeamType.Individual && team == otherCharacter.team;
@@ -45,19 +45,6 @@ public abstract partial class CharacterFSM
     }
 
     public void RemoveNearbyAlly(CharacterFSM ally) => NearbyAlly.Remove(ally);
-
-    /// <summary>
-    /// Brings the allies up to date. Only an idle fighter cares for them, and a crowd that watched itself at every step would
-    /// cost the square of its size.
-    /// </summary>
-    public void LookForAllies()
-    {
-        var around = Detector is { IsActiveAndEnabled: true } ? FindFighters(Detector.Volume) : [];
-        var allies = around.Where(other => other != this && !other.IsDead && IsSameTeam(other)).ToList();
-        NearbyAlly.RemoveAll(known => !allies.Contains(known));
-        SortByDistance(NearbyAlly);
-        allies.ForEach(AddNearbyAlly);
-    }
 
     /// <summary>Forgets a fighter that left the battle, before its pool hands it out as someone else.</summary>
     public void NotifyCharacterRemoved(CharacterFSM removedCharacter)

@@ -71,6 +71,7 @@ public abstract partial class CharacterFSM
 
     private void UseCurrentSkill()
     {
+        // A skill whose cooldown the reductions wipe out would otherwise count as used again at every step of its motion.
         if (currentSkill is not { } skill || IsUsingSkill) return;
 
         switch (skill.CanUseSkill())

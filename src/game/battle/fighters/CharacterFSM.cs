@@ -32,7 +32,6 @@ public abstract partial class CharacterFSM : Component
         {
             field = value;
             Node.Require<Body>().Group = (int)value;
-            Detector?.IgnoredGroup = (int)value;
         }
     }
 
@@ -60,13 +59,10 @@ public abstract partial class CharacterFSM : Component
         isRunning = true;
     }
 
-    /// <summary>Lets go of the record. Repeatable, and safe inside the fighter's own step.</summary>
+    /// <summary>Lets go of the record. Repeatable; the state is left to the next start, which leaves it for idling.</summary>
     public virtual void Reset()
     {
         isRunning = false;
-        currentState?.OnExit();
-        currentState = null;
-        characterData?.RemoveAllBuffs();
         characterData?.fsm = null;
         characterData = null;
         ForgetFight();
@@ -103,9 +99,12 @@ public abstract partial class CharacterFSM : Component
 
     protected override void OnStep()
     {
-        if (!isRunning || Battle.IsFrozen) return;
+        if (Battle.IsFrozen) return;
 
-        // Any of these calls may send the fighter back to its pool, after which it has no state.
+        FollowModelHeight();
+        if (!isRunning) return;
+
+        // Any of these calls may send the fighter back to its pool, after which it has no record.
         OnPreUpdate();
         SwitchToState(currentState?.OnUpdate() ?? CharacterStateType.None);
         OnPostUpdate();
@@ -135,6 +134,11 @@ public abstract partial class CharacterFSM : Component
 
         motionFinishTriggered = false;
         SwitchToState(currentState?.OnMotionFinishAction() ?? CharacterStateType.None);
+    }
+
+    /// <summary>Lifts the model to the height that its motion gives, even while the machine stands still. Most have none.</summary>
+    protected virtual void FollowModelHeight()
+    {
     }
 
     /// <summary>A living fighter's recovery in one step. Most have none.</summary>

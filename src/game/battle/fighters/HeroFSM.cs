@@ -31,12 +31,13 @@ public abstract class HeroFSM : CharacterFSM
         characterData?.Reset();
         SetHPMPToMax();
         SwitchToState(CharacterStateType.Idle);
-        SetNavMeshActive(false);
     }
 
     public override CharacterStateType ThinkNextState()
     {
         AdvanceWaypoint();
+
+        // Idle after a tower's win too, whose victory pose a walk would otherwise cut short.
         return Battle.CurrentGameState == GameState.Clear ? CharacterStateType.Idle : CharacterStateType.Move;
     }
 
@@ -54,20 +55,17 @@ public abstract class HeroFSM : CharacterFSM
         moveTargetPosition = next;
     }
 
-    public void PlayVictory()
-    {
-        Halt(FighterMotion.Victory);
-
-        // The camera looks along +z.
-        Node.Forward = -Vector3.UnitZ;
-    }
+    public void PlayVictory() => Halt(FighterMotion.Victory);
 
     /// <summary>Stops the fighter where it stands, in a motion, until it is set running again.</summary>
     public void Halt(string motion = FighterMotion.Idle)
     {
         isRunning = false;
         SetNavMeshActive(false);
+
+        // Stopped in mid-air or mid-swing, the pose would otherwise hang in the air or play at the swing's pace.
         SetModelHeight(0);
+        animator?.SetFloat(FighterMotion.ModelHeight, 0);
         UnsetAttackSpeed();
         animator?.Play(motion);
     }
@@ -77,9 +75,8 @@ public abstract class HeroFSM : CharacterFSM
     protected override IEnumerable<CharacterState> CreateStates() =>
         [.. base.CreateStates(), new LeapAttackState(this), new WhirlWindState(this)];
 
-    protected override void OnPostUpdate()
+    protected override void FollowModelHeight()
     {
-        base.OnPostUpdate();
         if (!IsOnOffMesh) SetModelHeight(animator?.GetFloat(FighterMotion.ModelHeight) ?? 0);
     }
 

@@ -9,8 +9,13 @@ public sealed class MinionFSM : FollowerFSM
     public override void Initialize(CharacterData baseData, float lifeTime, CharacterFSM leaderCharacterFSM)
     {
         base.Initialize(baseData, lifeTime, leaderCharacterFSM);
-        EquippedSkill = [baseData.AddSkill(LogicDataManager.Instance.SkillDataStorage.GetSkillData(SkillID, level: 1))];
-        autoSkill = true;
+        if (SkillID != 0)
+        {
+            baseData.Skills.Clear();
+            EquippedSkill = [baseData.AddSkill(LogicDataManager.Instance.SkillDataStorage.GetSkillData(SkillID, level: 1))];
+            autoSkill = true;
+        }
+
         foreach (var hand in CharacterModel.Hands) CopyItem(hand, leaderCharacterFSM.characterModel?.HeldIn(hand));
     }
 

@@ -3,6 +3,9 @@ namespace Lumenfall.Battle;
 /// <summary>The player's hero.</summary>
 public sealed class PlayerFSM : HeroFSM
 {
+    /// <summary>Seconds between the tower's win and the way back.</summary>
+    private const float TowerReturnDelay = 3;
+
     private static int SlotsEarned =>
         LogicDataManager.Instance.GameConstantsDataStorage.GetAvailableSkillSlotCount(UserManager.Instance.Level);
 
@@ -18,6 +21,8 @@ public sealed class PlayerFSM : HeroFSM
     {
         var next = base.ThinkNextState();
         if (next == CharacterStateType.Move && Battle.CurrentGameMode == GameMode.Normal) Battle.ReportCounters();
+        if (Battle.CurrentGameMode == GameMode.Infinite && Battle.CurrentGameState == GameState.Clear)
+            Battle.ReturnToNormalSceneAfter(TowerReturnDelay);
         return next;
     }
 

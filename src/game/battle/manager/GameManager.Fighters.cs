@@ -67,15 +67,15 @@ public sealed partial class GameManager
         void CallBeast(Template template)
         {
             record.InitializeMonster(atk, master.MaxHp * skillLogicData.Value4, exp: 0, gold: 0);
-            Call(template).StepAside(sequence);
+            Call(template);
         }
 
         FollowerFSM Call(Template template)
         {
             var follower = Pools.GetFollowerCharacterInstance(template);
             follower.Initialize(record, skillLogicData.Value2, leader);
-            follower.SetPosition(position);
             follower.Face(leader.Node.Position);
+            follower.SetPosition(position);
             follower.Node.SetActive(true);
             Effects.ShowEffect(EffectType.MinionSpawnEffect, follower.Node);
             ActiveCharacters.Add(follower);

@@ -13,14 +13,12 @@ public sealed partial class CharacterData
 {
     private const int RollRange = 10000;
 
-    /// <summary>The hero takes the blows of a whole crowd, whose sparks at full size would hide it.</summary>
-    private const float HeroHitScale = 0.45f;
-
     /// <summary>The outcome of a roll from 0 to 9999. A chance of 0 never succeeds.</summary>
     public DamageType DamageTypeOf(int roll)
     {
         return Succeeds(SuperCriPer) ? DamageType.SuperCritical : Succeeds(CriPer) ? DamageType.Critical : DamageType.Normal;
 
+        // Without the test for 0, a roll of 0 makes a hit super-critical, worth nothing at all below the level gate.
         bool Succeeds(double chance) => chance > 0 && chance * RollRange >= roll;
     }
 
@@ -54,7 +52,7 @@ public sealed partial class CharacterData
         hp -= damage;
         body.animator?.Restart(FighterMotion.Damaged);
         GameManager.Instance.ShowDamageText(damage, damageType, position);
-        EffectManager.Instance.ShowEffect(EffectType.HitEffect, position)?.Scaled(body is PlayerFSM ? HeroHitScale : 1);
+        EffectManager.Instance.ShowEffect(EffectType.HitEffect, position);
         body.UpdateHPGauge();
     }
 

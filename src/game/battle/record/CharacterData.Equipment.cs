@@ -25,6 +25,7 @@ public sealed partial class CharacterData
         Equipments.Remove(slot);
         item.IsEquipped = false;
         RemoveAllModifierFrom(item);
+        // A rival's records are its own: clearing the player's flag of the same id would take off the player's item.
         if (isPlayer) User.GetEquipment(item.DataID)?.IsEquipped = false;
     }
 
@@ -33,6 +34,7 @@ public sealed partial class CharacterData
     /// </summary>
     public void TryRetention()
     {
+        // An arena rival would otherwise carry the bonuses of everything that the local player owns.
         if (!isPlayer) return;
 
         // Worn items too, or a summon or merge of the worn item would leave its bonus counting the copies it had when put on.

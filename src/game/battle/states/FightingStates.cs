@@ -55,6 +55,7 @@ public sealed class ChannelingState(CharacterFSM machine) : CharacterState(machi
         return Stay;
     }
 
+    // However the beam ends, knockbacks included: otherwise it hangs in the air, aimed where the target stood.
     public override void OnExit() => fsm.ChannelingObject?.TurnOff();
 }
 

@@ -30,7 +30,6 @@ public class SkillState(CharacterFSM machine, CharacterStateType type = Characte
         skill.SetCooldown();
         fsm.animator?.Restart(skill.skillMotion);
         isMotionWaitSkill = skill.isMotionSyncSkill;
-        if (skill.isTargetingSkill && fsm.autoSkill && fsm.targetCharacter is { } target) fsm.Face(target.Node.Position);
         if (CastSounds.TryGetValue(skill.Type, out var sound)) fsm.PlayHeroSound(sound);
     }
 
@@ -61,8 +60,8 @@ public sealed class LeapAttackState(CharacterFSM machine) : SkillState(machine, 
     {
         base.OnEnter();
         (startPosition, elapsedTime) = (fsm.Node.Position, 0);
-        var aim = startPosition + Heading() * (fsm.currentSkill?.skillRange ?? 0);
-        targetPosition = fsm.World.Shared<Navigation>().Sample(aim) ?? aim;
+        targetPosition = startPosition + Heading() * (fsm.currentSkill?.skillRange ?? 0);
+        fsm.Face(targetPosition);
     }
 
     public override CharacterStateType OnUpdate()
@@ -95,6 +94,7 @@ public sealed class WhirlWindState(CharacterFSM machine) : SkillState(machine, C
         fsm.SetNavMeshActive(true);
         fsm.StopNavAgent(true);
         (directionVector, elapsedTime) = (Heading().Flat().Normalized(), 0);
+        fsm.Face(fsm.Node.Position + directionVector);
     }
 
     public override CharacterStateType OnUpdate()

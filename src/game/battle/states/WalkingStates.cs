@@ -9,7 +9,6 @@ public sealed class IdleState(CharacterFSM machine) : CharacterState(machine, Ch
 
     public override void OnEnter()
     {
-        fsm.LookForAllies();
         var ally = fsm.NearbyAlly.FirstOrDefault();
         if (ally is not null) fsm.Face(ally.Node.Position);
         fsm.animator?.SetFloat(FighterMotion.IdleVariation, ally is null ? 0 : fsm.World.Random.Range(1, SociableMotions + 1));
@@ -47,30 +46,29 @@ public sealed class MoveState(CharacterFSM machine) : CharacterState(machine, Ch
 /// <summary>Runs at the target until it is within reach.</summary>
 public sealed class ChaseState(CharacterFSM machine) : CharacterState(machine, CharacterStateType.Chase)
 {
-    /// <summary>How far the target may drift before the way to it is worked out again.</summary>
-    private const float ReplanDistance = 0.3f;
-
     public override bool IsMoveState() => true;
 
     public override void OnEnter()
     {
         fsm.animator?.Play(FighterMotion.Run);
         fsm.SetNavMeshActive(true);
+        if (fsm.targetCharacter is { } target) fsm.navAgent.SetDestination(target.Node.Position);
     }
 
     public override CharacterStateType OnUpdate()
     {
-        if (fsm.targetCharacter is not { IsDead: false } target) return Withdraw();
+        if (fsm.targetCharacter is { } target) fsm.navAgent.SetDestination(target.Node.Position);
 
-        if (fsm.IsTargetInRange() == RangeStateType.OutRange)
+        switch (fsm.IsTargetInRange())
         {
-            var goal = target.Node.Position;
-            if (fsm.navAgent.Destination is not { } known || Vector3.Distance(known, goal) > ReplanDistance)
-                fsm.navAgent.SetDestination(goal);
-            return Stay;
+            case RangeStateType.None:
+                return Withdraw();
+            case RangeStateType.OutRange:
+                return Stay;
         }
 
-        return fsm.ChannelingObject?.CanChanneling(fsm, target) == true
+        fsm.SetNavMeshActive(false);
+        return fsm.ChannelingObject?.CanChanneling(fsm, fsm.targetCharacter!) == true
             ? CharacterStateType.Channeling
             : CharacterStateType.Attack;
     }

@@ -26,6 +26,7 @@ public sealed class CharacterStat(double defaultValue, CharacterStat? basedModif
     {
         get
         {
+            // A linked stat follows its stat's changes: kept at its first value, HP recovery would ignore every later HP item.
             // Both revisions only grow, so their sum changes whenever either does.
             var latest = revision + (basedModifiers?.revision ?? 0);
             if (foldedRevision != latest)
