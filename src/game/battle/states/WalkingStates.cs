@@ -62,7 +62,8 @@ public sealed class ChaseState(CharacterFSM machine) : CharacterState(machine, C
         switch (fsm.IsTargetInRange())
         {
             case RangeStateType.None:
-                return Withdraw();
+                fsm.SetReturnPosition();
+                return CharacterStateType.Move;
             case RangeStateType.OutRange:
                 return Stay;
         }
