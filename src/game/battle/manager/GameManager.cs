@@ -68,7 +68,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
     public void StartGameManager()
     {
         UI.OnLoadingActive(false);
-        EndBattle();
+        ActiveCharacters.Clear();
         PlayerTombstoneObject = World.Scenes.Find<PlayerTombstone>(includeHidden: true);
         PlayerTombstoneObject?.Node.SetActive(false);
 
