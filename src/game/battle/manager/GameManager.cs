@@ -159,6 +159,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
         CharacterInstanceManager.Registered?.ResetAll();
         PlayerCharacter?.Node.Destroy();
         CurrentMap?.Node.Destroy();
+        // Else a battle left in a dungeon would start the next one on the ladder's map, yet count and finish it as a dungeon.
         (PlayerCharacter, CurrentMap, CurrentGameMode) = (null, null, GameMode.Normal);
         if (CurrentGameState != GameState.Error) CurrentGameState = GameState.None;
     }
