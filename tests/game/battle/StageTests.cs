@@ -137,6 +137,19 @@ public sealed class StageTests : BattleTest
     }
 
     [Fact]
+    public void AfterANewLoginAFallenHeroStillLeavesItsTombstone()
+    {
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        Rig.TapToStart();
+        Rig.ClosePopups();
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+
+        Assert.True(Rig.World.Scenes.Find<PlayerTombstone>()?.Node.IsActive);
+    }
+
+    [Fact]
     public void AModeChangeUnderWayWhenTheLoginIsLostLoadsNothingAndRestartsNoFight()
     {
         FightAsChampion();

@@ -69,6 +69,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
     {
         UI.OnLoadingActive(false);
         ActiveCharacters.Clear();
+        // Found at every start, not just the first: the one found then goes with its game scene.
         PlayerTombstoneObject = World.Scenes.Find<PlayerTombstone>(includeHidden: true);
         PlayerTombstoneObject?.Node.SetActive(false);
 
