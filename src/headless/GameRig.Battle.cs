@@ -20,6 +20,8 @@ public sealed partial class GameRig
         ResourceManager.Create();
         SpriteManager.Create();
         EffectManager.Create();
+        // A battle that runs already ends as it does when its scene is left.
+        if (GameManager.Registered?.PlayerCharacter is { } hero) hero.Node.Destroy();
         foreach (var node in BattleScene.Build()) node.SetParent(null);
         Battle.StartGameManager();
         return this;

@@ -50,6 +50,20 @@ public sealed class ModeTests : BattleTest
         Assert.Equal(GameMode.Dungeon, Battle.CurrentMap?.MapGameMode);
     }
 
+    [Fact]
+    public void ATowerEnteredAsTheNextStageFadesInCountsOnlyTheKillsOfItsOwnWaves()
+    {
+        FightAsChampion();
+        Host.RunUntil(() => Battle.moveToNormalSceneReserved, withinSeconds: 200);
+        Host.RunUntil(() => !Battle.moveToNormalSceneReserved);
+        var floor = GameRig.Tables.InfiniteStageDataStorage.GetInfiniteStageData(0)!;
+        EnterTower();
+        RunUntilPlaying(GameMode.Infinite);
+        RunUntilClear();
+
+        Assert.Equal(floor.wave * floor.monster_count, Battle.InfiniteKillCount);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]

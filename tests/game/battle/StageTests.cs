@@ -1,6 +1,10 @@
 using Lumenfall.Battle;
+using Lumenfall.Core;
 using Lumenfall.Engine;
+using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.UI;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -113,6 +117,36 @@ public sealed class StageTests : BattleTest
 
         Assert.Equal(expected, State);
         Assert.False(Battle.moveToNormalSceneReserved);
+    }
+
+    [Fact]
+    public void ALongAbsenceOnTheTitleAlsoLeadsThroughANewLoginIntoAWorkingBattle()
+    {
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        Rig.WaitForTitle();
+        Host.MinimiseFor(TimeSpan.FromMinutes(5));
+        Host.RunFor(1);
+        Assert.Contains(Texts.Get("error_message_useralreadyrelogin"), Host.TextsOf(nameof(UIMessagePopup)));
+
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Rig.TapToStart();
+        Rig.ClosePopups();
+        RunUntilPlaying(GameMode.Normal);
+        Assert.Single(Rig.World.Scenes.FindAll<PlayerFSM>());
+    }
+
+    [Fact]
+    public void AfterANewLoginAFallenHeroStillLeavesItsTombstone()
+    {
+        Rig.Play(SampleAccounts.MidGame).ClosePopups();
+        OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+        Rig.TapToStart();
+        Rig.ClosePopups();
+        Hero.HP = 0;
+        Host.RunUntil(() => State == GameState.Dead);
+
+        Assert.True(Rig.World.Scenes.Find<PlayerTombstone>()?.Node.IsActive);
     }
 
     [Fact]

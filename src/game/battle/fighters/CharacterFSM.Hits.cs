@@ -51,8 +51,8 @@ public abstract partial class CharacterFSM
         ApplyAdditionalState(victim, additionalState, power);
     }
 
-    /// <summary>A hit on one target always has a weight of 1.</summary>
-    public void OnNormalAttack(string additionalState = "", int power = 0)
+    /// <summary>A hit on one target always has a weight of 1, whatever the clip gives.</summary>
+    public void OnNormalAttack(float weight = 1, string additionalState = "", int power = 0)
     {
         if (Battle.isGameWaiting() || targetCharacter is null) return;
 
@@ -69,7 +69,7 @@ public abstract partial class CharacterFSM
         }
     }
 
-    public void OnProjectileAttack(float weight)
+    public void OnProjectileAttack(float weight, string additionalState, int power)
     {
         if (targetCharacter is null || NormalProjectile is null) return;
 
@@ -80,7 +80,7 @@ public abstract partial class CharacterFSM
     }
 
     /// <summary>Clips may carry this event, but no skill shoots: summons are launched by <see cref="OnSummon"/>.</summary>
-    public void OnProjectileSkillAttack()
+    public void OnProjectileSkillAttack(float weight, string additionalState, int power)
     {
     }
 

@@ -20,8 +20,7 @@ public sealed partial class GameManager
         }
 
         LocalNotification.CancelAllNotifications();
-        if (PlayerCharacter is null || NIMBAdvertController.IsShowingAds
-            || !(TimeUtility.UtcNow - waitTime >= LongAbsence)) return;
+        if (NIMBAdvertController.IsShowingAds || !(TimeUtility.UtcNow - waitTime >= LongAbsence)) return;
 
         CurrentGameState = GameState.Error;
         UI.ShowFinalMessage(Texts.Get("error_message_useralreadyrelogin"), StartOver);

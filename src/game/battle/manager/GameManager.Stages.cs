@@ -87,6 +87,7 @@ public sealed partial class GameManager
     /// <summary>Moves on to the player's stage, behind the fade.</summary>
     public void NextLevel() => StartFullScreenLoadingSequence(() =>
     {
+        // Else the left stage would start behind the new mode's fade, and its monsters' kills would count on the new map.
         if (CurrentGameMode != GameMode.Normal) return;
 
         NormalMonsterKillCount = 0;

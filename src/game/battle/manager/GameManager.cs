@@ -68,7 +68,8 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
     public void StartGameManager()
     {
         UI.OnLoadingActive(false);
-        EndBattle();
+        ActiveCharacters.Clear();
+        // Found at every start, not just the first: the one found then goes with its game scene.
         PlayerTombstoneObject = World.Scenes.Find<PlayerTombstone>(includeHidden: true);
         PlayerTombstoneObject?.Node.SetActive(false);
 
@@ -159,6 +160,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
         CharacterInstanceManager.Registered?.ResetAll();
         PlayerCharacter?.Node.Destroy();
         CurrentMap?.Node.Destroy();
+        // Else a battle left in a dungeon would start the next one on the ladder's map, yet count and finish it as a dungeon.
         (PlayerCharacter, CurrentMap, CurrentGameMode) = (null, null, GameMode.Normal);
         if (CurrentGameState != GameState.Error) CurrentGameState = GameState.None;
     }

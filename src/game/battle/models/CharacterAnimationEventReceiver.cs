@@ -12,10 +12,10 @@ public sealed class CharacterAnimationEventReceiver : Component, IClipEventRecei
         var (_, name, weight, additionalState, number) = clipEvent;
         switch (name)
         {
-            case nameof(fsm.OnNormalAttack): fsm.OnNormalAttack(additionalState, number); break;
+            case nameof(fsm.OnNormalAttack): fsm.OnNormalAttack(weight, additionalState, number); break;
             case nameof(fsm.OnNormalAreaAttack): fsm.OnNormalAreaAttack(weight, additionalState, number); break;
-            case nameof(fsm.OnProjectileAttack): fsm.OnProjectileAttack(weight); break;
-            case nameof(fsm.OnProjectileSkillAttack): fsm.OnProjectileSkillAttack(); break;
+            case nameof(fsm.OnProjectileAttack): fsm.OnProjectileAttack(weight, additionalState, number); break;
+            case nameof(fsm.OnProjectileSkillAttack): fsm.OnProjectileSkillAttack(weight, additionalState, number); break;
             case nameof(fsm.OnSkillAttack): fsm.OnSkillAttack(weight, additionalState, number); break;
             case nameof(fsm.OnSkillAreaAttack): fsm.OnSkillAreaAttack(weight, additionalState, number); break;
             case nameof(fsm.OnSkillFullHeal): fsm.OnSkillFullHeal(); break;

@@ -22,7 +22,8 @@ public sealed class MammothProjectile : Projectile
         base.InitializeProjectile(owner, startPosition, direction, weight, sequence);
     }
 
-    protected override void OnTouch(CharacterFSM enemy)
+    /// <summary>It strikes on its beat alone, whoever it touches, and whether or not its summoner is still there.</summary>
+    public override void OnTriggerEnter(Body body)
     {
     }
 
@@ -39,6 +40,7 @@ public sealed class MammothProjectile : Projectile
         base.Fly();
         if (World.Shared<Navigation>().CastDown(Node.Position + Vector3.UnitY, GroundProbeLength) is { } ground)
             Node.Position = ground;
+        if (CheckProjectileExpired()) DestroyAfter(0);
     }
 
     private void Trample()

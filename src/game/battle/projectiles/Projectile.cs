@@ -36,7 +36,7 @@ public class Projectile : Component, ITriggerListener
         Node.SetActive(true);
     }
 
-    public void OnTriggerEnter(Body body)
+    public virtual void OnTriggerEnter(Body body)
     {
         // A spent shot lingers for its impact, and would otherwise strike whoever touches it then a second time.
         if (!started) return;
