@@ -44,7 +44,7 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         this.loadedCallback = loadedCallback;
         var change = new Change(scene, animationType, withTitle);
 
-        // Two changes at once would put up two overlays and race their loads, so a later one waits for the running one.
+        // Started at once, a later change puts up a second overlay that may stay, and its callback can beat its scene.
         if (running is null) StartRoutine(Run(change));
         else waiting = change;
     }

@@ -36,20 +36,32 @@ public sealed class SceneChangeTests : GameTest
         Assert.True(Host.CanTap(LoginSceneMaster.StartButtonName));
     }
 
-    [Fact]
-    public void AChangeToAnotherSceneAskedForDuringAChangeFollowsItAndTakesOverItsCallback()
+    // Asked for as the first change starts, while its scene loads, and while its start-up runs, under the title's own fade.
+    [Theory]
+    [InlineData(1, kBasic)]
+    [InlineData(3, kBasic)]
+    [InlineData(20, kFadeInOut)]
+    public void AChangeToAnotherSceneAskedForDuringAChangeFollowsItAndTakesOverItsCallback(
+        int framesLater, SceneTransitionAnimationType kind)
     {
         Rig.Play();
-        var (scenes, heard) = (OrskSceneManager.Instance, new List<string>());
+        var (scenes, heard, mostOverlays) = (OrskSceneManager.Instance, new List<string>(), 0);
+        int Overlays() => Rig.World.Scenes.FindAll<SceneTransition>(includeHidden: true).Count;
         scenes.OnSceneLoaded += scene => heard.Add($"{scene} loaded");
         scenes.ChangeScene(SceneType.kLogin, () => heard.Add("login's callback"));
-        Host.Step();
-        scenes.ChangeScene(SceneType.kGame, () => heard.Add("game's callback"));
+        Host.Step(framesLater);
+        scenes.ChangeScene(
+            SceneType.kGame, () => heard.Add($"game's callback in {Rig.World.Scenes.CurrentName}"), animationType: kind);
 
-        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
-        Host.RunFor(2);
-        Assert.Equal(["kLogin loaded", "kGame loaded", "game's callback"], heard);
-        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
+        for (var frame = 0; frame < 10 * Host.FramesPerSecond; frame++)
+        {
+            mostOverlays = Math.Max(mostOverlays, Overlays());
+            Host.Step();
+        }
+
+        Assert.Equal(["kLogin loaded", "kGame loaded", "game's callback in GameScene"], heard);
+        Assert.Equal((1, 0), (mostOverlays, Overlays()));
+        Assert.True(Rig.IsIn(SceneType.kGame));
     }
 
     [Fact]
