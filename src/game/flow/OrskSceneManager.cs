@@ -70,7 +70,6 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         IsSceneLoaded = IsSceneLoadedCompletly = false;
         PreScene = CurrentScene;
         World.Time.Scale = 1;
-        TutorialManager.InstanceOrNull?.Abort();
         UIManager.InstanceOrNull?.DisposeUIs();
 
         var transition = GetSceneTransition(change.Animation);
