@@ -2,6 +2,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using RZClient.Logic;
 using RZProtocol;
 using static Lumenfall.Flow.SceneTransitionAnimationType;
 
@@ -108,6 +109,35 @@ public sealed class SceneChangeTests : GameTest
         Assert.False(isCompleted);
         Host.RunFor(0.1);
         Assert.True(isCompleted);
+    }
+
+    [Fact]
+    public void TheFadeCyclesItsMessagesInEveryLanguageAndFillsAtLeastATenthOfItsBar()
+    {
+        Rig.Play();
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
+        var scenes = OrskSceneManager.Instance;
+        var fade = scenes.GetSceneTransition(kFadeInOut);
+        var (text, bar, shown) = (fade.Node.GetInChildren<Label>()!, fade.Node.GetInChildren<Gauge>()!, new List<string>());
+        fade.PlayAnimation();
+        Host.RunFor(0.05);
+        for (var i = 0; i < 4; i++)
+        {
+            shown.Add(text.Text);
+            Host.RunFor(0.1);
+        }
+
+        Assert.Equal(["Loading.", "Loading..", "Loading...", "Loading."], shown);
+
+        var blur = scenes.GetSceneTransition(kBlur);
+        blur.SetProgressValue(0.456f, "");
+        var bars = new[] { 0.02f, 0.5f, 1.3f }.Select(progress =>
+        {
+            fade.SetProgressValue(progress, "");
+            return bar.Value;
+        });
+        Assert.Equal([0.1f, 0.5f, 1], bars);
+        Assert.Equal("45.6 %", blur.Node.GetInChildren<Label>()!.Text);
     }
 
     private sealed class HalfwayMaster : SceneMaster
