@@ -79,8 +79,8 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         World.Scenes.Load(change.WithTitle ? LoadingScene : LoadingSceneWithoutTitle);
         yield return Wait.Frame;
 
-        // Nothing moves on screen now, so this is the cheapest moment to be rid of the old scene.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        // Nothing moves on screen now, so this is the cheapest moment to be rid of the old scene and of what only it used.
+        World.Resources.UnloadUnused();
         yield return Wait.For(Proceed(change, transition));
     }
 

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Library;
 using RZClient.Logic;
 using RZProtocol;
 using static Lumenfall.Flow.SceneTransitionAnimationType;
@@ -63,6 +65,31 @@ public sealed class SceneChangeTests : GameTest
         Assert.Equal(["kLogin loaded", "kGame loaded", "game's callback in GameScene"], heard);
         Assert.Equal((1, 0), (mostOverlays, Overlays()));
         Assert.True(Rig.IsIn(SceneType.kGame));
+    }
+
+    [Fact]
+    public void AChangeFreesTheResourcesThatNothingHoldsButNotThoseOfTheResourceCache()
+    {
+        Rig.Play();
+        List<string> made = [];
+        foreach (string path in new[] { "Test/Cached", "Test/Loose" })
+        {
+            Rig.World.Resources.Add(path, () =>
+            {
+                made.Add(path);
+                return new object();
+            });
+        }
+
+        ResourceManager.Instance.Load<object>("Test/Cached");
+        LoadAndLetGo("Test/Loose");
+        var scenes = OrskSceneManager.Instance;
+        scenes.ChangeScene(SceneType.kLogin);
+        Host.RunUntil(() => scenes.IsSceneLoadedCompletly);
+
+        LoadAndLetGo("Test/Cached");
+        LoadAndLetGo("Test/Loose");
+        Assert.Equal(["Test/Cached", "Test/Loose", "Test/Loose"], made);
     }
 
     [Fact]
@@ -139,6 +166,9 @@ public sealed class SceneChangeTests : GameTest
         Assert.Equal([0.1f, 0.5f, 1], bars);
         Assert.Equal("45.6 %", blur.Node.GetInChildren<Label>()!.Text);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void LoadAndLetGo(string path) => Assert.NotNull(Rig.World.Resources.Load<object>(path));
 
     private sealed class HalfwayMaster : SceneMaster
     {
