@@ -1,14 +1,14 @@
 namespace Lumenfall.Engine;
 
-/// <summary>Everything that the game loads by path. Each resource is made on first use and then kept.</summary>
+/// <summary>Everything that the game loads by path. Each resource is made on first use and then kept until it is unloaded.</summary>
 public sealed class ResourceLibrary
 {
-    private readonly Dictionary<string, Lazy<object>> entries = [];
+    private readonly Dictionary<string, Entry> entries = [];
 
     public IEnumerable<string> Paths => entries.Keys;
 
     /// <summary>Registers a resource, in place of any earlier one at that path.</summary>
-    public void Add(string path, Func<object> make) => entries[path] = new Lazy<object>(make);
+    public void Add(string path, Func<object> make) => entries[path] = new Entry(make);
 
     /// <summary>Registers a template, named after the last part of its path.</summary>
     public void AddTemplate(string path, Func<Node> build) =>
@@ -31,7 +31,56 @@ public sealed class ResourceLibrary
     /// <summary>The resource at a path; none when there is none of that kind.</summary>
     public T? Load<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Value as T;
 
+    /// <summary>
+    /// Collects garbage and forgets every resource that nothing else holds by then; it is made afresh when it is next asked for.
+    /// What is held stays, and stays the same object. Returns once the unloading has finished.
+    /// </summary>
+    public void UnloadUnused()
+    {
+        foreach (var entry in entries.Values) entry.Release();
+        GC.Collect();
+        foreach (var entry in entries.Values) entry.Keep();
+    }
+
     /// <summary>A resource that the game ships with.</summary>
     public T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>A resource made at most once while it is kept. Icons are read ahead from another thread.</summary>
+    private sealed class Entry(Func<object> make)
+    {
+        private readonly Lock gate = new();
+        private object? kept;
+        private WeakReference<object>? released;
+
+        public object Value
+        {
+            get
+            {
+                lock (gate)
+                {
+                    Keep();
+                    return kept ??= make();
+                }
+            }
+        }
+
+        public void Release()
+        {
+            lock (gate)
+            {
+                if (kept is not null) (released, kept) = (new(kept), null);
+            }
+        }
+
+        /// <summary>Takes back a released resource that something still holds.</summary>
+        public void Keep()
+        {
+            lock (gate)
+            {
+                if (released?.TryGetTarget(out var held) == true) kept = held;
+                released = null;
+            }
+        }
+    }
 }

@@ -44,7 +44,7 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         this.loadedCallback = loadedCallback;
         var change = new Change(scene, animationType, withTitle);
 
-        // Two changes at once would put up two overlays and race their loads, so a later one waits for the running one.
+        // Started at once, a later change puts up a second overlay that may stay, and its callback can beat its scene.
         if (running is null) StartRoutine(Run(change));
         else waiting = change;
     }
@@ -70,7 +70,6 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         IsSceneLoaded = IsSceneLoadedCompletly = false;
         PreScene = CurrentScene;
         World.Time.Scale = 1;
-        TutorialManager.InstanceOrNull?.Abort();
         UIManager.InstanceOrNull?.DisposeUIs();
 
         var transition = GetSceneTransition(change.Animation);
@@ -80,8 +79,8 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         World.Scenes.Load(change.WithTitle ? LoadingScene : LoadingSceneWithoutTitle);
         yield return Wait.Frame;
 
-        // Nothing moves on screen now, so this is the cheapest moment to be rid of the old scene.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        // Nothing moves on screen now, so this is the cheapest moment to be rid of the old scene and of what only it used.
+        World.Resources.UnloadUnused();
         yield return Wait.For(Proceed(change, transition));
     }
 

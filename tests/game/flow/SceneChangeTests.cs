@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
 using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Library;
+using RZClient.Logic;
 using RZProtocol;
 using static Lumenfall.Flow.SceneTransitionAnimationType;
 
@@ -36,20 +39,57 @@ public sealed class SceneChangeTests : GameTest
         Assert.True(Host.CanTap(LoginSceneMaster.StartButtonName));
     }
 
-    [Fact]
-    public void AChangeToAnotherSceneAskedForDuringAChangeFollowsItAndTakesOverItsCallback()
+    // Asked for as the first change starts, while its scene loads, and while its start-up runs, under the title's own fade.
+    [Theory]
+    [InlineData(1, kBasic)]
+    [InlineData(3, kBasic)]
+    [InlineData(20, kFadeInOut)]
+    public void AChangeToAnotherSceneAskedForDuringAChangeFollowsItAndTakesOverItsCallback(
+        int framesLater, SceneTransitionAnimationType kind)
     {
         Rig.Play();
-        var (scenes, heard) = (OrskSceneManager.Instance, new List<string>());
+        var (scenes, heard, mostOverlays) = (OrskSceneManager.Instance, new List<string>(), 0);
+        int Overlays() => Rig.World.Scenes.FindAll<SceneTransition>(includeHidden: true).Count;
         scenes.OnSceneLoaded += scene => heard.Add($"{scene} loaded");
         scenes.ChangeScene(SceneType.kLogin, () => heard.Add("login's callback"));
-        Host.Step();
-        scenes.ChangeScene(SceneType.kGame, () => heard.Add("game's callback"));
+        Host.Step(framesLater);
+        scenes.ChangeScene(
+            SceneType.kGame, () => heard.Add($"game's callback in {Rig.World.Scenes.CurrentName}"), animationType: kind);
 
-        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
-        Host.RunFor(2);
-        Assert.Equal(["kLogin loaded", "kGame loaded", "game's callback"], heard);
-        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
+        for (var frame = 0; frame < 10 * Host.FramesPerSecond; frame++)
+        {
+            mostOverlays = Math.Max(mostOverlays, Overlays());
+            Host.Step();
+        }
+
+        Assert.Equal(["kLogin loaded", "kGame loaded", "game's callback in GameScene"], heard);
+        Assert.Equal((1, 0), (mostOverlays, Overlays()));
+        Assert.True(Rig.IsIn(SceneType.kGame));
+    }
+
+    [Fact]
+    public void AChangeFreesTheResourcesThatNothingHoldsButNotThoseOfTheResourceCache()
+    {
+        Rig.Play();
+        List<string> made = [];
+        foreach (string path in new[] { "Test/Cached", "Test/Loose" })
+        {
+            Rig.World.Resources.Add(path, () =>
+            {
+                made.Add(path);
+                return new object();
+            });
+        }
+
+        ResourceManager.Instance.Load<object>("Test/Cached");
+        LoadAndLetGo("Test/Loose");
+        var scenes = OrskSceneManager.Instance;
+        scenes.ChangeScene(SceneType.kLogin);
+        Host.RunUntil(() => scenes.IsSceneLoadedCompletly);
+
+        LoadAndLetGo("Test/Cached");
+        LoadAndLetGo("Test/Loose");
+        Assert.Equal(["Test/Cached", "Test/Loose", "Test/Loose"], made);
     }
 
     [Fact]
@@ -97,6 +137,38 @@ public sealed class SceneChangeTests : GameTest
         Host.RunFor(0.1);
         Assert.True(isCompleted);
     }
+
+    [Fact]
+    public void TheFadeCyclesItsMessagesInEveryLanguageAndFillsAtLeastATenthOfItsBar()
+    {
+        Rig.Play();
+        Texts.Table.ChangeLanguage(SupportLanguage.kKorean);
+        var scenes = OrskSceneManager.Instance;
+        var fade = scenes.GetSceneTransition(kFadeInOut);
+        var (text, bar, shown) = (fade.Node.GetInChildren<Label>()!, fade.Node.GetInChildren<Gauge>()!, new List<string>());
+        fade.PlayAnimation();
+        Host.RunFor(0.05);
+        for (var i = 0; i < 4; i++)
+        {
+            shown.Add(text.Text);
+            Host.RunFor(0.1);
+        }
+
+        Assert.Equal(["Loading.", "Loading..", "Loading...", "Loading."], shown);
+
+        var blur = scenes.GetSceneTransition(kBlur);
+        blur.SetProgressValue(0.456f, "");
+        var bars = new[] { 0.02f, 0.5f, 1.3f }.Select(progress =>
+        {
+            fade.SetProgressValue(progress, "");
+            return bar.Value;
+        });
+        Assert.Equal([0.1f, 0.5f, 1], bars);
+        Assert.Equal("45.6 %", blur.Node.GetInChildren<Label>()!.Text);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void LoadAndLetGo(string path) => Assert.NotNull(Rig.World.Resources.Load<object>(path));
 
     private sealed class HalfwayMaster : SceneMaster
     {

@@ -62,6 +62,18 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void WhateverTheCrashReporterThrowsIsSwallowed()
+    {
+        var reporter = new ThrowingCrashReporter();
+        Rig.World.Host.Provide<ICrashReporter>(reporter);
+        Rig.Launch();
+        Rig.WaitForTitle();
+
+        Assert.Equal([nameof(ICrashReporter.LogLogin), nameof(ICrashReporter.SetUserId)], reporter.Calls.Order());
+        Assert.True(NIMBCrashReport.IsInitialized);
+    }
+
+    [Fact]
     public void TheResetFlagForgetsTheAccountOnceAndNotAgainWhenTheLogoComesRound()
     {
         string first = Rig.Play().Uid;
@@ -150,4 +162,24 @@ public sealed class StartUpTests : GameTest
 
     private TStandIn Find<TService, TStandIn>() where TService : class =>
         Assert.IsType<TStandIn>(Rig.World.Host.Find<TService>());
+
+    private sealed class ThrowingCrashReporter : ICrashReporter
+    {
+        public List<string> Calls { get; } = [];
+
+        public void CheckDependencies(Action<DependencyStatus> completed) =>
+            World.Current.Post(() => completed(DependencyStatus.Available));
+
+        public void SetUserId(string id) => Fail(nameof(SetUserId));
+
+        public void SetCustomKey(string key, string value) => Fail(nameof(SetCustomKey));
+
+        public void LogLogin() => Fail(nameof(LogLogin));
+
+        private void Fail(string call)
+        {
+            Calls.Add(call);
+            throw new IOException("The reporter lost its connection.");
+        }
+    }
 }

@@ -75,6 +75,30 @@ public sealed class AdvertTests : GameTest
     }
 
     [Fact]
+    public void AnAdvertAskedForAsTheLastOneClosesGetsTheAnswerOfItsOwn()
+    {
+        ADManager.Instance.ShowRewardedVideo("test", answers.Add, () => Ask());
+        Rig.TapWhenReady("AdvertSheet/Close");
+        Rig.WatchAdvert();
+
+        AssertEndsWith(true);
+    }
+
+    [Theory]
+    [InlineData("AdvertSheet/Collect")]
+    [InlineData("AdvertSheet/Close")]
+    public void AnAdvertAskedForInTheAnswerToTheLastOneCountsAsShowing(string end)
+    {
+        ADManager.Instance.ShowRewardedVideo("test", _ => Ask());
+        Rig.TapWhenReady(end);
+        Host.RunUntil(() => Host.IsShown(nameof(AdvertSheet)));
+        Assert.True(NIMBAdvertController.IsShowingAds);
+
+        Rig.WatchAdvert();
+        AssertEndsWith(true);
+    }
+
+    [Fact]
     public void ARewardThatComesInTheBackgroundWaitsForTheReturn()
     {
         Ask();

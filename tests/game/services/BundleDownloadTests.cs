@@ -12,7 +12,8 @@ namespace Lumenfall.Game.Tests;
 
 public sealed class BundleDownloadTests : IDisposable
 {
-    private const string Escaping = "../../escape";
+    // A bundle in a folder of the server's.
+    private const string Nested = "ui/icons";
 
     private static readonly byte[] Junk = [1, 2, 3];
     private static readonly byte[] Logic = Archive(("Stage.xml", "<stages/>"));
@@ -23,6 +24,7 @@ public sealed class BundleDownloadTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly WebApplication server;
     private readonly AssetBundleDownLoader loader;
+    private readonly CancellationTokenSource hanging = new();
     private int damagedReplies;
 
     public BundleDownloadTests()
@@ -41,6 +43,7 @@ public sealed class BundleDownloadTests : IDisposable
 
     public void Dispose()
     {
+        hanging.Cancel();
         ((IDisposable)server).Dispose();
         host.Dispose();
         folder.Delete(recursive: true);
@@ -57,14 +60,14 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal(new(0, 2, 0, Logic.Length, true), reports[0]);
         Assert.Equal(new(2, 2, 1, Icons.Length, true), reports[^1]);
         Assert.Equal("<stages/>", loader.GetAsset<string>("logicdata", "Stage"));
-        Run(loader.LoadAsyncAsset(Escaping, "gem", null));
-        Assert.Equal(new Vector2(8, 4), Assert.Single(loader.GetAssets<Sprite>(Escaping)).Size);
+        Run(loader.LoadAsyncAsset(Nested, "gem", null));
+        Assert.Equal(new Vector2(8, 4), Assert.Single(loader.GetAssets<Sprite>(Nested)).Size);
 
         loader.ClearLoadedBundles();
         gets.Clear();
         Assert.False(HasNewVersion());
         Assert.Equal(new(0, 0, 1, Icons.Length, false), Download()[^1]);
-        Assert.Equal("hello", loader.GetAsset<string>(Escaping, "note"));
+        Assert.Equal("hello", loader.GetAsset<string>(Nested, "note"));
         Assert.Equal(["/live/Android/Windows"], gets);
     }
 
@@ -75,12 +78,52 @@ public sealed class BundleDownloadTests : IDisposable
         HasNewVersion();
         Download();
 
-        Assert.Equal("hello", loader.GetAsset<string>(Escaping, "note"));
+        Assert.Equal("hello", loader.GetAsset<string>(Nested, "note"));
         var files = folder.GetFiles("*", SearchOption.AllDirectories);
         Assert.Equal(new[] { Logic, Icons }.Select(BundleCache.HashOf).Order(), files.Select(file => file.Name).Order());
 
         File.WriteAllText(files[0].FullName, "rot");
         Assert.True(HasNewVersion());
+    }
+
+    [Fact]
+    public void ACopyCachedFromOneAddressDoesNotCountForTheSameBundleAtAnother()
+    {
+        HasNewVersion();
+        Download();
+        loader.ClearLoadedBundles();
+        loader.SetURL($"{server.Urls.Single()}/mirror/", "");
+        gets.Clear();
+
+        Assert.True(HasNewVersion());
+        Assert.Equal(new(2, 2, 1, Icons.Length, true), Download()[^1]);
+        Assert.Equal(["/mirror/Android/Windows", "/mirror/Android/logicdata", "/mirror/Android/ui/icons"], gets);
+    }
+
+    [Fact]
+    public void TheManifestIsGivenUpAfterTenSecondsOfFramesAndNotForTimeSpentOutOfThem()
+    {
+        loader.SetURL($"{server.Urls.Single()}/silent/", $"{server.Urls.Single()}/live/");
+        bool? isNew = null;
+        var check = loader.StartRoutine(loader.CheckNewVersion(result => isNew = result));
+        Assert.True(SpinWait.SpinUntil(() => !gets.IsEmpty, TimeSpan.FromMinutes(1)));
+
+        host.MinimiseFor(TimeSpan.FromMinutes(1));
+        SpinWait.SpinUntil(() =>
+        {
+            host.World.Step(0);
+            return gets.Count > 1;
+        }, TimeSpan.FromSeconds(2));
+        for (int frame = 0; frame < 95; frame++) host.World.Step(GameTime.LongestFrame);
+        Assert.Equal(["/silent/Android/Windows"], gets);
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.World.Step(GameTime.LongestFrame);
+            return check.IsDone;
+        }, TimeSpan.FromMinutes(1)));
+        Assert.True(isNew);
+        Assert.Equal("/live/Android/Windows", gets.Last());
     }
 
     [Fact]
@@ -100,7 +143,7 @@ public sealed class BundleDownloadTests : IDisposable
         HasNewVersion();
         Download();
         Assert.True(AssetBundleDownLoader.UseAssetBundle);
-        Assert.Equal(["logicdata", Escaping], loader.getAllAssetBundles());
+        Assert.Equal(["logicdata", Nested], loader.getAllAssetBundles());
 
         var texts = loader.GetAssetsAsync<string>("logicdata");
         loader.UnloadBundle("logicdata");
@@ -141,17 +184,31 @@ public sealed class BundleDownloadTests : IDisposable
         string path = context.Request.Path.Value ?? "";
         bool isGet = HttpMethods.IsGet(context.Request.Method);
         if (isGet) gets.Enqueue(path);
-        byte[] body = path switch
+        if (path.StartsWith("/silent/", StringComparison.Ordinal))
         {
-            "/broken/Android/Windows" => Manifest(new() { ["logicdata"] = Escaping }),
+            await Task.Delay(Timeout.Infinite, hanging.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            return;
+        }
+
+        byte[]? body = path.Replace("/mirror/", "/live/", StringComparison.Ordinal) switch
+        {
+            "/broken/Android/Windows" => Manifest(new() { ["logicdata"] = "not a hash" }),
             "/live/Android/Windows" =>
-                Manifest(new() { ["logicdata"] = BundleCache.HashOf(Logic), [Escaping] = BundleCache.HashOf(Icons) }),
+                Manifest(new() { ["logicdata"] = BundleCache.HashOf(Logic), [Nested] = BundleCache.HashOf(Icons) }),
             "/live/Android/logicdata" => Logic,
+            "/live/Android/ui/icons" or "/odd/Android/icons" =>
+                isGet && damagedReplies-- > 0 ? Archive(("note.txt", "forged")) : Icons,
             "/odd/Android/Windows" =>
                 Manifest(new() { ["junk"] = BundleCache.HashOf(Junk), ["icons"] = BundleCache.HashOf(Icons) }),
             "/odd/Android/junk" => Junk,
-            _ => isGet && damagedReplies-- > 0 ? Archive(("note.txt", "forged")) : Icons,
+            _ => null,
         };
+        if (body is null)
+        {
+            context.Response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
         context.Response.ContentLength = body.Length;
         if (isGet) await context.Response.Body.WriteAsync(body);
     }

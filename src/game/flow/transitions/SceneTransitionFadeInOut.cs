@@ -5,12 +5,13 @@ public sealed class SceneTransitionFadeInOut(Gauge slider, Label loadingText) : 
 {
     private const float SecondsPerMessage = 0.1f;
     private const float LeastShown = 0.1f;
-    private const int MostDots = 3;
+
+    private int loadingMessageIndex;
 
     public float Duration { get; init; } = 0.5f;
 
-    // The first transition may start before the texts have loaded.
-    private static string Loading => LogicDataManager.InstanceOrNull is { HasTexts: true } ? Texts.Get("ui.loading") : "Loading";
+    /// <summary>Shown in turn for as long as the overlay exists.</summary>
+    public IReadOnlyList<string> LoadingMessages { get; init; } = ["Loading.", "Loading..", "Loading..."];
 
     public override void SetProgressValue(float progress, string description) =>
         slider.Value = Math.Clamp(progress, LeastShown, 1);
@@ -30,9 +31,10 @@ public sealed class SceneTransitionFadeInOut(Gauge slider, Label loadingText) : 
 
     private IEnumerable<Wait> CycleMessages()
     {
-        for (int dots = 1; ; dots = dots % MostDots + 1)
+        while (true)
         {
-            loadingText.Text = Loading + new string('.', dots);
+            loadingText.Text = LoadingMessages[loadingMessageIndex];
+            loadingMessageIndex = (loadingMessageIndex + 1) % LoadingMessages.Count;
             yield return Wait.Seconds(SecondsPerMessage);
         }
     }

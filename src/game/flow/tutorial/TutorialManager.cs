@@ -85,7 +85,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
     }
 
-    /// <summary>Forgets all that runs or waits, and leaves the battle's state alone: for errors and scene changes.</summary>
+    /// <summary>Forgets all that runs or waits, and leaves the battle's state alone: for error messages and a reset.</summary>
     public void Abort()
     {
         heldStep = null;

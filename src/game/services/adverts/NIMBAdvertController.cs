@@ -56,12 +56,18 @@ public sealed class NIMBAdvertController : Component
     /// <param name="resultDelay">Seconds by which a success is held back.</param>
     public void ShowRewardedVideo(Action<bool, string> resultAction, Action? closedEvent = null, float resultDelay = 0)
     {
+        // A failure still on its way belongs to the advert before, and would answer this one with its advert still to come.
         failure?.Stop();
         isRewardReceived = false;
         (rewardedVideoResultAction, this.closedEvent, this.resultDelay) = (resultAction, closedEvent, resultDelay);
-        autoShowLoadedRewardedVideo = !HasRewardedVideo();
-        if (autoShowLoadedRewardedVideo) LoadRewardedVideo();
-        else Show(AdvertFormat.Rewarded, rewardAdUnitId);
+        if (HasRewardedVideo())
+        {
+            Show(AdvertFormat.Rewarded, rewardAdUnitId);
+            return;
+        }
+
+        autoShowLoadedRewardedVideo = true;
+        LoadRewardedVideo();
     }
 
     public void ShowInterstitial()
@@ -109,7 +115,7 @@ public sealed class NIMBAdvertController : Component
                 autoShowLoadedRewardedVideo = false;
                 break;
             case AdvertEvent.FailedToLoad:
-                isLodingRewardedVideo = autoShowLoadedRewardedVideo = false;
+                isLodingRewardedVideo = false;
                 Fail(error);
                 break;
             case AdvertEvent.FailedToDisplay:
@@ -161,7 +167,9 @@ public sealed class NIMBAdvertController : Component
     {
         yield return Wait.Frame;
         if (delay > 0) yield return Wait.Seconds(delay);
-        IsShowingAds = rewardedVideoResultAction is not null;
+
+        // Cleared before the answer, since the answer may already put the next advert on screen.
+        IsShowingAds = false;
         resultAction?.Invoke(true, "");
     }
 
@@ -172,6 +180,7 @@ public sealed class NIMBAdvertController : Component
         failure?.Stop();
         failure = After(0, () =>
         {
+            // Cleared before the answer, since the answer may already put the next advert on screen.
             IsShowingAds = false;
             Take(ref rewardedVideoResultAction)?.Invoke(false, error);
         });

@@ -8,7 +8,7 @@ public enum DependencyStatus
     Disabled,
 }
 
-/// <summary>The platform's crash reports. A call that it cannot serve throws <see cref="InvalidOperationException"/>.</summary>
+/// <summary>The platform's crash reports. A call that it cannot serve may throw anything.</summary>
 public interface ICrashReporter
 {
     void CheckDependencies(Action<DependencyStatus> completed);

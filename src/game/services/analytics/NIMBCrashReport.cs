@@ -66,9 +66,9 @@ public sealed class NIMBCrashReport : ServiceWrapper
         {
             call();
         }
-        catch (InvalidOperationException)
+        catch (Exception)
         {
-            // Trouble with the reports must never become the player's.
+            // The reporter is the platform's, and whatever goes wrong in it must never become the player's.
         }
     }
 

@@ -5,7 +5,12 @@ public sealed partial class AssetBundleDownLoader
 {
     private const int CacheBusters = 100_000_000;
 
-    private static readonly TimeSpan AnswerTimeOut = TimeSpan.FromSeconds(10);
+    private const float ManifestTimeOut = 10;
+
+    private static readonly TimeSpan SizeTimeOut = TimeSpan.FromSeconds(10);
+
+    /// <summary>The check's own time-out counts frames; this one only frees the connection of a check that was given up.</summary>
+    private static readonly TimeSpan ConnectionLifetime = TimeSpan.FromMinutes(2);
 
     private string url = "";
     private string firstUrl = "";
@@ -22,8 +27,8 @@ public sealed partial class AssetBundleDownLoader
     {
         while (true)
         {
-            var call = World.Host.Http.Get($"{url}{GetPlatformName()}?p={World.Random.Range(1, CacheBusters)}", AnswerTimeOut);
-            yield return Wait.Until(() => call.Reply is not null);
+            var call = World.Host.Http.Get($"{url}{GetPlatformName()}?p={World.Random.Range(1, CacheBusters)}", ConnectionLifetime);
+            for (float left = ManifestTimeOut; call.Reply is null && left > 0; left -= World.Time.Delta) yield return Wait.Frame;
 
             if (call.Reply is { Error: null } reply && AssetBundleManifest.From(AssetBundle.Open(reply.Body)) is { } loaded)
             {
@@ -60,10 +65,10 @@ public sealed partial class AssetBundleDownLoader
         var info = new AssetBundleDownLoadProgressInfo { total = CountUncached(wanted) };
         foreach (var (name, hash) in wanted.Hashes.Where(entry => !bundles.ContainsKey(entry.Key)))
         {
-            string address = url + Uri.EscapeDataString(name);
-            byte[]? bytes = Cache.Read(hash);
+            string address = url + name;
+            byte[]? bytes = Cache.Read(address, hash);
             var download = bytes is null ? World.Host.Http.Download(address) : null;
-            var head = World.Host.Http.Head(address, AnswerTimeOut);
+            var head = World.Host.Http.Head(address, SizeTimeOut);
             yield return Wait.Until(() => head.Reply is not null);
 
             long size = head.Reply is { Error: null, ContentLength: { } length } ? length : -1;
@@ -76,7 +81,7 @@ public sealed partial class AssetBundleDownLoader
             }
 
             if (download?.Reply is { Error: null } reply && BundleCache.HashOf(reply.Body) == hash)
-                Cache.Write(bytes = reply.Body);
+                Cache.Write(address, bytes = reply.Body);
             if (bytes is null) yield break;
 
             // What matches its hash and yet is no archive would be no better the next time.
@@ -88,5 +93,6 @@ public sealed partial class AssetBundleDownLoader
         completed();
     }
 
-    private int CountUncached(AssetBundleManifest wanted) => wanted.Hashes.Values.Count(hash => Cache.Read(hash) is null);
+    private int CountUncached(AssetBundleManifest wanted) =>
+        wanted.Hashes.Count(entry => Cache.Read(url + entry.Key, entry.Value) is null);
 }

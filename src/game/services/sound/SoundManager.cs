@@ -33,6 +33,7 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
 
         if (fadeIn && soundBox is not null)
         {
+            // A fade still running would raise the volume alongside the new one, at twice the pace.
             fade?.Stop();
             fade = StartRoutine(FadeIn(soundBox.BgmFadeInTime));
         }
