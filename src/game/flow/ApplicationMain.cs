@@ -42,10 +42,13 @@ public sealed partial class ApplicationMain : Component
 
     private static Statics State => World.Current.Shared<Statics>();
 
-    public static void ReadClientVersion()
+    /// <summary>Ends once "Version.txt" has been read; an unreadable file leaves the version as it was.</summary>
+    public static IEnumerable<Wait> ReadClientVersion()
     {
         string content = World.Current.Host.Find<ContentLocation>()?.Directory
             ?? Path.Combine(AppContext.BaseDirectory, "content");
+
+        // The engine's requests speak only HTTP, so the file beside the game is read directly, in the same frame.
         try
         {
             State.ClientVersion = File.ReadAllText(Path.Combine(content, "Version.txt"));
@@ -54,6 +57,8 @@ public sealed partial class ApplicationMain : Component
         {
             World.Log($"The client version cannot be read: {error.Message}");
         }
+
+        yield break;
     }
 
     protected override void OnAwake() => ListenForCountry();
@@ -108,7 +113,7 @@ public sealed partial class ApplicationMain : Component
 
         ScreenManager.Create();
         yield return Wait.For(SetCountryCode());
-        ReadClientVersion();
+        yield return Wait.For(ReadClientVersion());
         SetUpPush();
         yield return Wait.For(ShowLogos());
         while (!isAdvertServiceReady) yield return Wait.Frame;

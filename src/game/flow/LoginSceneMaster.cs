@@ -5,12 +5,13 @@ namespace Lumenfall.Flow;
 /// </summary>
 public sealed partial class LoginSceneMaster : SceneMaster
 {
-    /// <summary>There is one server.</summary>
-    public const int CurrentServerIndex = 0;
-
     private const float GuestDelay = 2;
+    private const int FramesBeforeServerIndex = 150;
 
     private Routine? delayedShowing;
+
+    /// <summary>The server of the login that follows a new account. There is one server.</summary>
+    public static int CurrentServerIndex { get; private set; }
 
     /// <summary>The catalogue for the store: every shop row that costs money.</summary>
     public static List<IAPManager.PurchasingData> getPurchasingDataList() =>
@@ -25,7 +26,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
     {
         // A tap on start beside the recovery's login would make an account of its own.
         var title = World.Current.Scenes.Find<LoginSceneMaster>();
-        title?.tapToStartButton.SetActive(false);
+        title?.HideLogins();
         QMNetworkManager.Instance.initNetwork(
             isLoggedIn =>
             {
@@ -50,7 +51,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
 
     public void OnClickStart()
     {
-        tapToStartButton.SetActive(false);
+        HideLogins();
         QMNetworkManager.Instance.initNetwork(OnAnswered, OfferStart);
 
         void OnAnswered(bool isLoggedIn)
@@ -92,10 +93,29 @@ public sealed partial class LoginSceneMaster : SceneMaster
             data.OkayButtonAction, data.CancelButtonAction);
     }
 
+    protected override void OnStart() => StartRoutine(FirstFrames());
+
     private void OfferStart()
     {
         loginButtonsParent.SetActive(false);
         tapToStartButton.SetActive(true);
+        RecoverButton.SetActive(true);
+    }
+
+    // A second recovery beside a login that runs would leave the device with no stored account while it plays one.
+    private void HideLogins()
+    {
+        tapToStartButton.SetActive(false);
+        RecoverButton.SetActive(false);
+    }
+
+    private IEnumerable<Wait> FirstFrames()
+    {
+        loginButtonsParent.SetActive(false);
+        tapToStartButton.SetActive(false);
+        for (int frame = 0; frame < FramesBeforeServerIndex; frame++) yield return Wait.Frame;
+
+        CurrentServerIndex = 0;
     }
 
     private IEnumerable<Wait> Initialize(TaskDone? taskDone)
@@ -111,7 +131,6 @@ public sealed partial class LoginSceneMaster : SceneMaster
 
         QMNetworkManager.Create();
         OfferStart();
-        RecoverButton.SetActive(true);
         taskDone?.Invoke(true, 1);
     }
 

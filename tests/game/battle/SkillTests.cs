@@ -139,6 +139,24 @@ public sealed class SkillTests : BattleTest
     }
 
     [Fact]
+    public void APteranodonWhoseSummonerIsGoneStillLocksOntoWhatItTouchesAndHurtsNobody()
+    {
+        var summoner = Spar(distance: 20);
+        Hero.Halt();
+        var row = Learn(SkillType.SummonPteranodon).logicData;
+        Battle.SummonFollower(row, summoner.Node.Position, summoner, sequence: 0);
+        var bird = Assert.Single(Rig.World.Scenes.FindAll<PteranodonProjectile>());
+        Battle.RemoveCharacter(summoner);
+        Hero.Node.Position = bird.Node.Position with { Y = Hero.Node.Position.Y };
+        var heroHP = Hero.HP;
+
+        Host.RunUntil(() => bird.Target is not null, withinSeconds: 2);
+        Assert.Equal((Hero, true), (bird.Target, bird.Node.IsActive));
+        Host.RunUntil(() => !bird.Node.IsActive, withinSeconds: 6);
+        Assert.Equal(heroHP, Hero.HP);
+    }
+
+    [Fact]
     public void AReusedPteranodonHuntsAnewAndLeavesNoMarker()
     {
         var monster = Spar();

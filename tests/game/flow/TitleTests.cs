@@ -127,6 +127,28 @@ public sealed class TitleTests : GameTest
     }
 
     [Fact]
+    public void NoSecondRecoveryCanStartBesideALoginThatRunsAndAFailedOneOffersItAgain()
+    {
+        var other = new DirectClient(Rig.Server.Handle);
+        other.Join("other", "secret");
+        var recovered = other.Login("other", "secret").UID;
+        Rig.Link.Script = post => post.Type == MessageType.kUserLoginRequest ? Fate.Delayed(3) : null;
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Recover(code: "wrong");
+        Host.RunFor(1);
+        Assert.False(Host.IsShown("Recover") || Host.IsShown(LoginSceneMaster.StartButtonName));
+
+        Host.RunUntil(() => Host.CanTap(Ok));
+        Host.Tap(Ok);
+        Recover();
+        Host.RunFor(1);
+        Assert.False(Host.IsShown("Recover"));
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Assert.Equal(("other", recovered), (Rig.User.UserProperty.userID, Rig.Uid));
+    }
+
+    [Fact]
     public void TheGuestButtonOffersTheLoginTwoSecondsAfterItsLastTapAndThePlatformButtonsSendNothing()
     {
         Rig.Launch();
@@ -154,11 +176,11 @@ public sealed class TitleTests : GameTest
         return plist.ToString();
     }
 
-    private void Recover()
+    private void Recover(string code = "secret")
     {
         Rig.TapWhenReady("Recover");
         Host.Type("UIRecoverPopup/ID", "other");
-        Host.Type("UIRecoverPopup/Code", "secret");
+        Host.Type("UIRecoverPopup/Code", code);
         Rig.TapWhenReady("UIRecoverPopup/OK");
         Rig.TapWhenReady(Ok);
     }

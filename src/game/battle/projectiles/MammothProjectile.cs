@@ -45,12 +45,13 @@ public sealed class MammothProjectile : Projectile
 
     private void Trample()
     {
-        if (Owner is not { } owner) return;
-
-        foreach (var victim in owner.FindHostile(ImpactArea with { Center = Node.Position + ImpactArea.Center }))
+        if (Owner is { } owner)
         {
-            owner.Strike(victim, TrampleWeight);
-            victim.ApplyFlyKnockback(Node, TrampleForce);
+            foreach (var victim in owner.FindHostile(ImpactArea with { Center = Node.Position + ImpactArea.Center }))
+            {
+                owner.Strike(victim, TrampleWeight);
+                victim.ApplyFlyKnockback(Node, TrampleForce);
+            }
         }
 
         EffectManager.Instance.ShowEffect(EffectType.WarcryEffect, Node);

@@ -41,9 +41,11 @@ public sealed class PteranodonProjectile : Projectile
 
     public void SetGoDown() => (GoDown, diveStart) = (true, Node.Position);
 
-    protected override void OnTouch(CharacterFSM enemy)
+    /// <summary>Locks onto the first living enemy it touches, even once its summoner is gone; then touches do nothing.</summary>
+    public override void OnTriggerEnter(Body body)
     {
-        if (prey is not null || enemy.IsDead) return;
+        if (!started || prey is not null || body.Node.Get<CharacterFSM>() is not { IsDead: false } enemy) return;
+        if (Owner is { } owner && (enemy == owner || owner.IsSameTeam(enemy))) return;
 
         (prey, preyPosition) = (enemy.characterData, enemy.Node.Position);
         Node.GetInChildren<Animator>()?.Play(TargetingMotion);
@@ -63,9 +65,9 @@ public sealed class PteranodonProjectile : Projectile
 
     protected override void Impact(CharacterFSM? target)
     {
+        EffectManager.Instance.ShowEffect(EffectType.PteranodonImpactEffect, Node);
         if (Owner is { } owner)
         {
-            EffectManager.Instance.ShowEffect(EffectType.PteranodonImpactEffect, Node);
             foreach (var victim in owner.FindHostile(Volume.Sphere(Node.Position, BlastRadius)))
                 owner.Strike(victim, BlastWeight);
         }

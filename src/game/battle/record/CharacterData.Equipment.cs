@@ -46,6 +46,7 @@ public sealed partial class CharacterData
     {
         if (RowOf(item) is not { } row) return 0;
 
+        // An owned costume's bonus counts already, worn or not: adding it again would preview a gain that wearing does not give.
         var trial = new CharacterData { Status = { [stat] = GetCurrentStat(stat) } };
         var before = trial.Status[stat].Value;
         if (Equipments.TryGetValue(row.equipmenttype, out var worn)) trial.RenewModifiers(worn, isWorn: false);

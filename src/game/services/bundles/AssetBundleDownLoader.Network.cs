@@ -7,8 +7,6 @@ public sealed partial class AssetBundleDownLoader
 
     private const float ManifestTimeOut = 10;
 
-    private static readonly TimeSpan SizeTimeOut = TimeSpan.FromSeconds(10);
-
     /// <summary>The check's own time-out counts frames; this one only frees the connection of a check that was given up.</summary>
     private static readonly TimeSpan ConnectionLifetime = TimeSpan.FromMinutes(2);
 
@@ -68,7 +66,7 @@ public sealed partial class AssetBundleDownLoader
             string address = url + name;
             byte[]? bytes = Cache.Read(address, hash);
             var download = bytes is null ? World.Host.Http.Download(address) : null;
-            var head = World.Host.Http.Head(address, SizeTimeOut);
+            var head = World.Host.Http.Head(address, Timeout.InfiniteTimeSpan);
             yield return Wait.Until(() => head.Reply is not null);
 
             long size = head.Reply is { Error: null, ContentLength: { } length } ? length : -1;
@@ -80,6 +78,7 @@ public sealed partial class AssetBundleDownLoader
                 yield return Wait.Frame;
             }
 
+            // A copy that does not match its manifest's hash was damaged or forged on its way, and is fetched again.
             if (download?.Reply is { Error: null } reply && BundleCache.HashOf(reply.Body) == hash)
                 Cache.Write(address, bytes = reply.Body);
             if (bytes is null) yield break;

@@ -1,4 +1,5 @@
 using Lumenfall.Battle;
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
@@ -73,6 +74,21 @@ public sealed class EquipmentPanelTests : ScreenTest
         Assert.StartsWith("(-", Host.TextsOf("WornStat/Change").Single());
         Tap("EquipButton");
         Assert.Equal(before + preview, Hero.Atk, before * 1e-9);
+    }
+
+    [Fact]
+    public void ACostumesPreviewIsWhatWearingItGives()
+    {
+        Open();
+        Tap("UIEquipmentPanel/Toggle_2", "Item_30001");
+        var shown = Host.TextsOf("FirstStat/Change").Single();
+        var before = Hero.Atk;
+        Tap("EquipButton");
+        Host.RunFor(3);
+
+        var gain = Hero.Atk - before;
+        Assert.Equal((30001, (gain > 0 ? "+" : "-") + Math.Abs(gain).ToCurrencyString()),
+            (Hero.Equipments[EquipmentType.Costume].DataID, shown));
     }
 
     [Theory]
