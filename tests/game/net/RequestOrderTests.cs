@@ -88,6 +88,21 @@ public sealed class RequestOrderTests : NetTest
         AssertPosted(kChapterProgressRequest);
     }
 
+    [Theory]
+    [InlineData(false, SceneType.kLogin, 0)]
+    [InlineData(true, SceneType.kLogin, 1)]
+    [InlineData(true, SceneType.kGame, 1)]
+    public void TheQuitConfirmationSendsOneReportFromAnySceneOnceThereIsAPlayer(bool loggedIn, SceneType scene, int reports)
+    {
+        if (loggedIn) Rig.LogIn();
+        Enter(scene);
+        Link.Posts.Clear();
+
+        UI.Quit();
+        AssertPosted([.. Enumerable.Repeat(kChapterProgressRequest, reports)]);
+        Assert.True(Rig.World.HasQuit);
+    }
+
     [Fact]
     public void BuffsRunDownInRealTimeOnlyInTheGameAndTheGoldBuffReportsItsEndOnce()
     {

@@ -40,10 +40,26 @@ public sealed partial class QMNetworkManager
             Manner.ReadsNoResult | (indicator ? Manner.Plain : Manner.LeavesBlockerAlone));
     }
 
-    /// <summary>Sends the last report, however the game ends, and waits briefly so that it is not lost.</summary>
+    private bool isLastReportSent;
+
+    /// <summary>The report of the quit confirmation, which goes out from any scene, signed in or not.</summary>
+    public void SendLastReport()
+    {
+        isLastReportSent = true;
+
+        // Before the first login there is no player record to take the stage from, and reading it would stop the quit.
+        if (User.HasPlayer) SendChapterProgress(clear: false);
+    }
+
+    /// <summary>Sends the last report of a battle when the window is closed, and waits briefly so that it is not lost.</summary>
     protected override void OnQuit()
     {
-        if (IsLoggedIn && OrskSceneManager.InstanceOrNull?.CurrentScene == SceneType.kGame) SendChapterProgress(clear: false);
+        if (!isLastReportSent && IsLoggedIn && OrskSceneManager.InstanceOrNull?.CurrentScene == SceneType.kGame)
+        {
+            SendChapterProgress(clear: false);
+        }
+
+        // Without the wait the report never leaves: the transport posts on its frames, and the host ends the process next.
         Transport.Flush(QuitPatience);
     }
 

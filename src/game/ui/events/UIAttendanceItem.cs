@@ -49,7 +49,7 @@ public sealed class UIAttendanceItem : View
         var isClaimed = Record?.ReceivedRewardList?.Contains(day) == true;
         var isClaimable = !isClaimed && Record?.Day >= day;
         card.Skin(isClaimable ? Skins.LitCard : Skins.Card(restingColor));
-        rays.SetActive(isClaimable || (isLastDay && !isClaimed));
+        rays.SetActive(isClaimable);
         getEnable.SetActive(isClaimable);
         rewarded.SetActive(isClaimed);
     }

@@ -22,9 +22,6 @@ public sealed partial class UIAttendancePopup : UIPopup
     public override void Close()
     {
         base.Close();
-        if (!first) return;
-
-        first = false;
-        Screens.Top?.OnClickSpecialEvent();
+        if (first) Screens.Top?.OnClickSpecialEvent();
     }
 }

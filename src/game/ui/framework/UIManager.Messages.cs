@@ -23,8 +23,12 @@ public sealed partial class UIManager
 
     public void OpenApplicationQuitMessage() => ShowMessage(UIMessageType.kOkAndCancel, Texts.Get("uicommon_exitdesc"), Quit);
 
-    /// <summary>Ends the game. The request layer sends its last report then, as it does when the window is closed.</summary>
-    public void Quit() => World.Quit();
+    /// <summary>Sends the last report and ends the game.</summary>
+    public void Quit()
+    {
+        QMNetworkManager.Registered?.SendLastReport();
+        World.Quit();
+    }
 
     /// <summary>Tells the player that the server could not be reached. The request and its error are not shown.</summary>
     public void OpenErrorMessage(string requestTypeStr, string message, string ok, Action? retryFunc) =>

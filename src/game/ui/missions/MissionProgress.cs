@@ -40,8 +40,8 @@ public readonly record struct MissionProgress(MissionData Data, int Count, bool 
         {
             if (Table.GetMissionData(record.MissionID) is not { } data) continue;
 
-            // Being here is this period's login, whether or not the server has counted it yet.
-            var least = record.ClearType == MissionClearType.LogIn ? 1 : 0;
+            // Being here is this period's login, whether or not the server has counted it yet. Achievements have no period.
+            var least = type != MissionType.Achievement && record.ClearType == MissionClearType.LogIn ? 1 : 0;
             yield return new(data, Math.Max(least, record.Count), record.RewardReceived);
         }
     }

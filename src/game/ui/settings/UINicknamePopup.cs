@@ -39,7 +39,6 @@ public sealed class UINicknamePopup : UIPopup
     protected override void OpenInit()
     {
         priceText.Text = Price.ToCashString();
-        priceText.Color = User.Cash < Price ? Theme.Bad : Theme.Text;
         input.Text = "";
         input.Focus();
     }

@@ -12,7 +12,7 @@ internal sealed class SkillSlot : View
     private readonly Label lockText;
 
     public SkillSlot(Action onClick) => Build(Kit.Tappable("", onClick, Kit.Group("Socket",
-        Kit.Icon("plus", 30).Tinted(Theme.Selected).Out(out plus),
+        Kit.Icon("plus", 30).Tinted(Theme.Selected).Named("Empty").Out(out plus),
         Kit.Icon(out icon, Side),
         Kit.Column(Kit.Icon("lock", 36), Kit.Text(out lockText, Theme.Small.In(Theme.DimText)))
             .Named("Lock").Gap(0).Out(out padlock))

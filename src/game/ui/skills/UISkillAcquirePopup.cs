@@ -52,6 +52,7 @@ public sealed class UISkillAcquirePopup : UIPopup
             Screens.Bottom?.SetRedDot();
         }
 
+        // An open skill tab would go on showing the slot empty while the skill fights from it.
         World.Scenes.Find<UISkillPanel>()?.UpdateSlot();
     }
 }

@@ -32,7 +32,6 @@ public sealed partial class UISkillConfirmPanel : View
 
         stoneCount.Text = User.SkillUpgradeCoupon.ToCurrencyString();
         costText.Text = record.UpgradeCost.ToCurrencyString();
-        costText.Color = User.SkillUpgradeCoupon >= record.UpgradeCost ? Theme.Text : Theme.Bad;
         upgradeMax.SetActive(isOwned && isAtTop);
         cost.SetActive(!upgradeMax.IsActiveSelf);
 

@@ -32,13 +32,13 @@ public sealed partial class UIGachaDetailPanel : View
         SetTicket();
     }
 
-    public void SetPrices()
+    private void SetPrices()
     {
         Show(gacha10CostText, SummonRules.GemPrice(multi: false));
         Show(gacha33CostText, SummonRules.GemPrice(multi: true));
 
         static void Show(Label label, int price) =>
-            (label.Text, label.Color) = (price.ToCashString(), User.Cash < price ? Theme.Bad : Theme.Text);
+            label.Text = price.ToCashString();
     }
 
     public void CheckRedDot() => redDot.SetActive(SummonRules.HasUnclaimedReward(GachaTargetType));

@@ -22,7 +22,7 @@ public sealed class UIGachaLevelRewardPopup : UIPopup
         var kind = SummonKind.Of(type);
         titleText.Text = $"{Texts.Get(kind.TitleKey)} {Texts.Get("ui.reward")}";
         chest.Picture = Kit.Sprite(kind.Chest);
-        levelBar.Show(type);
+        levelBar.Show(type, isCaptioned: false);
         rewards.Fill(LogicDataManager.Instance.SummonRewardDataStorage.GetTypeList(type), (cell, row) => cell.SetData(type, row));
         Open();
     }

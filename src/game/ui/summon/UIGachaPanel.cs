@@ -38,7 +38,6 @@ public sealed class UIGachaPanel : View
     public void TextRefresh()
     {
         gemCountText.Text = User.Cash.ToCashString();
-        panels[currentOpenIndex].SetPrices();
     }
 
     public void SetTabRedDot()

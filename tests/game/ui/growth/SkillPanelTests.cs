@@ -108,6 +108,7 @@ public sealed class SkillPanelTests : PanelTest
             account.Level = skill.UnlockLevel - 1;
             account.Exp = GameRig.Tables.LevelDataStorage.LevelDataList[account.Level - 1].nextLevelExp - 1;
         }).ClosePopups();
+        Host.Tap("SkillButton");
         Host.RunUntil(() => Host.IsShown("UILevelUpPopup"), 60);
         Assert.Contains($"{skill.UnlockLevel}", Host.TextsOf("UILevelUpPopup"));
 
@@ -118,6 +119,7 @@ public sealed class SkillPanelTests : PanelTest
 
         Assert.Equal(5, Rig.User.FindSkillInfo(skill.Index)?.EquipIndex);
         Assert.Equal(0, Rig.World.Settings.GetInt(CharacterData.NewSkillKey));
+        Assert.False(Host.IsShown("Slot_4/Empty"));
     }
 
     private void OpenCell(Index place) => Host.Tap(Host.FindShown(nameof(UISkillScrollViewItem))[place]);

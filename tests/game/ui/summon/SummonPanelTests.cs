@@ -234,6 +234,7 @@ public sealed class SummonPanelTests : ScreenTest
 
         Tap("UIGachaProbPopup/Close", "RewardButton");
         Assert.Equal(1, Host.FindShown("UIGachaLevelRewardPopup/Gauge").Single().Require<Gauge>().Value);
+        Assert.Equal(["9"], Host.TextsOf("UIGachaLevelRewardPopup/SummonLevelText"));
         Assert.Equal(8, Host.FindShown("UIGachaLevelRewardPopup/Get").Count);
     }
 

@@ -46,7 +46,6 @@ public sealed partial class UIDungeonCell : View
         rewardAmount.Text = data.rewardamount.ToCurrencyString();
         dungeonDifficult.Text = Invariant($"{currentLevel}");
         recommandText.Text = Invariant($"{data.recommand}");
-        recommandText.Color = User.Level >= data.recommand ? Theme.Good : Theme.Bad;
         rightArrow.SetActive(RowAt(currentLevel + 1) is not null);
         leftArrow.SetActive(currentLevel > 1);
         ShowTickets();

@@ -53,9 +53,11 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
 
         // Above the last floor there is none to name; the rewards' place says that the top is reached.
         nextFloor.SetActive(next is not null);
-        rewardSlots.Fill(
-            next?.RewardList.Where(reward => reward.RewardType != default) ?? [],
-            (slot, reward) => slot.SetData(reward.Icon, (int)reward.Amount));
+        rewardSlots.Fill(next?.RewardList ?? [], (slot, reward) =>
+        {
+            slot.Node.SetActive(reward.RewardType != default);
+            if (reward.RewardType != default) slot.SetData(reward.Icon, (int)reward.Amount);
+        });
     }
 
     private void ShowTickets()
@@ -67,7 +69,7 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
         // With no floor left a tap is only told "not now", so the way in looks closed.
         shown.ShowAvailable(!IsAtTop);
 
-        if (shown == advertButton) shown.ShowTickets(Kit.Sprite("advert"), AdvertTickets, constants.InfiniteADTicket);
+        if (shown == advertButton) shown.ShowTickets(null, AdvertTickets, constants.InfiniteADTicket);
         else shown.ShowTickets(ticket, Tickets, constants.InfiniteTicket);
     }
 

@@ -62,10 +62,10 @@ public sealed partial class UIGachaResultPopup : UIPopup
 
     public void OnCloseGachaResultPanel()
     {
-        SetButtonLayout(true);
         if (TutorialManager.InstanceOrNull is { IsTutorial: true } tutorial && Screens.Bottom is { } bottom)
         {
             NIMBAnalytics.ProgressEvent("tutorial_gacha");
+            SetButtonLayout(true);
             tutorial.ButtonClick();
             bottom.OnClickCloseBottomUI();
             bottom.AfterClosing(tutorial.StartEquipTutorial);
@@ -94,7 +94,7 @@ public sealed partial class UIGachaResultPopup : UIPopup
         var byTicket = SummonRules.HasTickets(currentType, multi);
         var price = byTicket ? SummonRules.PackSize(multi) : SummonRules.GemPrice(multi);
         currency.Picture = byTicket ? SummonKind.Of(currentType).Ticket : Kit.Sprite("RewardIcons/102");
-        (cost.Text, cost.Color) = (price.ToCashString(), byTicket || User.Cash >= price ? Theme.Text : Theme.Bad);
+        cost.Text = price.ToCashString();
     }
 
     private void SummonAgain(bool multi)
