@@ -69,7 +69,6 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
         var cost = LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentUpgradeCost(row);
         stoneCountText.Text = User.EquipmentUpgradeCoupon.ToCurrencyString();
         upgradeCostText.Text = cost.ToCurrencyString();
-        upgradeCostText.Color = User.EquipmentUpgradeCoupon < cost ? Theme.Bad : Theme.Text;
         upgradeDisabledText.Text = Texts.Get(item is null ? "ui.upgrade" : "ui.maxlevel");
         ShowEither(upgradeButton, upgradeButtonDisabled, item is { Level: < EquipmentRules.TopLevel });
         ShowEither(mergeButton, mergeButtonDisabled, item is { Count: >= EquipmentRules.CopiesPerMerge });

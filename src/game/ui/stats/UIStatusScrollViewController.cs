@@ -61,14 +61,12 @@ public sealed class UIStatusScrollViewController : View
     protected override void OnEnable()
     {
         UserManager.LevelChanged += Refresh;
-        UserManager.GoldChanged += ShowWhatIsAffordable;
         StringBagStorage.LanguageChanged += LanguageChanged;
     }
 
     protected override void OnDisable()
     {
         UserManager.LevelChanged -= Refresh;
-        UserManager.GoldChanged -= ShowWhatIsAffordable;
         StringBagStorage.LanguageChanged -= LanguageChanged;
     }
 
@@ -77,10 +75,5 @@ public sealed class UIStatusScrollViewController : View
         var (user, table) = (UserManager.Instance, LogicDataManager.Instance.BuffLevelDataStorage);
         var buff = table.GetBuffLevelData(BuffType.kAttack, user.GetBuffLevel(BuffType.kAttack));
         return user.GetBuffTime(BuffType.kAttack) > 0 && buff is not null ? buff.value : 1;
-    }
-
-    private void ShowWhatIsAffordable()
-    {
-        foreach (var row in UIStatusScrollViewItems) row.ShowWhetherAffordable();
     }
 }

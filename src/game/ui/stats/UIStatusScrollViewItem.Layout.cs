@@ -13,7 +13,6 @@ public sealed partial class UIStatusScrollViewItem
     private readonly Image icon;
     private readonly Label nameText, levelText, valueText, nextValueText, costText, lockText;
     private readonly Node upgradeButton, maxButton, nextValue, lockOverlay, finger;
-    private readonly ButtonLook upgradeLook;
     private readonly ButtonPress press = new();
     private readonly UpgradeFlash effect = new(FlashClips, OverIcon);
 
@@ -33,7 +32,7 @@ public sealed partial class UIStatusScrollViewItem
                         Kit.Text(out nextValueText, Theme.Body.Sized(23).In(Theme.Good))).Gap(8).Out(out nextValue))
                     .Gap(8).Aligned(Align.Start).Height(34)).Gap(2).FillWidth(),
             Kit.Button("UpgradeButton", ButtonStyle.Confirm, null, Kit.Amount("RewardIcons/101", out costText, Theme.Heading))
-                .Size(204, 78).With(press).Keep(out upgradeLook).Out(out upgradeButton),
+                .Size(204, 78).With(press).Out(out upgradeButton),
             Kit.Tag(Kit.Label("ui.maxlevel", Theme.Heading.In(Theme.Accent)), Theme.Outline)
                 .Named("MaxButton").Size(204, 70).Out(out maxButton).Hidden(),
             effect.Node,

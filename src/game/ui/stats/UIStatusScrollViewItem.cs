@@ -46,14 +46,6 @@ public sealed partial class UIStatusScrollViewItem : View
         nextValue.SetActive(!IsAtTop);
         upgradeButton.SetActive(!IsAtTop);
         maxButton.SetActive(IsAtTop);
-        ShowWhetherAffordable();
-    }
-
-    public void ShowWhetherAffordable()
-    {
-        var isAffordable = User.Gold >= Cost;
-        upgradeLook.SetStyle(isAffordable ? ButtonStyle.Confirm : ButtonStyle.Disabled);
-        costText.Color = isAffordable ? Theme.Text : Theme.Bad;
     }
 
     /// <summary>Points a new player at this row while the main quest asks for more of its levels.</summary>
