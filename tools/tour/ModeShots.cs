@@ -27,6 +27,9 @@ internal sealed class ModeShots : IScreenShotList
         Shoot(nameof(UIInfiniteDungeonPopup));
         rig.Host.Tap("RankingButton");
         Shoot(nameof(UIRankingPopup));
+        rig.User.UserInfo.InfiniteDungeonInfo?.Ticket = 0;
+        rig.Host.Tap("InfiniteTowerButton");
+        Shoot($"{nameof(UIInfiniteDungeonPopup)}-advert");
 
         UIRewardPopup.Show(new RewardResultInfo
         {

@@ -21,6 +21,7 @@ public sealed class TowerTests : ScreenTest
         var (gems, tickets) = (Rig.User.Cash, Rig.User.GetDungeonTicket(GameMode.Infinite, default, byAdvert));
         Tap("InfiniteTowerButton");
         Assert.Contains("4F", Host.TextsOf(Popup));
+        if (byAdvert) Assert.Same(Kit.Sprite("advert"), Host.FindShown($"{Popup}/EnterAD/Icon")[0].Require<Image>().Picture);
 
         Tap(byAdvert ? $"{Popup}/EnterAD" : $"{Popup}/Enter");
         if (byAdvert) Rig.WatchAdvert();

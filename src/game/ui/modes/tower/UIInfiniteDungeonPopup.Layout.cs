@@ -27,12 +27,17 @@ public sealed partial class UIInfiniteDungeonPopup
                 new Cells<UIItemSlot>(() => new UIItemSlot()) { EmptyNotice = top }.Out(out rewardSlots)).Gap(18).Height(124))
             .Gap(6).Padding((12, 12, 12, 18)),
         Entry("Enter", ButtonStyle.Confirm, out enterButton),
-        Entry("EnterAD", ButtonStyle.Special, out advertButton),
+        Entry("EnterAD", ButtonStyle.Special, out advertButton, Kit.Sprite("advert")),
         Entry("NoTicket", ButtonStyle.Disabled, out spentButton)));
 
     private static Node Figure(string captionKey, Node value) =>
         Kit.Column(Kit.Label(captionKey, Theme.Body.Sized(22)).Height(32), value.Height(76)).Gap(0).FillWidth();
 
-    private Node Entry(string name, ButtonStyle style, out UIRequireItemButton button) =>
-        (button = new UIRequireItemButton(name, style, OnClickEnter)).Node.Width(EntryWidth);
+    // The advert entry's picture is its own: the popup names only its tickets, and leaves the picture as it is.
+    private Node Entry(string name, ButtonStyle style, out UIRequireItemButton button, Picture? item = null)
+    {
+        button = new UIRequireItemButton(name, style, OnClickEnter);
+        button.SetData(null, item, null);
+        return button.Node.Width(EntryWidth);
+    }
 }
