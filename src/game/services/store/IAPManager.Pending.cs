@@ -98,13 +98,18 @@ public sealed partial class IAPManager
 
         UIManager.Instance.OnLoadingActive(true);
         (request.PlatformType, request.Region) = (Platform, ApplicationMain.CountryCode);
+        bool wasSentBefore = StoredPurchases.SentPromotions.Contains(receipt);
+        if (!wasSentBefore) StoredPurchases.SentPromotions = [.. StoredPurchases.SentPromotions, receipt];
         // Not also stored under the paid purchase's key, where it would overwrite a purchase still waiting for its validation.
         RequestIAPValidation(request, (error, _) =>
         {
             promotionsInFlight.Remove(receipt);
+            // Finished by an earlier sending whose answer was lost: the player has the goods, and a refusal would be false.
+            if (wasSentBefore && error == RequestErrorType.kIAPTransactionAlreadyFinished) error = null;
             if (IsSettled(error))
             {
                 StoredPurchases.Promotions = StoredPurchases.Promotions.FindAll(other => other.Receipt != request.Receipt);
+                StoredPurchases.SentPromotions = StoredPurchases.SentPromotions.FindAll(other => other != receipt);
                 AnnouncePromotion(error);
             }
 
