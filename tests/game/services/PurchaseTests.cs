@@ -102,15 +102,16 @@ public sealed class PurchaseTests : GameTest
             : null;
         Rig.Requests.SendChapterProgress(clear: false);
         IAPManager.Instance.IAPReadyRequest(GemPack, null, (_, _) => Assert.Fail("Nothing answers a dropped request."));
+        Host.RunUntil(() => Host.IsShown(nameof(UIMessagePopup)));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Rig.TapWhenReady("UIMessagePopup/OK");
 
         Rig.Link.Script = null;
         Rig.TapToStart();
         Rig.Settle();
+        Host.RunFor(1);
         Assert.False(IAPManager.Instance.iapProcess);
-        Assert.Equal(1, Bought(Promotion));
-        Assert.Empty(StoredPurchases.Promotions);
+        AssertAnnouncedAsDelivered();
     }
 
     [Fact]
@@ -128,8 +129,8 @@ public sealed class PurchaseTests : GameTest
         Rig.TapToStart();
         Rig.Settle();
         Host.RunFor(1);
-        Assert.Equal(2, Validations.Count());
         AssertAnnouncedAsDelivered();
+        Assert.Equal(2, Validations.Count());
     }
 
     [Fact]

@@ -13,8 +13,9 @@ public sealed partial class IAPManager
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
     public IEnumerable<Wait> ProcessPromoPurchase()
     {
-        // Requests dropped on the way back to the login scene would leave the battle held and a promotion never sent again.
+        // Requests dropped on the way back to the login scene are never answered; a purchase's would hold the battle.
         iapProcess = false;
+        // A promotion's would count as on its way, and the goods paid for would not come before the next launch.
         promotionsInFlight.Clear();
 
         bool isAnswered = false;
