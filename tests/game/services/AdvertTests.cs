@@ -121,14 +121,20 @@ public sealed class AdvertTests : GameTest
         Assert.Equal((1, false), (Views, Host.IsShown(nameof(AdvertSheet))));
     }
 
-    [Fact]
-    public void AnInterstitialIsLoadedOnDemandAndLetsGoWhenClosed()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("broken")]
+    public void AnInterstitialThatClosedOrCouldNotBeShownNoLongerCountsAsShowingOnALongAbsence(string? displayError)
     {
+        Adverts.DisplayError = displayError;
         ADManager.Instance.ShowInterstitial("test");
-        Rig.TapWhenReady("AdvertSheet/Close");
+        if (displayError is null) Rig.TapWhenReady("AdvertSheet/Close");
         Host.RunFor(1);
+        Assert.False(Host.IsShown(nameof(AdvertSheet)));
 
-        Assert.False(NIMBAdvertController.IsShowingAds || Host.IsShown(nameof(AdvertSheet)));
+        Host.MinimiseFor(TimeSpan.FromMinutes(6));
+        Host.RunFor(1);
+        Assert.Contains(Texts.Get("error_message_useralreadyrelogin"), Host.TextsOf(nameof(UIMessagePopup)));
     }
 
     [Fact]

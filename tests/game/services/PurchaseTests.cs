@@ -102,15 +102,35 @@ public sealed class PurchaseTests : GameTest
             : null;
         Rig.Requests.SendChapterProgress(clear: false);
         IAPManager.Instance.IAPReadyRequest(GemPack, null, (_, _) => Assert.Fail("Nothing answers a dropped request."));
+        Host.RunUntil(() => Host.IsShown(nameof(UIMessagePopup)));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Rig.TapWhenReady("UIMessagePopup/OK");
 
         Rig.Link.Script = null;
         Rig.TapToStart();
         Rig.Settle();
+        Host.RunFor(1);
         Assert.False(IAPManager.Instance.iapProcess);
-        Assert.Equal(1, Bought(Promotion));
-        Assert.Empty(StoredPurchases.Promotions);
+        AssertAnnouncedAsDelivered();
+    }
+
+    [Fact]
+    public void APromotionAcceptedAsTheGameIsLeftIsAnnouncedAsDeliveredWhenSentAgain()
+    {
+        Rig.ClosePopups();
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest
+            ? Fate.Answered(RequestErrorType.kUserDBError) with { Delay = 1 }
+            : null;
+        Rig.Requests.SendChapterProgress(clear: false);
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Rig.TapWhenReady("UIMessagePopup/OK");
+
+        Rig.Link.Script = null;
+        Rig.TapToStart();
+        Rig.Settle();
+        Host.RunFor(1);
+        AssertAnnouncedAsDelivered();
+        Assert.Equal(2, Validations.Count());
     }
 
     [Fact]
@@ -131,18 +151,21 @@ public sealed class PurchaseTests : GameTest
         Assert.False(Rig.World.Settings.HasKey(StoredPurchases.PromoDataSaveKey));
     }
 
-    [Fact]
-    public void APromotionWhoseValidationIsLostInTheGameArrivesAfterARestart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APromotionWhoseValidationIsLostInTheGameArrivesAfterARestart(bool serverHeardIt)
     {
         Rig.ClosePopups();
-        LoseValidations(Fate.Dropped);
+        LoseValidations(serverHeardIt ? Fate.ReplyDropped : Fate.Dropped);
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Host.RunFor(1);
-        Assert.Equal(0, Bought(Promotion));
+        Assert.Equal(serverHeardIt ? 1 : 0, Bought(Promotion));
 
         Rig.Link.Script = null;
         Rig.Play().Settle();
-        Assert.Equal(1, Bought(Promotion));
+        Host.RunFor(1);
+        AssertAnnouncedAsDelivered();
     }
 
     [Fact]
@@ -180,18 +203,31 @@ public sealed class PurchaseTests : GameTest
         Assert.Equal((1, 1), (Bought(GemPack), Bought(Promotion)));
     }
 
-    [Fact]
-    public void ARefusedPromotionIsNamedAndLeadsBackToTheTitle()
+    [Theory]
+    [InlineData(RequestErrorType.kIAPInvalidReceipt)]
+    [InlineData(RequestErrorType.kIAPTransactionAlreadyFinished)]
+    public void ARefusedPromotionIsNamedAndLeadsBackToTheTitle(RequestErrorType refusal)
     {
         Rig.ClosePopups();
-        LoseValidations(Fate.Answered(RequestErrorType.kIAPInvalidReceipt));
+        LoseValidations(Fate.Answered(refusal));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Host.RunFor(1);
-        Assert.Contains("kIAPInvalidReceipt", Host.TextsOf(nameof(UIMessagePopup)));
+        Assert.Contains(refusal.ToString(), Host.TextsOf(nameof(UIMessagePopup)));
 
         Host.Tap("UIMessagePopup/OK");
         Rig.WaitForTitle();
         Assert.Empty(StoredPurchases.Promotions);
+    }
+
+    /// <summary>The player has the promotion once, is told so, and stays in the game.</summary>
+    private void AssertAnnouncedAsDelivered()
+    {
+        Assert.Equal(1, Bought(Promotion));
+        var popup = Host.TextsOf(nameof(UIMessagePopup));
+        Assert.DoesNotContain(nameof(RequestErrorType.kIAPTransactionAlreadyFinished), popup);
+        Assert.Contains(Texts.Get("ui.shop.success.mail"), popup);
+        Assert.Empty(StoredPurchases.Promotions);
+        Assert.True(Rig.IsIn(SceneType.kGame));
     }
 
     private int Bought(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;

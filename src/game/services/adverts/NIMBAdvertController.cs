@@ -141,6 +141,7 @@ public sealed class NIMBAdvertController : Component
         if (happening == AdvertEvent.Loaded && autoShowLoadedInterstitial) Show(AdvertFormat.Interstitial, interstitialUnitId);
         if (happening is not (AdvertEvent.Hidden or AdvertEvent.FailedToDisplay)) return;
 
+        // Else it stays set until a rewarded advert is answered, and no long absence meanwhile calls for a new login.
         IsShowingAds = autoShowLoadedInterstitial = false;
         Service.Load(AdvertFormat.Interstitial, interstitialUnitId);
         if (happening == AdvertEvent.FailedToDisplay) State.InterstitialDismissed?.Invoke();

@@ -13,8 +13,9 @@ public sealed partial class IAPManager
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
     public IEnumerable<Wait> ProcessPromoPurchase()
     {
-        // Requests dropped on the way back to the login scene would leave the battle held and a promotion never sent again.
+        // Requests dropped on the way back to the login scene are never answered; a purchase's would hold the battle.
         iapProcess = false;
+        // A promotion's would count as on its way, and the goods paid for would not come before the next launch.
         promotionsInFlight.Clear();
 
         bool isAnswered = false;
@@ -98,13 +99,18 @@ public sealed partial class IAPManager
 
         UIManager.Instance.OnLoadingActive(true);
         (request.PlatformType, request.Region) = (Platform, ApplicationMain.CountryCode);
+        bool wasSentBefore = StoredPurchases.SentPromotions.Contains(receipt);
+        if (!wasSentBefore) StoredPurchases.SentPromotions = [.. StoredPurchases.SentPromotions, receipt];
         // Not also stored under the paid purchase's key, where it would overwrite a purchase still waiting for its validation.
         RequestIAPValidation(request, (error, _) =>
         {
             promotionsInFlight.Remove(receipt);
+            // Finished by an earlier sending whose answer was lost: the player has the goods, and a refusal would be false.
+            if (wasSentBefore && error == RequestErrorType.kIAPTransactionAlreadyFinished) error = null;
             if (IsSettled(error))
             {
                 StoredPurchases.Promotions = StoredPurchases.Promotions.FindAll(other => other.Receipt != request.Receipt);
+                StoredPurchases.SentPromotions = StoredPurchases.SentPromotions.FindAll(other => other != receipt);
                 AnnouncePromotion(error);
             }
 

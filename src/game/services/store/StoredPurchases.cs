@@ -12,6 +12,8 @@ public static class StoredPurchases
 
     private const string PaidKeyPrefix = "PurchaseValidationRequestKeyString";
 
+    private const string SentPromotionsKey = "IAPPromoSent";
+
     /// <summary>The purchase that this account made in the game.</summary>
     public static IAPValidationRequest? Paid
     {
@@ -27,6 +29,13 @@ public static class StoredPurchases
             ?? [];
         set =>
             Write(PromoDataSaveKey, value is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(value.ConvertAll(Encode))));
+    }
+
+    /// <summary>The receipts of stored promotions that have been sent at least once.</summary>
+    public static List<string> SentPromotions
+    {
+        get => Read(SentPromotionsKey, text => BinaryUtil.Deserialize<List<string>>(Convert.FromBase64String(text))) ?? [];
+        set => Write(SentPromotionsKey, value is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(value)));
     }
 
     private static string PaidKey => PaidKeyPrefix + UserManager.Instance.UserProperty.userUID;
