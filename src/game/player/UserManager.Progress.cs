@@ -7,16 +7,14 @@ public sealed partial class UserManager
     public float GoldADWaitTime { get; set; }
 
     /// <summary>The summon record for shields, for runes, or (for any other type) for weapons.</summary>
-    public SummonInfo? FindSummon(EquipmentType type)
+    public SummonInfo? FindSummon(EquipmentType type) => FindSummon(type switch
     {
-        var wanted = type switch
-        {
-            EquipmentType.Shield => SummonType.kShield,
-            EquipmentType.Rune => SummonType.kRune,
-            _ => SummonType.kWeapon,
-        };
-        return UserInfo.SummonInfos.Find(summon => summon.Type == wanted);
-    }
+        EquipmentType.Shield => SummonType.kShield,
+        EquipmentType.Rune => SummonType.kRune,
+        _ => SummonType.kWeapon,
+    });
+
+    public SummonInfo? FindSummon(SummonType type) => UserInfo.SummonInfos.Find(summon => summon.Type == type);
 
     public int GetSummonLevel(EquipmentType type) => FindSummon(type)?.Level ?? Missing;
 

@@ -156,6 +156,22 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
+    public void TheLastRequestSentAgainIsTheLastOneBuiltBeforeARelogin()
+    {
+        Await<RankingListResult>(done => Requests.SendRankingListRequest(done));
+        NetworkManager.Instance.SendReloginRequestMessage(Note("relogin"));
+        Rig.Settle();
+
+        NetworkManager.Instance.ResendLastRequest(
+            reply => Heard.Add($"{reply.ErrorType}, {reply.ResultMessage?.MessageType}"), Heard.Add, NetworkManager.TimeOut);
+        Rig.Settle();
+
+        Assert.Equal(["relogin", $"{kNoError}, {kRankingListResult}"], Heard);
+        AssertPosted(kRankingListRequest, kUserReloginRequest, kRankingListRequest);
+        Assert.Equal(1, Link.Posts[^1].Session?.RequestNum);
+    }
+
+    [Fact]
     public void NothingIsPostedWhileTheBattleIsInError()
     {
         Battle.CurrentGameState = GameState.Error;

@@ -8,7 +8,8 @@ public sealed partial class QMNetworkManager
     private const string LoggedInElsewhere = "error_message_useralreadyrelogin";
 
     /// <summary>Shows what a failing code calls for. A code that is not expected ends the play session.</summary>
-    public void ShowOnFailedErrorType(RequestErrorType errorType)
+    /// <param name="OnFailed">The request's failure callback, which the transport runs next; it is not called here.</param>
+    public void ShowOnFailedErrorType(RequestErrorType errorType, Action<RequestErrorType>? OnFailed = null)
     {
         Screens.SetLoading(false);
         if (ToastFor(errorType) is { } toast) UIManager.InstanceOrNull?.ShowToastMessage(toast, true);

@@ -10,13 +10,16 @@ public sealed class NetworkConfigData
         status = ServerStatusData.In(root);
         var entries = root.Required<PList>("server");
         serverConfigDict = entries.Keys.ToDictionary(
-            RZCore.Version.ParseVersion, version => new ServerConfigData(entries.Required<PList>(version)));
+            RZCore.Version.ParseVersion, version => ServerConfigData.LoadFromPlist(entries.Required<PList>(version)));
     }
 
     /// <summary>The block that holds for every version, if there is one.</summary>
     public ServerStatusData? status { get; }
 
     public IReadOnlyDictionary<int, ServerConfigData> serverConfigDict { get; }
+
+    /// <summary>Reads the root of the file. A malformed one throws.</summary>
+    public static NetworkConfigData LoadFromPlist(PList plist) => new(plist);
 
     /// <summary>Reads a downloaded file; none if any of it is malformed.</summary>
     public static NetworkConfigData? Read(string text)
@@ -25,7 +28,7 @@ public sealed class NetworkConfigData
         try
         {
             // A byte-order mark may stand before the document.
-            return new NetworkConfigData(PList.FromXml(text is [not '<', .. var rest] ? rest : text));
+            return LoadFromPlist(PList.FromXml(text is [not '<', .. var rest] ? rest : text));
         }
         catch (Exception error) when (error is XmlException or FormatException or OverflowException or InvalidCastException
             or KeyNotFoundException or ArgumentException)

@@ -8,6 +8,9 @@ public sealed class ServerStatus
 
     private const int CacheBreakerLimit = 100_000_000;
 
+    /// <summary>The folder of the status files on the operators' host, with its closing slash: a setting of the client.</summary>
+    public static string kServerStatusUrl => ClientSettings.Current.StatusUrl;
+
     private readonly World world = World.Current;
     private bool canPlay = true;
 
@@ -22,11 +25,10 @@ public sealed class ServerStatus
     /// <param name="failed">Runs when the player confirms that the file could not be had.</param>
     public IEnumerable<Wait> Load(Action? failed)
     {
-        var settings = ClientSettings.Current;
-        if (ClientSettings.IsSecure(settings.StatusUrl))
+        if (ClientSettings.IsSecure(kServerStatusUrl))
         {
             var name = ApplicationMain.Platform == DevicePlatformType.kApple ? kFileNameIOS : kFileNameAOS;
-            var url = $"{settings.StatusUrl}{name}?p={world.Random.Next(1, CacheBreakerLimit)}";
+            var url = $"{kServerStatusUrl}{name}?p={world.Random.Next(1, CacheBreakerLimit)}";
             var download = world.Host.Http.Get(url, Timeout.InfiniteTimeSpan);
             while (download.Reply is null) yield return Wait.Frame;
 

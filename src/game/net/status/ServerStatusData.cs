@@ -10,25 +10,43 @@ public enum ServerStateType
 }
 
 /// <summary>A status block of the status file.</summary>
-public sealed class ServerStatusData(PList block)
+public sealed class ServerStatusData
 {
-    public string notice { get; } = block.GetValueOrDefault("notice") as string ?? "";
+    private ServerStatusData(PList block)
+    {
+        notice = block.GetValueOrDefault("notice") as string ?? "";
+        state = (ServerStateType)block.Required<int>("state") is var read && Enum.IsDefined(read)
+            ? read
+            : throw new FormatException($"{read} is not a server state.");
+        minClientVersion = RZCore.Version.ParseVersion(block.Required<string>("minClientVersion"));
+        minDataVersion = block.Required<int>("minDataVersion");
+        japanLive = block.Required<int>("japanLive") == 1;
+        adEnable = block.Required<string>("adEnable");
+        interstitialDisable = block.Required<string>("interstitialDisable");
+        interstitialLevel = block.Required<int>("interstitialLevel");
+        maxServer = block.Required<int>("maxServer");
+        recommendServer = block.Required<int>("recommendServer");
+    }
 
-    public ServerStateType state { get; } = (ServerStateType)block.Required<int>("state") is var read && Enum.IsDefined(read)
-        ? read
-        : throw new FormatException($"{read} is not a server state.");
+    public string notice { get; }
 
-    public int minClientVersion { get; } = RZCore.Version.ParseVersion(block.Required<string>("minClientVersion"));
+    public ServerStateType state { get; }
+
+    public int minClientVersion { get; }
 
     // Published for other clients; this one only carries them.
-    public int minDataVersion { get; } = block.Required<int>("minDataVersion");
-    public bool japanLive { get; } = block.Required<int>("japanLive") == 1;
-    public string adEnable { get; } = block.Required<string>("adEnable");
-    public string interstitialDisable { get; } = block.Required<string>("interstitialDisable");
-    public int interstitialLevel { get; } = block.Required<int>("interstitialLevel");
-    public int maxServer { get; } = block.Required<int>("maxServer");
-    public int recommendServer { get; } = block.Required<int>("recommendServer");
+    public int minDataVersion { get; }
+    public bool japanLive { get; }
+    public string adEnable { get; }
+    public string interstitialDisable { get; }
+    public int interstitialLevel { get; }
+    public int maxServer { get; }
+    public int recommendServer { get; }
+
+    /// <summary>Reads one status block. A malformed one throws.</summary>
+    public static ServerStatusData LoadFromPlist(PList plist) => new(plist);
 
     /// <summary>The status block of a dictionary that may lack one.</summary>
-    public static ServerStatusData? In(PList owner) => owner.ContainsKey("status") ? new(owner.Required<PList>("status")) : null;
+    public static ServerStatusData? In(PList owner) =>
+        owner.ContainsKey("status") ? LoadFromPlist(owner.Required<PList>("status")) : null;
 }

@@ -9,6 +9,7 @@ public abstract class NetworkJob<TRequest, TResult>(
     where TResult : class, IPacket
 {
     private TResult? resultPacket;
+    private bool isSuccessed;
     private string error = "";
 
     public IEnumerable<Wait> DoJob() =>
@@ -16,8 +17,8 @@ public abstract class NetworkJob<TRequest, TResult>(
 
     public void Process()
     {
-        if (resultPacket is null) onFailed(error);
-        else onSuccessed(resultPacket);
+        if (isSuccessed && resultPacket is not null) onSuccessed(resultPacket);
+        else onFailed(error);
     }
 
     public abstract bool WaitForReply(TimeSpan patience);
@@ -29,6 +30,7 @@ public abstract class NetworkJob<TRequest, TResult>(
         try
         {
             resultPacket = ProtobufUtility.Deserialize<TResult>(HttpBinaryEncodingUtility.FromBase64UrlString(body));
+            isSuccessed = resultPacket is not null;
         }
         catch (ProtocolException unreadable)
         {
@@ -36,5 +38,5 @@ public abstract class NetworkJob<TRequest, TResult>(
         }
     }
 
-    protected void RecordFailure(string text) => error = text;
+    protected void RecordFailure(string text) => (isSuccessed, error) = (false, text);
 }

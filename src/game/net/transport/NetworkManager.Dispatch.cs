@@ -8,8 +8,8 @@ public sealed partial class NetworkManager
     /// <summary>Shown a refused session key, before the caller hears of it.</summary>
     public Action<RequestErrorType>? SessionKeyInvalidRecieved { get; set; }
 
-    /// <summary>Shown every other failing code, before the caller hears of it.</summary>
-    public Action<RequestErrorType>? ShowOnFailedErrorType { get; set; }
+    /// <summary>Shown every other failing code with the caller's failure callback, which the dispatch runs after it.</summary>
+    public Action<RequestErrorType, Action<RequestErrorType>?>? ShowOnFailedErrorType { get; set; }
 
     private static bool IsInGameScene =>
         OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame, IsSceneLoaded: true };
@@ -91,7 +91,7 @@ public sealed partial class NetworkManager
                 SessionKeyInvalidRecieved?.Invoke(reply.ErrorType);
                 break;
             default:
-                ShowOnFailedErrorType?.Invoke(reply.ErrorType);
+                ShowOnFailedErrorType?.Invoke(reply.ErrorType, request.OnFailed);
                 break;
         }
 

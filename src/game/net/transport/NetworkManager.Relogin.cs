@@ -43,6 +43,19 @@ public sealed partial class NetworkManager
         }
     }
 
+    /// <summary>
+    /// Posts the last request built, relogins aside, once more under the session held now. The relogin's own resend sends
+    /// the request that met the lapsed session instead, which need not be the last one built.
+    /// </summary>
+    public void ResendLastRequest(Action<ResultPacket> onSuccessed, Action<string> onFailed, float timeOut)
+    {
+        if (IsLeavingBattle) return;
+
+        if (lastRequestMessagePacket is { } message)
+            SendPacket(NetworkConfig.RequestUrl, CreateRequest(message), onSuccessed, onFailed, timeOut);
+        else onFailed("No request has been made yet.");
+    }
+
     private void ResendLastRequest(Request request) => Post(request, TimeOut, DispatchResent);
 
     private void DispatchResent(Request request, ResultPacket reply)

@@ -13,6 +13,9 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>
     private INetworkJob? answered;
     private AuthenticationSessionInfo? session;
 
+    /// <summary>The message of the last request built, relogins aside.</summary>
+    private MessagePacket? lastRequestMessagePacket;
+
     public bool IsWaitSend => requestQueue.Count > 0;
 
     public bool IsWaitResponse => posted is not null;
@@ -27,15 +30,24 @@ public sealed partial class NetworkManager : TMonoSingleton<NetworkManager>
     public void SetSessionData(AuthenticationSessionInfo sessionInfo) => session = sessionInfo;
 
     /// <summary>Wraps a message in the envelope that names the device and the session.</summary>
-    public RequestPacket CreateRequest(MessagePacket message) => new()
+    public RequestPacket CreateRequest(MessagePacket message)
     {
-        RequestMessage = message,
-        AuthInfo = Authenticate(message.MessageType),
-        Platform = DevicePlatformType.kGoogle,
-        DeviceID = World.Host.Device.Id,
-        Region = ApplicationMain.CountryCode,
-        Version = ApplicationMain.ClientVersion,
-    };
+        var packet = new RequestPacket
+        {
+            RequestMessage = message,
+            AuthInfo = Authenticate(message.MessageType),
+            Platform = DevicePlatformType.kGoogle,
+            DeviceID = World.Host.Device.Id,
+            Region = ApplicationMain.CountryCode,
+            Version = ApplicationMain.ClientVersion,
+        };
+        if (message.MessageType != MessageType.kUserReloginRequest) lastRequestMessagePacket = message;
+        return packet;
+    }
+
+    /// <summary>Packs a request message and wraps it.</summary>
+    public RequestPacket CreateRequest<TRequest>(TRequest request) where TRequest : IMessage, IEncodable =>
+        CreateRequest(MessagePacket.PackMessage(request));
 
     /// <summary>Posts a packet now, or as soon as those before it have been answered.</summary>
     public void SendPacket(

@@ -39,7 +39,7 @@ public sealed partial class UIGachaADSummonPopup : UIPopup
 
     private void OnSummoned(GachaResult result)
     {
-        Screens.Bottom?.UIGachaPanel.OnSummoned(type, result, isAdvert: true);
+        Screens.Bottom?.UIGachaPanel.OnSummoned(result, isAdvert: true);
         Close();
     }
 }

@@ -62,7 +62,7 @@ public sealed class UIGachaPanel : View
         QMNetworkManager.Instance.SendGachaTicketRequest(type, multi, result =>
         {
             if (result.Info is { } left) User.UserInfo.Items.Find(item => item.ItemID == left.ItemID)?.Count = left.Count;
-            Book(type, result.SummonInfo, result.ResultList, isAdvert: false, SummonRules.PackSize(multi));
+            Book(result.Type, result.SummonInfo, result.ResultList, isAdvert: false, SummonRules.PackSize(multi));
             SetTabRedDot();
         });
 
@@ -70,11 +70,11 @@ public sealed class UIGachaPanel : View
         UIManager.Instance.GetUI<UIGachaADSummonPopup>()?.Open(type, Kit.Sprite(SummonKind.Of(type).Chest));
 
     /// <summary>Takes in a pack that was paid with gems or with an advert. A pack counts its size; an advert, its draws.</summary>
-    public void OnSummoned(EquipmentType type, GachaResult result, bool isAdvert, bool multi = false)
+    public void OnSummoned(GachaResult result, bool isAdvert, bool multi = false)
     {
         User.Cash = (int)result.Cash;
         var counted = isAdvert ? result.ResultList?.Count ?? 0 : SummonRules.PackSize(multi);
-        Book(type, result.SummonInfo, result.ResultList, isAdvert, counted);
+        Book(result.Type, result.SummonInfo, result.ResultList, isAdvert, counted);
     }
 
     public void OnClickSummon(IReadOnlyList<RewardInfo> drawn, bool isAdvert)
@@ -123,10 +123,11 @@ public sealed class UIGachaPanel : View
         }
 
         QMNetworkManager.Instance.SendGachaRequest(
-            type, multi, ad: false, result => OnSummoned(type, result, isAdvert: false, multi), RefuseForGems);
+            type, multi, ad: false, result => OnSummoned(result, isAdvert: false, multi), RefuseForGems);
     }
 
-    private void Book(EquipmentType type, SummonInfo? reported, List<RewardInfo>? drawn, bool isAdvert, int counted)
+    /// <param name="type">The summon that the result names, which decides the record that takes its level.</param>
+    private void Book(SummonType type, SummonInfo? reported, List<RewardInfo>? drawn, bool isAdvert, int counted)
     {
         if (reported is not null && User.FindSummon(type) is { } summon)
         {

@@ -82,6 +82,30 @@ public sealed class SummonPanelTests : ScreenTest
         Assert.Equal(counted, Rig.User.UserInfo.MainQuest?.Count);
     }
 
+    [Theory]
+    [InlineData("10Button")]
+    [InlineData("Ticket10Button")]
+    public void AResultRaisesTheLevelOfTheSummonThatItNamesNotOfTheOneAskedFor(string button)
+    {
+        Open(account => account.Items[ItemType.WeaponGachaTicket] = 10);
+        var (weapon, shield) = (Rig.User.GetSummonLevel(EquipmentType.Weapon), Rig.User.GetSummonLevel(EquipmentType.Shield));
+        var named = new SummonInfo { Type = SummonType.kShield, Level = shield + 4 };
+        List<RewardInfo> drawn = [new() { RewardType = RewardType.Equipment, TypeID = 20001 }];
+        var reply = button == "10Button"
+            ? new GachaResult { Cash = Rig.User.Cash, Type = SummonType.kShield, SummonInfo = named, ResultList = drawn }.Encode()
+            : new GachaTicketResult { Type = SummonType.kShield, SummonInfo = named, ResultList = drawn }.Encode();
+        Rig.Link.Script = post => post.Type is MessageType.kGachaRequest or MessageType.kGachaTicketRequest
+            ? Fate.Answered(RequestErrorType.kNoError, reply)
+            : null;
+
+        Tap($"SummonWeaponPanel/{button}", OK);
+        Assert.Equal([Shown(weapon)], Host.TextsOf("SummonWeaponPanel/SummonLevelText"));
+        Tap("UIGachaPanel/Toggle_1");
+        Assert.Equal([Shown(shield + 4)], Host.TextsOf("SummonShieldPanel/SummonLevelText"));
+
+        static string Shown(int level) => $"{Texts.Get("ui.summon.level")} <color=#62EC0F>{level}</color>";
+    }
+
     [Fact]
     public void TheRunePageNamesItsRewardsAndLightsTheirBadgeOnlyAfterAClaim()
     {
