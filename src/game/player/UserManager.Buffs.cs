@@ -34,6 +34,7 @@ public sealed partial class UserManager
         // Once a change away has begun, double speed would hurry the transition and the scene after it.
         if (!HasPlayer || OrskSceneManager.InstanceOrNull is not { CurrentScene: SceneType.kGame } scenes) return;
         if (scenes.NextScene is not (SceneType.kInvalid or SceneType.kGame)) return;
+        // Behind a network error a buff that ran out would be offered again on top of the message, out of reach of its OK.
         if (GameManager.InstanceOrNull?.CurrentGameState == GameState.Error) return;
 
         foreach (var buff in UserInfo.BuffInfos)
@@ -48,7 +49,6 @@ public sealed partial class UserManager
 
     private void EndBuff(BuffInfo buff)
     {
-        buff.BuffTime = 0;
         if (buff.Type == BuffType.kGold) QMNetworkManager.Instance.SendChapterProgress(clear: false, goldBuff: true);
         if (buff.Type == BuffType.kSpeedX2)
         {
@@ -56,6 +56,7 @@ public sealed partial class UserManager
             Screens.QuickSlot?.SetX2Button();
         }
 
+        buff.BuffTime = 0;
         Screens.Top?.SetADRewardAndBuffRedDot();
         Screens.Find<UIBuffReactivePopup>()?.SetPopup(buff.Type);
     }

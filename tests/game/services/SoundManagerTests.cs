@@ -51,7 +51,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void MusicRunsSilentlyWhileMutedAndEachNewPieceFadesInOverASecond()
+    public void MusicRunsSilentlyWhileMutedAndANewPieceTakesItsPlaceAtOnce()
     {
         host.World.Settings.SetInt("Sound", 0);
         var sound = SoundManager.Create();
@@ -62,9 +62,6 @@ public sealed class SoundManagerTests : IDisposable
 
         sound.SetBGM(true);
         sound.PlayBGM(bgm_arena, fadeIn: true);
-        host.Step(10);
-        Assert.Equal(0.4, source.Gain, 0.05);
-
         host.RunFor(1);
         sound.ChangeBGMVolume(-20);
         Assert.Equal(0.1, source.Gain, 0.001);
@@ -72,6 +69,27 @@ public sealed class SoundManagerTests : IDisposable
 
         sound.StopBGM();
         Assert.Empty(speaker.Played);
+    }
+
+    // The volume heard in each of 30 frames, 0.04 s apart, from the frame in which the first piece starts. A second piece
+    // started while the first still fades in starts a fade of its own beside it, and the two raise the volume together.
+    [Theory]
+    [InlineData(-1, 0.04, 24)]
+    [InlineData(5, 0.04, 17)]
+    public void MusicIsRaisedFromTheFadesFirstFrameUntilItIsFullAndStaysThere(int secondPieceAt, float first, int full)
+    {
+        var sound = SoundManager.Create();
+        host.Step();
+        List<float> heard = [];
+        for (var frame = 0; frame < 30; frame++, host.Step())
+        {
+            if (frame == 0 || frame == secondPieceAt) sound.PlayBGM(frame == 0 ? bgm_main : bgm_arena, fadeIn: true);
+            heard.Add(MathF.Round(Assert.Single(speaker.Played).Source.Gain, 2));
+        }
+
+        Assert.Equal(first, heard[Math.Max(secondPieceAt, 0)]);
+        Assert.Equal(full, heard.IndexOf(1));
+        Assert.All(heard[full..], volume => Assert.Equal(1, volume));
     }
 
     [Fact]

@@ -15,7 +15,6 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
     private readonly Dictionary<SoundType, double> lastPlayTimes = [];
     private readonly Dictionary<(string Folder, string File), string> paths = [];
     private SoundBox? soundBox;
-    private Routine? fade;
 
     public string? BGMFolder => soundBox?.BGM_DIR;
 
@@ -31,12 +30,7 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
     {
         if (clip is null) return;
 
-        if (fadeIn && soundBox is not null)
-        {
-            // A fade still running would raise the volume alongside the new one, at twice the pace.
-            fade?.Stop();
-            fade = StartRoutine(FadeIn(soundBox.BgmFadeInTime));
-        }
+        if (fadeIn && soundBox is not null) StartRoutine(FadeIn(soundBox.BgmFadeInTime));
 
         bgmSource.Clip = clip;
         bgmSource.Play();
@@ -105,8 +99,8 @@ public sealed class SoundManager : TMonoSingleton<SoundManager>
         bgmSource.Volume = 0;
         while (bgmSource.Volume < 1)
         {
-            yield return Wait.Frame;
             bgmSource.Volume += World.Time.Delta / seconds;
+            yield return Wait.Frame;
         }
     }
 }

@@ -3,12 +3,12 @@ using static System.FormattableString;
 
 namespace Lumenfall.UI.Summon;
 
-/// <summary>The gift of one summon level: still ahead, ready to claim, or claimed.</summary>
+/// <summary>The gift of one summon level, with its claim button once the level is reached, or its mark once claimed.</summary>
 public sealed class UIEquipmentSummonRewardtem : View
 {
     private readonly ItemFrame frame;
     private readonly Label levelText;
-    private readonly Node got, get, ahead;
+    private readonly Node got, get;
     private EquipmentType type;
     private SummonRewardData? sData;
 
@@ -16,26 +16,23 @@ public sealed class UIEquipmentSummonRewardtem : View
         Kit.Text(out levelText, Theme.Body.In(Theme.Accent)).Height(32),
         new ItemFrame(112).Out(out frame).Node.With(Kit.Done(out got)),
         Kit.Group("State",
-            Kit.Button("Get", "ui.button.get", ButtonStyle.Confirm, OnClickCell).Size(160, 62).Out(out get),
-            Kit.Icon("lock", 40).Faded(0.6f).Out(out ahead)).Height(62)).OnCard().Gap(4).Padding((8, 8, 8, 12)));
+            Kit.Button("Get", "ui.button.get", ButtonStyle.Confirm, OnClickCell).Size(160, 62).Out(out get)).Height(62)).OnCard().Gap(4).Padding((8, 8, 8, 12)));
 
     public void SetData(EquipmentType panelType, SummonRewardData row)
     {
         (type, sData) = (panelType, row);
         levelText.Text = Invariant($"{Texts.Get("ui.level")}{row.rewardlevel}");
-        var amount = row.rewardcount > 1 ? Invariant($"x{row.rewardcount}") : "";
         if (type == EquipmentType.Rune)
         {
-            frame.Show(SpriteManager.Instance.GetRuneIconSprite(row.rewardid), 0, amount);
+            frame.Show(SpriteManager.Instance.GetRuneIconSprite(row.rewardid));
         }
         else if (LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(row.rewardid) is { } item)
         {
-            frame.Show(item.Picture, item.grade, amount, item.GetSubGrade());
+            frame.Show(item.Picture, item.grade, markText: item.GetSubGrade());
         }
 
         got.SetActive(UserManager.Instance.GetReceiveSummonReward(type, row.rewardlevel));
         get.SetActive(SummonRules.CanClaim(type, row));
-        ahead.SetActive(!got.IsActiveSelf && !get.IsActiveSelf);
     }
 
     public void OnClickCell()

@@ -71,6 +71,18 @@ public sealed class BuffPopupTests : ScreenTest
     }
 
     [Fact]
+    public void ABuffThatRunsOutBehindANetworkErrorIsNotOfferedAgainOverIt()
+    {
+        Play(account => account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime = Now.AddSeconds(60));
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Answered(RequestErrorType.kUserDBError) : null;
+        Host.RunUntil(() => Host.CanTap("UIMessagePopup/OK"));
+        Assert.True(Rig.User.GetBuffTime(BuffType.kGold) > 0);
+
+        Host.RunFor(65);
+        Assert.Equal((false, true), (IsOpen<UIBuffReactivePopup>(), Host.CanTap("UIMessagePopup/OK")));
+    }
+
+    [Fact]
     public void ABuffThatEndsDuringTheAdvertForAnotherDoesNotTakeItsReward()
     {
         Play(account => account.Buffs.ForEach(buff => buff.EndTime = Now.AddSeconds(buff.Type == BuffType.kAttack ? 15 : 600)));

@@ -123,6 +123,23 @@ public sealed class SummonPanelTests : ScreenTest
         Assert.False(Host.IsShown("SummonRunePanel/RewardButton/RedDot"));
     }
 
+    [Fact]
+    public void ALevelRewardShowsItsMarkOnceClaimedItsButtonOnceReachedAndOtherwiseOnlyItsLevel()
+    {
+        Open(account => account.Summons.ForEach(summon => (summon.Level, summon.ReceiveReward) = (3, [2])));
+        Tap("UIGachaPanel/Toggle_2", "RewardButton");
+
+        var rows = Rig.World.Scenes.FindAll<UIEquipmentSummonRewardtem>().Where(row => row.Node.IsActive).Take(3);
+        Assert.Equal(["Lv.2 UI/check", "Lv.3 Claim", "Lv.4"], rows.Select(Describe));
+
+        // What a player reads on a row, and the marks drawn on it.
+        string Describe(UIEquipmentSummonRewardtem row) => string.Join(" ",
+            Rig.World.ShownLabels().Where(label => label.Node.IsWithin(row.Node) && label.Text.Length > 0)
+                .Select(label => label.Text)
+                .Concat(row.Node.GetAllInChildren<Image>().Select(image => image.Picture).OfType<Sprite>()
+                    .Select(sprite => sprite.Name).Where(name => name is "UI/check" or "UI/lock")));
+    }
+
     [Theory]
     [InlineData(3, 0, Teaser.None)]
     [InlineData(4, 299, Teaser.FailedClassUp)]
