@@ -24,7 +24,8 @@ public sealed class UIEquipmentSummonRewardtem : View
         levelText.Text = Invariant($"{Texts.Get("ui.level")}{row.rewardlevel}");
         if (type == EquipmentType.Rune)
         {
-            frame.Show(SpriteManager.Instance.GetRuneIconSprite(row.rewardid));
+            if (LogicDataManager.Instance.RuneDataStorage.GetRuneData(row.rewardid, 0) is { } rune)
+                frame.Show(SpriteManager.Instance.GetRuneIconSprite(rune.Icon));
         }
         else if (LogicDataManager.Instance.EquipmentDataStorage.GetEquipmentData(row.rewardid) is { } item)
         {
