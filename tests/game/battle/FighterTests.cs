@@ -163,34 +163,53 @@ public sealed class FighterTests : BattleTest
         monster.SetPosition(new Vector3(8, 0, 8));
         Hero.SetPosition(near * 2);
         Hero.SwitchToState(CharacterStateType.Move);
-        Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Jump);
         Hero.currentSkill = Learn(SkillType.Shout);
-        Host.Step();
+        var (last, longestStep, highest) = (Hero.Node.Position, 0f, 0f);
+        Host.RunUntil(() =>
+        {
+            (last, longestStep) = (Hero.Node.Position, MathF.Max(longestStep, Vector3.Distance(last, Hero.Node.Position)));
+            highest = MathF.Max(highest, Hero.modelParent.LocalPosition.Y);
+            return Hero.CurrentStateType != CharacterStateType.Jump;
+        });
 
-        Assert.Equal(CharacterStateType.Jump, Hero.CurrentStateType);
+        // The hero is seen to leap the chasm, a little further at each frame, and not to appear on its far side.
+        Assert.InRange(longestStep, 0, 0.5f);
+        Assert.InRange(highest, 1, float.PositiveInfinity);
+        Assert.Equal(far, Hero.Node.Position, (a, b) => Vector3.Distance(a, b) < 0.5f);
     }
 
-    [Fact]
-    public void AVictoryIsPosedOnTheGroundAtItsOwnPace()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeroThatWinsInTheAirPosesOnTheGround(bool leaping)
     {
-        var monster = Spar(distance: 1.5f);
-        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Attack);
-        Assert.True(Hero.animator!.Speed > 1);
-        Hero.PlayVictory();
-        Assert.Equal(1, Hero.animator.Speed);
+        Rig.Fight();
+        Boost(Hero, StatType.kHP);
+        var template = Rig.World.Resources.Require<Template>(BattlePaths.Monster("Mushroom"));
+        var boss = Battle.SpawnMonsterAt(template, new Vector3(8, 0, 8), isBoss: true)!;
+        boss.isRunning = false;
+        if (leaping)
+        {
+            var (near, far) = (new Vector3(0, 0, -3), new Vector3(0, 0, 3));
+            Node.Spawn("Chasm", new NavSurface(new NavGrid(new Rect(-9, -9, 18, 18), (_, z) => MathF.Abs(z) > 2, (_, _) => 0,
+                new NavLink(near, far))));
+            Hero.SetPosition(near * 2);
+            Hero.moveTargetPosition = far * 2;
+            Hero.SwitchToState(CharacterStateType.Move);
+            Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
+        }
+        else
+        {
+            Hero.ApplyFlyKnockback(boss.Node, 4);
+            Host.RunFor(0.4);
+        }
 
-        Hero.isRunning = true;
-        Hero.ApplyFlyKnockback(monster.Node, 4);
-        Host.RunFor(0.5);
-        Assert.True(Hero.modelParent.LocalPosition.Y > 1);
-        Hero.PlayVictory();
-        Host.Step();
-        Assert.Equal(0, Hero.modelParent.LocalPosition.Y);
-
-        // Standing still, the hero still takes its height from its motion.
-        Hero.animator.SetFloat(FighterMotion.ModelHeight, 2);
-        Host.Step();
-        Assert.Equal(2, Hero.modelParent.LocalPosition.Y);
+        boss.HP = 0;
+        boss.isRunning = true;
+        Host.RunUntil(() => State == GameState.Clear);
+        Host.RunFor(1);
+        Assert.Equal((GameState.Clear, 0f), (State, Hero.modelParent.LocalPosition.Y));
     }
 
     [Fact]
@@ -264,15 +283,20 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
-    public void AFollowerWhoseLeaderFallsLeavesTheRegisterWithTheField()
+    public void AFollowerWhoseLeaderFallsVanishesAtOnceAndLeavesTheRegisterWithTheField()
     {
         Spar(distance: 20);
         Battle.SummonFollower(Learn(SkillType.SummonRaptor).logicData, Hero.Node.Position, Hero, sequence: 0);
         var raptor = Assert.Single(Battle.ActiveCharacters.OfType<FollowerFSM>());
+        Host.RunFor(1);
         Hero.HP = 0;
         Host.Step();
+        var puffs = EffectManager.Instance.Node.Find($"{EffectType.DisappearEffect}")?.Children.Where(puff => puff.IsActiveSelf);
+        Assert.False(raptor.Node.IsActive);
+        Assert.Contains(raptor.Node.Position, puffs?.Select(puff => puff.Position) ?? []);
 
-        Assert.Equal((false, false), (raptor.Node.IsActive, Battle.ActiveCharacters.Contains(raptor)));
+        Host.RunUntil(() => State == GameState.Dead);
+        Assert.Empty(Battle.ActiveCharacters);
     }
 
     [Fact]

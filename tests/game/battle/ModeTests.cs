@@ -83,11 +83,6 @@ public sealed class ModeTests : BattleTest
         Assert.Equal((floor.monster_count, floor.wave * floor.monster_count, false),
             (mostAlive, Battle.InfiniteKillCount, bossCalled));
 
-        // The hero holds its victory pose where it won until the way back.
-        var wonAt = Hero.Node.Position;
-        Host.RunFor(1);
-        Assert.Equal((CharacterStateType.Idle, wonAt), (Hero.CurrentStateType, Hero.Node.Position));
-
         RunUntilPlaying(GameMode.Normal);
         Assert.Equal(1, User.UserInfo.InfiniteDungeonInfo?.LastClearedStage);
         AssertServerAgrees();

@@ -87,5 +87,38 @@ public sealed class PromptTests : BattleTest
         Assert.Equal(isTaught, TutorialManager.Instance is { IsTutorial: true, CurrentType: TutorialType.Costume });
     }
 
+    /// <summary>Level 5 brings the leap and level 6 nothing; level 10 brings the costume lesson and level 11 the whirlwind.</summary>
+    [Theory]
+    [InlineData(5, SkillType.LeapAttack, false)]
+    [InlineData(10, SkillType.WhirlWind, true)]
+    public void ASecondLevelWithinThePopupKeepsTheFirstOnesFollowUp(int level, SkillType firstSlot, bool isTaught)
+    {
+        var (rows, skills) = (GameRig.Tables.LevelDataStorage.LevelDataList, GameRig.Tables.SkillDataStorage.FirstLevels);
+        Rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            (account.Level, account.Exp) = (level - 1, rows[level - 2].nextLevelExp + rows[level - 1].nextLevelExp);
+            account.Skills.RemoveAll(info => skills.First(row => row.Index == info.DataID).UnlockLevel >= level);
+            account.Skills.ForEach(info => info.EquipIndex = 0);
+            account.Tutorials.Remove(TutorialType.Costume);
+        }).ClosePopups();
+        Hero.Halt();
+        Rig.Settle();
+        Battle.CheckPlayerLevelUp();
+        Host.RunUntil(() => IsOpen(UIType.kLevelUPPopup));
+        Host.RunFor(1);
+        Battle.CheckPlayerLevelUp();
+        Rig.Settle();
+        Assert.Equal((level + 1, true), (User.Level, IsOpen(UIType.kLevelUPPopup)));
+
+        Host.RunFor(3);
+        Rig.ClosePopups();
+        Rig.Settle();
+        Host.Step();
+        Assert.Equal((int)firstSlot, Hero.EquippedSkill[0]?.logicData.Index);
+        Assert.Equal(1, User.FindSkillInfo((int)firstSlot)?.EquipIndex);
+        Assert.Equal(isTaught, TutorialManager.Instance is { IsTutorial: true, CurrentType: TutorialType.Costume });
+    }
+
     private static bool IsOpen(UIType type) => UIManager.Instance.GetUI(type)?.IsActive() == true;
 }

@@ -81,7 +81,7 @@ public abstract partial class CharacterFSM
                 OnSkillStarted();
                 break;
 
-            // A fighter in mid-jump is already on its way.
+            // Mid-jump, a chase would end the leap at once and drop the fighter on the far side in a single frame.
             case SkillUseStateType.OutRange when !IsOnOffMesh:
                 SwitchToState(CharacterStateType.Chase);
                 break;

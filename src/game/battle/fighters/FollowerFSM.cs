@@ -40,7 +40,12 @@ public class FollowerFSM : CharacterFSM
         if (LeaderFSM is null) return;
 
         if (newState == CharacterStateType.Move) moveTargetPosition = LeaderFSM.moveTargetPosition;
-        // Out of the register as well as the field: the field's next clearing would send a stale entry back again.
-        else if (newState == CharacterStateType.Dead) Battle.Dismiss(this);
+        else if (newState == CharacterStateType.Dead) Vanish();
+    }
+
+    private void Vanish()
+    {
+        EffectManager.Instance.ShowEffect(EffectType.DisappearEffect, Node);
+        CharacterInstanceManager.Instance.ReturnCharacterInstance(this);
     }
 }

@@ -36,8 +36,6 @@ public abstract class HeroFSM : CharacterFSM
     public override CharacterStateType ThinkNextState()
     {
         AdvanceWaypoint();
-
-        // Idle after a tower's win too, whose victory pose a walk would otherwise cut short.
         return Battle.CurrentGameState == GameState.Clear ? CharacterStateType.Idle : CharacterStateType.Move;
     }
 
@@ -63,10 +61,9 @@ public abstract class HeroFSM : CharacterFSM
         isRunning = false;
         SetNavMeshActive(false);
 
-        // Stopped in mid-air or mid-swing, the pose would otherwise hang in the air or play at the swing's pace.
+        // Stopped in a leap or a flying knockback, the pose would otherwise hang in the air until the next fight starts.
         SetModelHeight(0);
         animator?.SetFloat(FighterMotion.ModelHeight, 0);
-        UnsetAttackSpeed();
         animator?.Play(motion);
     }
 

@@ -20,10 +20,14 @@ public sealed class PlayerFSM : HeroFSM
     public override CharacterStateType ThinkNextState()
     {
         var next = base.ThinkNextState();
-        if (next == CharacterStateType.Move && Battle.CurrentGameMode == GameMode.Normal) Battle.ReportCounters();
-        if (Battle.CurrentGameMode == GameMode.Infinite && Battle.CurrentGameState == GameState.Clear)
-            Battle.ReturnToNormalSceneAfter(TowerReturnDelay);
-        return next;
+        if (Battle.CurrentGameMode != GameMode.Infinite)
+        {
+            if (next == CharacterStateType.Move && Battle.CurrentGameMode == GameMode.Normal) Battle.ReportCounters();
+            return next;
+        }
+
+        if (Battle.CurrentGameState == GameState.Clear) Battle.ReturnToNormalSceneAfter(TowerReturnDelay);
+        return CharacterStateType.Move;
     }
 
     public void Waiting() => SwitchToState(CharacterStateType.Idle);

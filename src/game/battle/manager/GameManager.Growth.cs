@@ -178,7 +178,7 @@ public sealed partial class GameManager
             };
         }
 
-        // A second level can come while the popup still shows the first, whose follow-up must not be lost.
+        // Added, not set: a second level within its 3 s would otherwise cancel the first's skill slotting or level 10's lesson.
         UI.Open<UILevelUpPopup>()?.close += afterPopup;
         UI.UpdateTopCanvas();
     }
