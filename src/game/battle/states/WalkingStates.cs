@@ -112,6 +112,7 @@ public sealed class JumpState(CharacterFSM machine) : CharacterState(machine, Ch
 
     public override void OnExit()
     {
+        // Cut short by a blow, the fighter would hang a unit up in the air over the gap it never crossed.
         FlyTo(1);
         fsm.SetNavMeshActive(true);
     }
