@@ -44,6 +44,16 @@ public sealed class LoadFailureTests : IDisposable
                 folder.Write(file, ("1", new[] { new { rewardtype = 1, rewardid = 1, amount = 1 } })), true));
         AssertFails("AttendanceData", "BonusAmount", file => new AttendanceDataStorage(folder.WriteRows(
             file, new { BonusType = new[] { 101, 201 }, BonusID = new[] { 1, 2 }, BonusAmount = new[] { 5 } }), true));
+        var textAmount = new
+        {
+            StartTime = "0",
+            EndTime = "0",
+            Type_Array = new[] { 101 },
+            ID_Array = new[] { 1 },
+            Amount_Array = new[] { "5" },
+        };
+        AssertFails("AttendanceData", "\"Amount_Array\" holds a string", file =>
+            new AttendanceDataStorage(folder.WriteRows(file, textAmount), true));
     }
 
     private static void AssertFails(string file, string cause, Func<string, object> load)

@@ -139,7 +139,7 @@ public sealed class TableLookupTests : IDisposable
         {
             Type_Array = new[] { 101, 201 },
             ID_Array = new[] { 102, 10001, 7 },
-            Amount_Array = new object[] { "1500", 1.0 },
+            Amount_Array = new object[] { 1500, 1.0 },
             StartTime = "0",
             EndTime = "2099-01-01 09:00:00",
         }), true).AttendanceDataDict[1];
