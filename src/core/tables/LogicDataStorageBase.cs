@@ -18,7 +18,7 @@ public abstract class LogicDataStorageBase : ILogicDataStorage
     private LogicDataTextLoader Loader =>
         useResourceData || useLocalData ? new TextResourcesLoader() : new TextAssetBundleLoader();
 
-    public void Load(string path) => ReadFile(path, Load);
+    public virtual void Load(string path) => ReadFile(path, Load);
 
     /// <summary>Replaces the rows with those of a file's root dictionary.</summary>
     public abstract void Load(PList root);
