@@ -8,8 +8,7 @@ public sealed class ResourceManager : TMonoSingleton<ResourceManager>
     /// <exception cref="InvalidCastException">The path was loaded before as another kind of resource.</exception>
     public T? Load<T>(string path) where T : class
     {
-        var key = TextHash.Of(path);
-        if (!cachePool.TryGetValue(key, out var asset)) cachePool[key] = asset = World.Resources.Load<T>(path);
+        if (!cachePool.TryGetValue(TextHash.Of(path), out var asset)) asset = load<T>(path);
         return (T?)asset;
     }
 
@@ -19,4 +18,14 @@ public sealed class ResourceManager : TMonoSingleton<ResourceManager>
     public void ChangeSceneClearResources(SceneType nextScene) => cachePool.Clear();
 
     protected override void Initialize() => cachePool.Clear();
+
+    private T? load<T>(string path) where T : class
+    {
+        var asset = World.Resources.Load<T>(path);
+        addPool(TextHash.Of(path), asset);
+        return asset;
+    }
+
+    /// <exception cref="ArgumentException">The key is already cached.</exception>
+    private void addPool(int hashCode, object? asset) => cachePool.Add(hashCode, asset);
 }

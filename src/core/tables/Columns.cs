@@ -49,8 +49,17 @@ internal static class Columns
             throw new FormatException($"\"{idsKey}\" and \"{amountsKey}\" must be as long as \"{typesKey}\".");
 
         return [.. types.Select((type, i) =>
-            Reward(type, PList.Expect<int>(ids[i], idsKey), Convert.ToDouble(amounts[i], CultureInfo.InvariantCulture)))];
+            Reward(type, PList.Expect<int>(ids[i], idsKey), Amount(amounts[i], amountsKey)))];
     }
+
+    /// <summary>An amount from any number element; text or a boolean is an error.</summary>
+    private static double Amount(object value, string key) => value switch
+    {
+        int whole => whole,
+        float single => single,
+        double number => number,
+        _ => PList.Expect<double>(value, key),
+    };
 
     public static RewardInfo Reward(int type, int id, double amount) =>
         new() { RewardType = (RewardType)type, TypeID = id, Amount = amount };

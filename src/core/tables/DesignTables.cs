@@ -78,25 +78,25 @@ public sealed class DesignTables
         nameof(SpecialEventStorage))]
     private void Fill(string path)
     {
-        StageStatusDataStorage = new(path);
-        SkillDataStorage = new(path);
-        EquipmentDataStorage = new(path);
-        LevelDataStorage = new(path);
-        StatusDataStorage = new(path);
-        RuneDataStorage = new(path);
-        SummonLevelDataStorage = new(path);
-        InfiniteStageDataStorage = new(path);
-        RandomTableDataStorage = new(path);
-        SummonRewardDataStorage = new(path);
-        MissionDataStorage = new(path);
-        MainQuestDataStorage = new(path);
-        DungeonStatusDataStorage = new(path);
-        GameConstantsDataStorage = new(path);
-        BuffLevelDataStorage = new(path);
-        AIOpponentDataStorage = new(path);
-        ShopDataStorage = new(path);
-        PassDataStorage = new(path);
-        AttendanceDataStorage = new(path);
-        SpecialEventStorage = new(path);
+        StageStatusDataStorage = new(path, true);
+        SkillDataStorage = new(path, true);
+        EquipmentDataStorage = new(path, true);
+        LevelDataStorage = new(path, true);
+        StatusDataStorage = new(path, true);
+        RuneDataStorage = new(path, true);
+        SummonLevelDataStorage = new(path, true);
+        InfiniteStageDataStorage = new(path, true);
+        RandomTableDataStorage = new(path, true);
+        SummonRewardDataStorage = new(path, true);
+        MissionDataStorage = new(path, true);
+        MainQuestDataStorage = new(path, true);
+        DungeonStatusDataStorage = new(path, true);
+        GameConstantsDataStorage = new(path, true);
+        BuffLevelDataStorage = new(path, true);
+        AIOpponentDataStorage = new(path, true);
+        ShopDataStorage = new(path, true);
+        PassDataStorage = new(path, true);
+        AttendanceDataStorage = new(path, true);
+        SpecialEventStorage = new(path, true);
     }
 }

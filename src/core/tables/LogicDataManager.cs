@@ -7,7 +7,16 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
 
     public string DatabasePath => DesignTables.DatabasePath;
 
-    public StringBagStorage StringBagStorage { get => Loaded(field); private set; }
+    public StringBagStorage StringBagStorage
+    {
+        get => Loaded(field);
+        private set
+        {
+            field = value;
+            HasTexts = true;
+        }
+    }
+
     public SceneDataStorage SceneDataStorage { get => Loaded(field); private set; }
     public DesignTables Tables => Loaded(tables);
 
@@ -49,7 +58,7 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
         // The first load has nothing earlier to fall back on, and a part-made set would offer tables that are not there.
         if (tables is { } earlier) DesignTables.Reload(earlier, ContentDirectory, reloading => tables = reloading);
         else tables = DesignTables.Load(ContentDirectory);
-        LoadTexts();
+        StringBagStorage = new StringBagStorage(DesignTables.PathIn(ContentDirectory), true, false);
     }
 
     /// <summary>Does nothing: every table ships with the game, none in a downloaded bundle.</summary>
@@ -57,18 +66,15 @@ public sealed class LogicDataManager : TMonoSingleton<LogicDataManager>
     {
     }
 
-    protected override void Initialize()
-    {
-        LoadTexts();
-        SceneDataStorage = new SceneDataStorage(DesignTables.PathIn(ContentDirectory));
-    }
+    protected override void Initialize() => loadSystem(DesignTables.PathIn(ContentDirectory));
 
     private static TTable Loaded<TTable>(TTable? table) where TTable : class =>
         table ?? throw new InvalidOperationException($"The {typeof(TTable).Name} has not been loaded yet.");
 
-    private void LoadTexts()
+    /// <summary>Loads what the first screens need: the texts and the scene table.</summary>
+    private void loadSystem(string path)
     {
-        StringBagStorage = new StringBagStorage(DesignTables.PathIn(ContentDirectory));
-        HasTexts = true;
+        StringBagStorage = new StringBagStorage(path, true, true);
+        SceneDataStorage = new SceneDataStorage(path);
     }
 }

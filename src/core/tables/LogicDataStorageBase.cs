@@ -6,23 +6,58 @@ namespace RZCore.Logic;
 /// <summary>Base of every table. A table loads whole in its constructor and may then be read from any thread.</summary>
 public abstract class LogicDataStorageBase : ILogicDataStorage
 {
-    public void Load(string path) => ReadFile(path, Load);
+    private static XmlReaderSettings ReaderSettings => new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
+
+    /// <summary>True to read the shipped content under the folder path; false to take bare file names from the bundle.</summary>
+    private bool useLocalData = true;
+
+    /// <summary>True to read the shipped content even without <see cref="useLocalData"/>.</summary>
+    private bool useResourceData;
+
+    /// <summary>Where the next file is read from: the shipped content unless both flags are off.</summary>
+    private LogicDataTextLoader Loader =>
+        useResourceData || useLocalData ? new TextResourcesLoader() : new TextAssetBundleLoader();
+
+    public virtual void Load(string path) => ReadFile(path, Load);
 
     /// <summary>Replaces the rows with those of a file's root dictionary.</summary>
     public abstract void Load(PList root);
 
-    public static PList LoadPList(string path) => new(FileOf(path));
+    /// <exception cref="FileNotFoundException">The loader has no such file.</exception>
+    public PList LoadPList(string path) => Read(Loader, path);
+
+    public void setDataType(bool useLocalData) => this.useLocalData = useLocalData;
+
+    public void setResourceData(bool isResourceData) => useResourceData = isResourceData;
+
+    /// <summary>Notes where the table comes from and loads it: the folder's file, or the bare name from the bundle.</summary>
+    protected void LoadTable(string path, bool useLocalData, string fileName)
+    {
+        setDataType(useLocalData);
+        Load(FileIn(path, fileName));
+    }
+
+    /// <summary>The path of one of the table's files, as the local-data flag has it.</summary>
+    protected string FileIn(string path, string fileName) => useLocalData ? path + fileName : fileName;
 
     /// <summary>Hands a file's root dictionary to <paramref name="fill"/>, and blames any failure on that file.</summary>
-    protected static void ReadFile(string path, Action<PList> fill)
+    protected void ReadFile(string path, Action<PList> fill) => ReadFile<object?>(path, root =>
     {
+        fill(root);
+        return null;
+    });
+
+    /// <inheritdoc cref="ReadFile(string, Action{PList})"/>
+    protected T ReadFile<T>(string path, Func<PList, T> read)
+    {
+        var loader = Loader;
         try
         {
-            fill(LoadPList(path));
+            return read(Read(loader, path));
         }
         catch (Exception error) when (IsBadData(error) || error is IOException or UnauthorizedAccessException or XmlException)
         {
-            throw new DesignDataException(FileOf(path), error);
+            throw new DesignDataException(loader.Locate(path), error);
         }
     }
 
@@ -85,7 +120,12 @@ public abstract class LogicDataStorageBase : ILogicDataStorage
         ? id
         : throw new FormatException($"the key \"{key}\" is not a whole number.");
 
-    private static string FileOf(string path) => Path.Combine(DesignTables.DefaultContentDirectory, path + ".xml");
+    private static PList Read(LogicDataTextLoader loader, string path)
+    {
+        var bytes = loader.LoadTextAsset(path) ?? throw new FileNotFoundException("Could not find the file.", loader.Locate(path));
+        using var reader = XmlReader.Create(new MemoryStream(bytes), ReaderSettings);
+        return new PList(reader);
+    }
 
     private static bool IsBadData(Exception error) =>
         error is FormatException or InvalidCastException or KeyNotFoundException or ArgumentException or OverflowException;

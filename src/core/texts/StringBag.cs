@@ -7,6 +7,11 @@ public sealed class StringBag : LogicDataStorageBase
 
     public StringBag(string path, SupportLanguage language) => Load(path + FileNameOf(language));
 
+    private StringBag(PList root) => Load(root);
+
+    /// <summary>The texts of a file that has already been read.</summary>
+    public static StringBag From(PList root) => new(root);
+
     /// <summary>A language's file; English for a number that is no language.</summary>
     public static string FileNameOf(SupportLanguage language) => "StringBag_" + language switch
     {

@@ -18,15 +18,15 @@ public sealed class StringBagElement(string key = "") : Component
 
     protected override void OnEnable()
     {
-        RestartUpdate();
+        updateTextRoutine();
         StringBagStorage.LanguageChanged += LanguageChanged;
     }
 
     protected override void OnDisable() => StringBagStorage.LanguageChanged -= LanguageChanged;
 
-    private void LanguageChanged(SupportLanguage language) => RestartUpdate();
+    private void LanguageChanged(SupportLanguage language) => updateTextRoutine();
 
-    private void RestartUpdate()
+    private void updateTextRoutine()
     {
         update?.Stop();
         update = StartRoutine(UpdateText());

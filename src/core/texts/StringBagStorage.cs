@@ -4,19 +4,26 @@ using System.Globalization;
 namespace RZClient.Logic;
 
 /// <summary>The texts of the current language, with English behind them. It remembers the language in the settings.</summary>
-public sealed partial class StringBagStorage
+public sealed partial class StringBagStorage : LogicDataStorageBase
 {
     public const string kLanguageString = "StringBagLanguage";
+
+    private const SupportLanguage BaseLanguage = SupportLanguage.kEnglish;
 
     private readonly string path;
     private readonly HashSet<string> missedKeys = [];
     private StringBag baseBag;
-    private StringBag stringBag;
+    private StringBag stringBag = null!; // The constructor's change of language sets it or throws.
 
     /// <summary>Loads English and the stored language, or the device's if none is stored.</summary>
-    public StringBagStorage(string path)
+    /// <param name="path">The folder of the text files.</param>
+    /// <param name="useLocalData">False to take a language's file by its bare name from the content bundle.</param>
+    /// <param name="useResourceData">True to read the shipped content even so.</param>
+    public StringBagStorage(string path, bool useLocalData, bool useResourceData)
     {
         this.path = path;
+        setDataType(useLocalData);
+        setResourceData(useResourceData);
         LoadDefaultLanguage();
 
         var world = World.Current;
@@ -43,14 +50,18 @@ public sealed partial class StringBagStorage
 
     private static SharedState Shared => World.Current.Shared<SharedState>();
 
+    /// <summary>Loads English, always from the folder.</summary>
     [MemberNotNull(nameof(baseBag))]
-    public void LoadDefaultLanguage() => baseBag = new StringBag(path, SupportLanguage.kEnglish);
+    public void LoadDefaultLanguage() => baseBag = ReadFile(path + StringBag.FileNameOf(BaseLanguage), StringBag.From);
+
+    /// <summary>Takes a file's texts as the current language's.</summary>
+    public override void Load(PList root) => stringBag = StringBag.From(root);
 
     /// <exception cref="DesignDataException">The file is missing or malformed; the language stays as it was.</exception>
-    [MemberNotNull(nameof(stringBag))]
     public void ChangeLanguage(SupportLanguage language)
     {
-        stringBag = language == SupportLanguage.kEnglish ? baseBag : new StringBag(path, language);
+        if (language == BaseLanguage) stringBag = baseBag;
+        else Load(FileIn(path, StringBag.FileNameOf(language)));
         CurrentLanguage = language;
         World.Current.Settings.SetInt(kLanguageString, (int)language);
         LocalizationManager.Create().LoadFontAsset(language);

@@ -10,7 +10,7 @@ public sealed class TableLookupTests : IDisposable
     public void AmbientColorNeedsExactlyThreeChannels()
     {
         var stages = new StageStatusDataStorage(folder.WriteRows(
-            "StageStatusData", new { ambientColor = new[] { 255, 128, 0 } }, new { ambientColor = new[] { 1, 2 } }));
+            "StageStatusData", new { ambientColor = new[] { 255, 128, 0 } }, new { ambientColor = new[] { 1, 2 } }), true);
 
         Assert.Equal(new(1, 128 / 255f, 0, 1), stages.GetStageStatusData(1)?.ambientColor);
         Assert.Equal(StageStatusData.DefaultAmbientColor, stages.GetStageStatusData(2)?.ambientColor);
@@ -24,7 +24,7 @@ public sealed class TableLookupTests : IDisposable
     public void RecommendsTheDifficultyBelowTheFirstThatOutmatchesTheHero(double hp, double attack, int expected)
     {
         static object Row(int n) => new { difficult = n, normal_monster_atk = 10 * n, normal_monster_hp = 10 * n };
-        var dungeons = new DungeonStatusDataStorage(folder.WriteRows("DungeonStatusData", Row(1), Row(2), Row(3)));
+        var dungeons = new DungeonStatusDataStorage(folder.WriteRows("DungeonStatusData", Row(1), Row(2), Row(3)), true);
 
         Assert.Equal(expected, dungeons.GetRecommandLevel(DungeonType.Gold, hp, attack));
         Assert.Null(dungeons.GetDungeonData(DungeonType.Rune, 1));
@@ -34,7 +34,7 @@ public sealed class TableLookupTests : IDisposable
     public void LevelsFollowFileOrderAndAlwaysHaveThreeRewardSlots()
     {
         var levels = new LevelDataStorage(folder.Write(
-            "LevelData", ("9", new { reward2type = 101, reward2id = 102, reward2amount = 5e12 }), ("first?", new { })));
+            "LevelData", ("9", new { reward2type = 101, reward2id = 102, reward2amount = 5e12 }), ("first?", new { })), true);
 
         Assert.Equal([0, 5e12, 0], levels.GetLevelData(1)?.Rewards.Select(reward => reward.Amount));
         Assert.Equal((false, true), (levels.IsMaxLevel(1), levels.IsMaxLevel(2)));
@@ -52,7 +52,7 @@ public sealed class TableLookupTests : IDisposable
             upgradecost = 100,
             upgradecostincrease = 1.5,
             maxlevel = 3,
-        }));
+        }), true);
 
         Assert.Equal(12.1, stats.GetStatusBaseValue(StatType.kATK, 3), 9);
         Assert.Equal(225, stats.GetStatusUpgradeCost(StatType.kATK, 3));
@@ -64,7 +64,7 @@ public sealed class TableLookupTests : IDisposable
     public void FirstOfTwoOpponentsWithOneIdWins()
     {
         var table = new AIOpponentDataStorage(
-            folder.Write("AIOpponentData", ("7", new { Name = "Ash" }), ("07", new { Name = "Elm" })));
+            folder.Write("AIOpponentData", ("7", new { Name = "Ash" }), ("07", new { Name = "Elm" })), true);
 
         Assert.Equal("Ash", Assert.Single(table.AIOpponentDataDict).Value.Name);
     }
@@ -75,9 +75,9 @@ public sealed class TableLookupTests : IDisposable
         var skills = new SkillDataStorage(folder.WriteRows("SkillData",
             new { Index = 9, SkillLevel = 2 },
             new { Index = 4, SkillLevel = 1, UnlockCostume = 30002 },
-            new { Index = 9, SkillLevel = 3 }));
+            new { Index = 9, SkillLevel = 3 }), true);
         var runes = new RuneDataStorage(folder.WriteRows("RuneData",
-            new { Index = 100, RuneLevel = 1, CalculateType1 = 200 }, new { Index = 100, RuneLevel = 2 }));
+            new { Index = 100, RuneLevel = 1, CalculateType1 = 200 }, new { Index = 100, RuneLevel = 2 }), true);
 
         Assert.Equal([9, 4], skills.SkillDataDict.Keys);
         Assert.Equal(2, skills.GetSkillData(9, 0)?.SkillLevel);
@@ -97,7 +97,8 @@ public sealed class TableLookupTests : IDisposable
             ("missiontype", type), ("group", group),
             .. numbers.Select(key => (key, (object)1)), .. texts.Select(key => (key, (object)"")),
         ];
-        var missions = new MissionDataStorage(folder.WriteRows("MissionData", Mission(1, -1), Mission(2, 1), Mission(1, 1)));
+        var missions = new MissionDataStorage(
+            folder.WriteRows("MissionData", Mission(1, -1), Mission(2, 1), Mission(1, 1)), true);
 
         Assert.Equal([3], missions.GetMissionDataByType(MissionType.Daily).Select(row => row.id));
         Assert.Equal([1], missions.GetMissionDataReward(MissionType.Daily).Select(row => row.id));
@@ -109,7 +110,7 @@ public sealed class TableLookupTests : IDisposable
     {
         var passes = new PassDataStorage(folder.WriteRows("PassData",
             new { passID = 1, iapID = 5 }, new { passID = 1, repeat = 1 }, new { passID = 1, iapID = 6 },
-            new { passID = 2, repeat = 1 }));
+            new { passID = 2, repeat = 1 }), true);
 
         Assert.Equal([1, 3], passes.GetPassDataList(1)?.Select(tier => tier.ID));
         Assert.Equal((2, 5), (passes.RepeatPassDict[1].ID, passes.PassGroupDataDict[1].iapID));
@@ -122,7 +123,7 @@ public sealed class TableLookupTests : IDisposable
         using var culture = new ForeignCulture();
         var shop = new IAPDataStorage(folder.WriteRows("ShopData",
             new { buy_type = 5, google = "gems", reward1type = 101, reward2amount = 5, reward4type = 101, reward4amount = 9 },
-            new { buy_type = 8, google = "gift", endTime = "05/01/2030 09:00" }));
+            new { buy_type = 8, google = "gift", endTime = "05/01/2030 09:00" }), true);
 
         Assert.Equal(9, Assert.Single(shop.IAPDataDict[1].RewardList).Amount);
         Assert.Equal((DateTime.MinValue, DateTime.MaxValue), (shop.IAPDataDict[1].start_time, shop.IAPDataDict[1].end_time));
@@ -138,10 +139,10 @@ public sealed class TableLookupTests : IDisposable
         {
             Type_Array = new[] { 101, 201 },
             ID_Array = new[] { 102, 10001, 7 },
-            Amount_Array = new object[] { "1500", 1.0 },
+            Amount_Array = new object[] { 1500, 1.0 },
             StartTime = "0",
             EndTime = "2099-01-01 09:00:00",
-        })).AttendanceDataDict[1];
+        }), true).AttendanceDataDict[1];
 
         var days = calendar.PackageIndexDict;
         Assert.Equal((2, 1500, 10001), (calendar.MaxDay, days[1].Amount, days[2].TypeID));
@@ -153,8 +154,9 @@ public sealed class TableLookupTests : IDisposable
     public void EventRunsFromItsStartUntilJustBeforeItsEnd()
     {
         folder.WriteRows("SpecialEventData", new { group = 2, rewardamount3 = 4 });
-        var events = new SpecialEventStorage(folder.WriteRows("SpecialEventGroupData",
-            new { StartTime = "2030-01-02", EndTime = "2030-01-03" }, new { StartTime = "2030-01-02", EndTime = "2030-01-04" }));
+        var periods = folder.WriteRows("SpecialEventGroupData",
+            new { StartTime = "2030-01-02", EndTime = "2030-01-03" }, new { StartTime = "2030-01-02", EndTime = "2030-01-04" });
+        var events = new SpecialEventStorage(periods, true);
 
         Assert.Equal([null, 1, 2, null], Enumerable.Range(1, 4).Select(day => events.GetAbleGroupData(new(2030, 1, day))?.id));
         Assert.Equal(4, events.GetEventData(2, 1)?.Rewards[2].Amount);
@@ -165,7 +167,7 @@ public sealed class TableLookupTests : IDisposable
     public void SkillSlotsOpenWithLevel()
     {
         var constants = new GameConstantsDataStorage(folder.Write("GameConstants",
-            [("ChangeNicknamePrice", 1), .. Enumerable.Range(1, 6).Select(n => ($"SkillSlot{n}Level", (object)(n * 10)))]));
+            [("ChangeNicknamePrice", 1), .. Enumerable.Range(1, 6).Select(n => ($"SkillSlot{n}Level", (object)(n * 10)))]), true);
 
         Assert.Equal([1, 2, 3, 4, 5, 6], new[] { 1, 20, 39, 40, 59, 60 }.Select(constants.GetAvailableSkillSlotCount));
         Assert.Equal(int.MaxValue, constants.GetDungeonUnlockID((DungeonType)4));

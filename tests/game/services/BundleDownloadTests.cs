@@ -16,7 +16,8 @@ public sealed class BundleDownloadTests : IDisposable
     private const string Nested = "ui/icons";
 
     private static readonly byte[] Junk = [1, 2, 3];
-    private static readonly byte[] Logic = Archive(("Stage.xml", "<stages/>"));
+    private static readonly byte[] Logic =
+        Archive(("Stage.xml", "<stages/>"), ("LevelData.xml", "<plist><dict><key>1</key><dict/></dict></plist>"));
     private static readonly byte[] Icons = Archive(("gem.svg", """<svg viewBox="0 0 8 4"/>"""), ("note.txt", "hello"));
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
@@ -55,11 +56,13 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal("localversion_1.0.0", loader.GetBundleVersion("logicdata"));
         Assert.True(HasNewVersion());
         Assert.Null(loader.GetAsset<string>("logicdata", "Stage"));
+        Assert.Throws<RZCore.Logic.DesignDataException>(() => new RZCore.Logic.LevelDataStorage("LogicData/", false));
 
         var reports = Download();
         Assert.Equal(new(0, 2, 0, Logic.Length, true), reports[0]);
         Assert.Equal(new(2, 2, 1, Icons.Length, true), reports[^1]);
         Assert.Equal("<stages/>", loader.GetAsset<string>("logicdata", "Stage"));
+        Assert.Single(new RZCore.Logic.LevelDataStorage("LogicData/", false).LevelDataList);
         Run(loader.LoadAsyncAsset(Nested, "gem", null));
         Assert.Equal(new Vector2(8, 4), Assert.Single(loader.GetAssets<Sprite>(Nested)).Size);
 
@@ -148,7 +151,7 @@ public sealed class BundleDownloadTests : IDisposable
         var texts = loader.GetAssetsAsync<string>("logicdata");
         loader.UnloadBundle("logicdata");
         Assert.Null(loader.GetAsset<string>("logicdata", "Stage"));
-        Assert.Equal(["<stages/>"], await texts);
+        Assert.Contains("<stages/>", await texts);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class AIOpponentDataStorage : LogicDataStorageBase
 {
     public const string FileName = "AIOpponentData";
 
-    public AIOpponentDataStorage(string path) => Load(path + FileName);
+    public AIOpponentDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, AIOpponentData> AIOpponentDataDict { get; private set; } =
         ReadOnlyDictionary<int, AIOpponentData>.Empty;

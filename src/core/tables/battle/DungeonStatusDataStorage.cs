@@ -7,7 +7,7 @@ public sealed class DungeonStatusDataStorage : LogicDataStorageBase
 {
     public const string FileName = "DungeonStatusData";
 
-    public DungeonStatusDataStorage(string path) => Load(path + FileName);
+    public DungeonStatusDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, DungeonStatusData> DungeonStatusDataDict { get; private set; } =
         ReadOnlyDictionary<int, DungeonStatusData>.Empty;

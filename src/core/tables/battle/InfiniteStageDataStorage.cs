@@ -7,7 +7,7 @@ public sealed class InfiniteStageDataStorage : LogicDataStorageBase
 {
     public const string FileName = "InfiniteStage";
 
-    public InfiniteStageDataStorage(string path) => Load(path + FileName);
+    public InfiniteStageDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, InfiniteStageData> InfiniteStageDataDict { get; private set; } =
         ReadOnlyDictionary<int, InfiniteStageData>.Empty;

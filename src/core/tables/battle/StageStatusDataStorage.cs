@@ -7,7 +7,7 @@ public sealed class StageStatusDataStorage : LogicDataStorageBase
 {
     public const string FileName = "StageStatusData";
 
-    public StageStatusDataStorage(string path) => Load(path + FileName);
+    public StageStatusDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, StageStatusData> StageStatusDataDict { get; private set; } =
         ReadOnlyDictionary<int, StageStatusData>.Empty;

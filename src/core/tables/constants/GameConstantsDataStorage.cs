@@ -5,7 +5,7 @@ public sealed class GameConstantsDataStorage : LogicDataStorageBase
 {
     public const string FileName = "GameConstants";
 
-    public GameConstantsDataStorage(string path) => Load(path + FileName);
+    public GameConstantsDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public GameConstantsData GameConstantsData { get; private set; } = null!; // The constructor loads it or throws.
 

@@ -7,7 +7,7 @@ public sealed class AttendanceDataStorage : LogicDataStorageBase
 {
     public const string FileName = "AttendanceData";
 
-    public AttendanceDataStorage(string path) => Load(path + FileName);
+    public AttendanceDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, AttendanceData> AttendanceDataDict { get; private set; } =
         ReadOnlyDictionary<int, AttendanceData>.Empty;

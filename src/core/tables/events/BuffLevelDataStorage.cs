@@ -7,7 +7,7 @@ public sealed class BuffLevelDataStorage : LogicDataStorageBase
 {
     public const string FileName = "BuffLevelData";
 
-    public BuffLevelDataStorage(string path) => Load(path + FileName);
+    public BuffLevelDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, IReadOnlyList<BuffLevelData>> BuffLevelDataDict { get; private set; } =
         ReadOnlyDictionary<int, IReadOnlyList<BuffLevelData>>.Empty;

@@ -8,10 +8,10 @@ public sealed class SpecialEventStorage : LogicDataStorageBase
     public const string EventDataFileName = "SpecialEventData";
     public const string GroupDataFileName = "SpecialEventGroupData";
 
-    public SpecialEventStorage(string path)
+    public SpecialEventStorage(string path, bool useLocalData)
     {
-        Load(path + EventDataFileName);
-        ReadFile(path + GroupDataFileName, root =>
+        LoadTable(path, useLocalData, EventDataFileName);
+        ReadFile(FileIn(path, GroupDataFileName), root =>
             GroupDataList = NumberedRows(root, (id, row) => new SpecialEventGroupData(id, row)));
     }
 

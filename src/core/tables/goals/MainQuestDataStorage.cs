@@ -7,7 +7,7 @@ public sealed class MainQuestDataStorage : LogicDataStorageBase
 {
     public const string FileName = "MainQuest";
 
-    public MainQuestDataStorage(string path) => Load(path + FileName);
+    public MainQuestDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, MainQuestData> MainQuestDataPack { get; private set; } =
         ReadOnlyDictionary<int, MainQuestData>.Empty;

@@ -7,7 +7,7 @@ public sealed class MissionDataStorage : LogicDataStorageBase
 {
     public const string FileName = "MissionData";
 
-    public MissionDataStorage(string path) => Load(path + FileName);
+    public MissionDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, MissionData> MissionDataDick { get; private set; } =
         ReadOnlyDictionary<int, MissionData>.Empty;

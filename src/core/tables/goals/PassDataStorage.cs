@@ -7,7 +7,7 @@ public sealed class PassDataStorage : LogicDataStorageBase
 {
     public const string FileName = "PassData";
 
-    public PassDataStorage(string path) => Load(path + FileName);
+    public PassDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, PassData> PassDataDict { get; private set; } =
         ReadOnlyDictionary<int, PassData>.Empty;

@@ -7,7 +7,7 @@ public sealed class EquipmentDataStorage : LogicDataStorageBase
 {
     public const string FileName = "EquipmentData";
 
-    public EquipmentDataStorage(string path) => Load(path + FileName);
+    public EquipmentDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, EquipmentData> EquipmentDataDict { get; private set; } =
         ReadOnlyDictionary<int, EquipmentData>.Empty;

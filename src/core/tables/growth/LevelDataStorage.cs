@@ -5,7 +5,7 @@ public sealed class LevelDataStorage : LogicDataStorageBase
 {
     public const string FileName = "LevelData";
 
-    public LevelDataStorage(string path) => Load(path + FileName);
+    public LevelDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyList<LevelData> LevelDataList { get; private set; } = [];
 

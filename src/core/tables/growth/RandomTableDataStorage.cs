@@ -7,7 +7,7 @@ public sealed class RandomTableDataStorage : LogicDataStorageBase
 {
     public const string FileName = "RandomTable";
 
-    public RandomTableDataStorage(string path) => Load(path + FileName);
+    public RandomTableDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, RandomTableData> RandomTableDataDict { get; private set; } =
         ReadOnlyDictionary<int, RandomTableData>.Empty;

@@ -7,7 +7,7 @@ public sealed class RuneDataStorage : LogicDataStorageBase
 {
     public const string FileName = "RuneData";
 
-    public RuneDataStorage(string path) => Load(path + FileName);
+    public RuneDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, IReadOnlyList<RuneData>> RuneDataDict { get; private set; } =
         ReadOnlyDictionary<int, IReadOnlyList<RuneData>>.Empty;

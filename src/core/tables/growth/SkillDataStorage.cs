@@ -7,7 +7,7 @@ public sealed class SkillDataStorage : LogicDataStorageBase
 {
     public const string FileName = "SkillData";
 
-    public SkillDataStorage(string path) => Load(path + FileName);
+    public SkillDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, IReadOnlyList<SkillData>> SkillDataDict { get; private set; } =
         ReadOnlyDictionary<int, IReadOnlyList<SkillData>>.Empty;

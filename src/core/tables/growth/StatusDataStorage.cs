@@ -7,7 +7,7 @@ public sealed class StatusDataStorage : LogicDataStorageBase
 {
     public const string FileName = "StatusData";
 
-    public StatusDataStorage(string path) => Load(path + FileName);
+    public StatusDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<StatType, StatusData> StatusDataDict { get; private set; } =
         ReadOnlyDictionary<StatType, StatusData>.Empty;

@@ -7,7 +7,7 @@ public sealed class SummonLevelDataStorage : LogicDataStorageBase
 {
     public const string FileName = "SummonLevelData";
 
-    public SummonLevelDataStorage(string path) => Load(path + FileName);
+    public SummonLevelDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, SummonLevelData> LevelDataDict { get; private set; } =
         ReadOnlyDictionary<int, SummonLevelData>.Empty;

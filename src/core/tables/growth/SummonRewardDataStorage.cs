@@ -5,7 +5,7 @@ public sealed class SummonRewardDataStorage : LogicDataStorageBase
 {
     public const string FileName = "SummonReward";
 
-    public SummonRewardDataStorage(string path) => Load(path + FileName);
+    public SummonRewardDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyList<SummonRewardData> RewardDataList { get; private set; } = [];
 

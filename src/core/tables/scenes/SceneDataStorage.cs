@@ -7,7 +7,12 @@ public sealed class SceneDataStorage : LogicDataStorageBase
 {
     public const string FileName = "Scene";
 
-    public SceneDataStorage(string path) => Load(path + FileName);
+    /// <summary>Always reads the shipped content under the folder path.</summary>
+    public SceneDataStorage(string path)
+    {
+        setResourceData(true);
+        LoadTable(path, true, FileName);
+    }
 
     public IReadOnlyDictionary<SceneType, SceneData> SceneDataDict { get; private set; } =
         ReadOnlyDictionary<SceneType, SceneData>.Empty;

@@ -7,7 +7,7 @@ public sealed class IAPDataStorage : LogicDataStorageBase
 {
     public const string FileName = "ShopData";
 
-    public IAPDataStorage(string path) => Load(path + FileName);
+    public IAPDataStorage(string path, bool useLocalData) => LoadTable(path, useLocalData, FileName);
 
     public IReadOnlyDictionary<int, IAPData> IAPDataDict { get; private set; } =
         ReadOnlyDictionary<int, IAPData>.Empty;

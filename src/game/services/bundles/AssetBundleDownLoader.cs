@@ -1,7 +1,7 @@
 namespace Lumenfall.Services;
 
 /// <summary>Fetches content bundles from a content server, keeps them by name and hands out their assets.</summary>
-public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDownLoader>
+public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDownLoader>, IAssetBundleSource
 {
     /// <summary>Every platform's bundles lie in this one folder.</summary>
     private const string BundleFolder = "Android/";
@@ -70,7 +70,6 @@ public sealed partial class AssetBundleDownLoader : TMonoSingleton<AssetBundleDo
         manifest = null;
     }
 
-    protected override void Initialize()
-    {
-    }
+    /// <summary>Offers the bundles to the tables, which read the bundle "logicdata" when told not to use local data.</summary>
+    protected override void Initialize() => World.Shared<AssetBundleSources>().Downloaded = this;
 }
