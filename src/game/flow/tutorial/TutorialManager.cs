@@ -44,6 +44,9 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     public bool CheckTutorial(TutorialType type) => UserManager.Instance.UserInfo.TutorialDict.GetValueOrDefault(type);
 
+    /// <summary>Whether the start of a tutorial has been asked for and the server has not answered yet.</summary>
+    public bool IsStarting(TutorialType type) => requested.Contains(type);
+
     public bool CanTutorial() =>
         OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame } && !UIManager.Instance.IsPopupOpened();
 
