@@ -84,7 +84,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         Screens.MainQuest?.SetFinger();
         Screens.Bottom?.CheckFinger();
 
-        // Only the pause that a trigger set is lifted: Play would throw away a boss fight, a defeat, a win or an error.
+        // Only a trigger's pause is lifted: Play in a fall's pause leaves the hero in its grave, the return finding no defeat.
         if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
     }
 
