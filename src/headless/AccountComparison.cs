@@ -23,7 +23,7 @@ public static class AccountComparison
 
         // The client hears of new mail only when it asks.
         stored.PostInfos.RemoveAll(mail => !held.PostInfos.Exists(known => known.UID == mail.UID));
-        var ours = Values(held, Enum.GetValues<MissionType>().SelectMany(heldMissions.GetMissionGroup));
+        var ours = Values(held, Enum.GetValues<MissionType>().SelectMany(type => Standing(heldMissions, type)));
         var theirs = Values(stored, login.MissionGroupInfoList?.SelectMany(group => group.MissionList ?? []) ?? []);
 
         var lines = new List<string>();
@@ -129,6 +129,19 @@ public static class AccountComparison
             foreach (var goal in group.EventInfoList ?? [])
                 values.Put($"event {group.ID} goal {goal.ID}", goal.RewardReceived ? ("claimed", 1) : ("count", goal.Count));
         }
+    }
+
+    /// <summary>The client's missions as its screens read them, since only a login restarts the records of a past period.</summary>
+    private static IEnumerable<MissionInfo> Standing(MissionManager missions, MissionType type)
+    {
+        var start = MissionPeriod.Start(type);
+        return missions.GetMissionGroup(type).Select(mission => new MissionInfo
+        {
+            MissionID = mission.MissionID,
+            ClearType = mission.ClearType,
+            Count = MissionPeriod.CountOf(mission, start),
+            RewardReceived = MissionPeriod.IsClaimed(mission, start),
+        });
     }
 
     private static double Flag(bool isSet) => isSet ? 1 : 0;

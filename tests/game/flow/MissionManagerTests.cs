@@ -1,4 +1,5 @@
 using Lumenfall.Headless;
+using Lumenfall.UI.Missions;
 using RZCore.Logic;
 using RZProtocol;
 using static RZProtocol.MissionClearType;
@@ -28,7 +29,7 @@ public sealed class MissionManagerTests : NetTest
 
         Assert.Equal([1, weeklyCount, 3], Enum.GetValues<MissionType>().Where(type => type != 0)
             .Select(type => Missions.FindMissionInfo(Row(type, EnemyKill).id)?.Count));
-        Assert.False(Missions.FindMissionInfo(login.id)?.RewardReceived);
+        Assert.True(MissionProgress.Listed(MissionType.Daily).Single(mission => mission.Data.id == login.id).IsClaimable);
         Assert.DoesNotContain(Rig.Disagreements(), line => line.StartsWith("mission", StringComparison.Ordinal));
     }
 

@@ -19,11 +19,15 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
     /// <summary>The one entry for all progress.</summary>
     public void AddMissionCount(MissionClearType goalType, int count)
     {
-        RestartLapsedMissions();
-        foreach (var mission in AllMissions().Where(mission => mission.ClearType == goalType))
+        foreach (var group in MissionGroupList)
         {
-            mission.Count += count;
-            mission.LastCountingTime = TimeUtility.UtcNow;
+            var start = MissionPeriod.Start(group.Type);
+            foreach (var mission in (group.MissionList ?? []).Where(mission => mission.ClearType == goalType))
+            {
+                // The server starts a period's counts from zero, so the first count after a reset does too.
+                mission.Count = MissionPeriod.CountOf(mission, start) + count;
+                mission.LastCountingTime = TimeUtility.UtcNow;
+            }
         }
 
         if (goalType == MissionClearType.EnemyKill) AddCountSpecialEvent();
@@ -65,11 +69,8 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
         .Where(step => !step.RewardReceived).DistinctBy(step => step.ClearType).ToDictionary(step => step.ClearType);
 
     /// <summary>The missions of a type; empty if the server sent no such group.</summary>
-    public List<MissionInfo> GetMissionGroup(MissionType type)
-    {
-        RestartLapsedMissions();
-        return MissionsOf(type);
-    }
+    public List<MissionInfo> GetMissionGroup(MissionType type) =>
+        MissionGroupList.Find(group => group.Type == type)?.MissionList ?? [];
 
     /// <summary>The all-clear bonuses of a group.</summary>
     public List<MissionInfo> GetMissionInfos(MissionType type)
@@ -78,16 +79,12 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
         return GetMissionGroup(type).FindAll(mission => mission.ClearType == bonus);
     }
 
-    public MissionInfo? FindMissionInfo(int missionId)
-    {
-        RestartLapsedMissions();
-        return AllMissions().FirstOrDefault(mission => mission.MissionID == missionId);
-    }
+    public MissionInfo? FindMissionInfo(int missionId) => AllMissions().FirstOrDefault(mission => mission.MissionID == missionId);
 
     /// <summary>The count of a chain's current step, or of its last step once all are claimed.</summary>
     public int GetAchieveGoalCount(MissionClearType goalType)
     {
-        var chain = MissionsOf(MissionType.Achievement).FindAll(step => step.ClearType == goalType);
+        var chain = GetMissionGroup(MissionType.Achievement).FindAll(step => step.ClearType == goalType);
         return (chain.Find(step => !step.RewardReceived) ?? chain.LastOrDefault())?.Count ?? 0;
     }
 
@@ -108,9 +105,6 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
     }
 
     protected override void Initialize() => ReadMainQuest();
-
-    private List<MissionInfo> MissionsOf(MissionType type) =>
-        MissionGroupList.Find(group => group.Type == type)?.MissionList ?? [];
 
     private IEnumerable<MissionInfo> AllMissions() => MissionGroupList.SelectMany(group => group.MissionList ?? []);
 }

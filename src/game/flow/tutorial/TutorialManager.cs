@@ -44,6 +44,9 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
 
     public bool CheckTutorial(TutorialType type) => UserManager.Instance.UserInfo.TutorialDict.GetValueOrDefault(type);
 
+    /// <summary>Whether the start of a tutorial has been asked for and the server has not answered yet.</summary>
+    public bool IsStarting(TutorialType type) => requested.Contains(type);
+
     public bool CanTutorial() =>
         OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame } && !UIManager.Instance.IsPopupOpened();
 
@@ -81,7 +84,7 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         Screens.MainQuest?.SetFinger();
         Screens.Bottom?.CheckFinger();
 
-        // Only the pause that a trigger set is lifted: Play would throw away a boss fight, a defeat, a win or an error.
+        // Only a trigger's pause is lifted: Play in a fall's pause leaves the hero in its grave, the return finding no defeat.
         if (GameManager.InstanceOrNull is { CurrentGameState: GameState.None } battle) battle.CurrentGameState = GameState.Play;
     }
 

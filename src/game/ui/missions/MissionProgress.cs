@@ -30,19 +30,20 @@ public readonly record struct MissionProgress(MissionData Data, int Count, bool 
     private static IEnumerable<MissionProgress> Missions(MissionType type) =>
         Records(type).Where(mission => !mission.Data.IsGroupBonus);
 
-    // The manager restarts the records of a period that has ended before it hands them out.
+    // Records keep their counts and claims past a reset until the next login, and are read here as the new period has them.
     private static IEnumerable<MissionProgress> Records(MissionType type)
     {
         IEnumerable<MissionInfo> records = type == MissionType.Achievement
             ? MissionManager.Instance.AchievementsDict.Values
             : MissionManager.Instance.GetMissionGroup(type);
+        var start = MissionPeriod.Start(type);
         foreach (var record in records)
         {
             if (Table.GetMissionData(record.MissionID) is not { } data) continue;
 
             // Being here is this period's login, whether or not the server has counted it yet. Achievements have no period.
             var least = type != MissionType.Achievement && record.ClearType == MissionClearType.LogIn ? 1 : 0;
-            yield return new(data, Math.Max(least, record.Count), record.RewardReceived);
+            yield return new(data, Math.Max(least, MissionPeriod.CountOf(record, start)), MissionPeriod.IsClaimed(record, start));
         }
     }
 }

@@ -294,6 +294,37 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(after, GameManager.Instance.CurrentGameState);
     }
 
+    [Theory]
+    [InlineData(4, X2)]
+    [InlineData(20, Rune)]
+    public void ALessonThatEndsWhileTheHeroLiesFallenLetsItRiseAndFightOn(int quest, TutorialType type)
+    {
+        Rig.Play(account =>
+        {
+            account.Tutorials.Clear();
+            SampleAccounts.AboutToClaim(quest, type)(account);
+        }).ClosePopups();
+        Host.RunFor(3);
+        Rig.Hero.HP = 0;
+        Host.RunUntil(() => GameManager.Instance.CurrentGameState == GameState.Dead);
+
+        // The claim, its notice and the lesson are done before the fallen hero's pause is over.
+        Host.Tap("UIMainQuest");
+        Rig.FollowTutorial();
+        Assert.True(GameManager.Instance.PlayerTombstoneObject?.Node.IsActive);
+
+        var path = new HashSet<Vector3>();
+        for (var step = 0; step < 20; step++)
+        {
+            path.Add(Rig.Hero.Node.Position);
+            Host.RunFor(0.25);
+        }
+
+        Assert.Equal((true, false), (Rig.Hero.Node.IsActive, GameManager.Instance.PlayerTombstoneObject?.Node.IsActive));
+        Assert.True(path.Count > 1);
+        AssertPlayable();
+    }
+
     [Fact]
     public void TheStatLessonPausesABossFightAndLeavesItOn()
     {

@@ -59,6 +59,24 @@ public sealed class MainQuestBarTests : HudTest
     }
 
     [Fact]
+    public void AFirstTutorialWhoseStartIsRefusedIsAskedForAgainAtTheNextKill()
+    {
+        Rig.Play();
+        var refusals = 1;
+        Rig.Link.Script = post => post.Type == MessageType.kTutorialStartRequest && refusals-- > 0
+            ? Fate.Answered(RequestErrorType.kTicketNotEnough)
+            : null;
+        for (var kill = 0; kill < 10; kill++) MissionManager.Instance.AddMissionCount(MissionClearType.EnemyKill, 1);
+        Rig.Settle();
+        Assert.Null(TutorialManager.Instance.Target);
+
+        MissionManager.Instance.AddMissionCount(MissionClearType.EnemyKill, 1);
+        Host.RunUntil(() => TutorialManager.Instance.Target is { } target && Host.CanTap(target));
+        Assert.Equal("UIMainQuest", TutorialManager.Instance.Target?.Name);
+        Assert.Equal(2, Rig.Link.Posts.Count(post => post.Type == MessageType.kTutorialStartRequest));
+    }
+
+    [Fact]
     public void AStatQuestShowsLevelsAndCannotBeClaimedEarly()
     {
         Play(account =>

@@ -7,9 +7,6 @@ public sealed partial class UIMainQuest : HudElement
 {
     private const int FirstQuest = 1;
 
-    /// <summary>The tutorial counts as begun only once the server has answered, and kills keep coming until then.</summary>
-    private bool hasAskedForFirstTutorial;
-
     private static MissionManager Missions => MissionManager.Instance;
 
     public override UIType GetUIType() => UIType.kMainQuest;
@@ -92,10 +89,10 @@ public sealed partial class UIMainQuest : HudElement
 
         finger.SetActive(false);
 
-        // Only the refresh that asks closes the message: a later one may be a notice whose OK is the only way on.
-        if (hasAskedForFirstTutorial || Tutorial.CheckTutorial(TutorialType.First)) return;
+        // Kills keep coming while the start travels, and only the refresh that asks closes the message: a later one may be a
+        // notice whose OK is the only way on.
+        if (Tutorial.IsStarting(TutorialType.First) || Tutorial.CheckTutorial(TutorialType.First)) return;
 
-        hasAskedForFirstTutorial = true;
         if (Screens.Find<UIMessagePopup>() is { } message && message.IsActive()) message.Close();
         Tutorial.CheckAndStartTutorial(TutorialType.First, Tutorial.StartFirstTutorial);
     }
