@@ -9,6 +9,7 @@ public sealed partial class LoginSceneMaster : SceneMaster
     private const int FramesBeforeServerIndex = 150;
 
     private Routine? delayedShowing;
+    private bool isEntering;
 
     /// <summary>The server of the login that follows a new account. There is one server.</summary>
     public static int CurrentServerIndex { get; private set; }
@@ -69,7 +70,14 @@ public sealed partial class LoginSceneMaster : SceneMaster
         }
     }
 
-    public void OnClickNew() => QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
+    public void OnClickNew()
+    {
+        // Each further tap's login would change to the game again when it is answered, and the battle would load anew.
+        if (isEntering) return;
+
+        isEntering = true;
+        QMNetworkManager.Instance.InitLogin(_ => EnterGame(), CurrentServerIndex, OfferStart);
+    }
 
     public void OnClickGuest()
     {
@@ -97,12 +105,13 @@ public sealed partial class LoginSceneMaster : SceneMaster
 
     private void OfferStart()
     {
+        isEntering = false;
         loginButtonsParent.SetActive(false);
         tapToStartButton.SetActive(true);
         RecoverButton.SetActive(true);
     }
 
-    // A second recovery beside a login that runs would leave the device with no stored account while it plays one.
+    // A second recovery beside a login that runs stores an empty pair when answered, and the next launch makes a new account.
     private void HideLogins()
     {
         tapToStartButton.SetActive(false);

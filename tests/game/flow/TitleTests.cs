@@ -127,7 +127,7 @@ public sealed class TitleTests : GameTest
     }
 
     [Fact]
-    public void NoSecondRecoveryCanStartBesideALoginThatRunsAndAFailedOneOffersItAgain()
+    public void ASecondRecoveryBesideOneThatRunsCannotCostTheDeviceItsAccountAndAFailedOneOffersItAgain()
     {
         var other = new DirectClient(Rig.Server.Handle);
         other.Join("other", "secret");
@@ -137,15 +137,77 @@ public sealed class TitleTests : GameTest
         Rig.WaitForTitle();
         Recover(code: "wrong");
         Host.RunFor(1);
-        Assert.False(Host.IsShown("Recover") || Host.IsShown(LoginSceneMaster.StartButtonName));
+        Assert.False(Host.IsShown(LoginSceneMaster.StartButtonName));
 
         Host.RunUntil(() => Host.CanTap(Ok));
         Host.Tap(Ok);
         Recover();
+
+        // A player who tries the recovery again while its login runs, if the title lets them.
         Host.RunFor(1);
-        Assert.False(Host.IsShown("Recover"));
+        if (Host.CanTap("Recover")) Recover();
         Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
-        Assert.Equal(("other", recovered), (Rig.User.UserProperty.userID, Rig.Uid));
+        Rig.Settle();
+        Assert.Equal(recovered, Rig.Uid);
+
+        Rig.Restart();
+        Rig.Launch();
+        Rig.TapToStart();
+        Assert.Equal((recovered, 0), (Rig.Uid, Rig.Link.Posts.Count(post => post.Type == MessageType.kUserJoinRequest)));
+    }
+
+    [Fact]
+    public void TapsOnTheEnterButtonWhileTheFirstLoginRunsOpenTheGameOnce()
+    {
+        Rig.Link.Script = post => post.Type == MessageType.kUserLoginRequest ? Fate.Delayed(3) : null;
+        Rig.Launch();
+        Rig.WaitForTitle();
+        var gameLoads = 0;
+        OrskSceneManager.Instance.OnSceneLoaded += scene => gameLoads += scene == SceneType.kGame ? 1 : 0;
+        Host.Tap(LoginSceneMaster.StartButtonName);
+        Host.RunUntil(() => Host.CanTap("LoginButtons/New"));
+        while (!Rig.IsIn(SceneType.kGame))
+        {
+            if (Host.CanTap("LoginButtons/New")) Host.Tap("LoginButtons/New");
+            Host.RunFor(0.5);
+        }
+
+        Host.RunFor(30);
+        Assert.Equal((1, 1), (gameLoads, Rig.Link.Posts.Count(post => post.Type == MessageType.kUserLoginRequest)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TapsOnTheTitleThatARefusedRecoveryLeadsBackToMakeOneAccountAndEnterTheGameOnce(bool serverError)
+    {
+        new DirectClient(Rig.Server.Handle).Join("other", "secret");
+        var refusals = new Queue<Fate>(serverError ? [Fate.Answered(RequestErrorType.kUserDBError)] : []);
+        Rig.Link.Script = post => post.Type == MessageType.kUserLoginRequest && refusals.TryDequeue(out var fate) ? fate : null;
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Recover(code: serverError ? "secret" : "wrong");
+        Rig.TapWhenReady(Ok);
+        var gameLoads = 0;
+        OrskSceneManager.Instance.OnSceneLoaded += scene => gameLoads += scene == SceneType.kGame ? 1 : 0;
+
+        // A player who taps whatever the title offers, from the first frame that it is back.
+        for (var frame = 0; frame < 300; frame++)
+        {
+            foreach (var button in (string[])[LoginSceneMaster.StartButtonName, "LoginButtons/New", "Recover"])
+            {
+                if (Host.CanTap(button)) Host.Tap(button);
+            }
+
+            Host.Step();
+        }
+
+        Rig.Settle();
+        Host.RunFor(5);
+        Assert.True(Rig.IsIn(SceneType.kGame));
+        Assert.Equal((1, 2, 1), (Count(MessageType.kUserJoinRequest), Count(MessageType.kUserLoginRequest), gameLoads));
+
+        int Count(MessageType type) => Rig.Link.Posts.Count(post => post.Type == type);
     }
 
     [Fact]
