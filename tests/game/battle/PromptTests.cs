@@ -77,10 +77,7 @@ public sealed class PromptTests : BattleTest
             (account.Level, account.Exp) = (level - 1, GameRig.Tables.LevelDataStorage.LevelDataList[level - 2].nextLevelExp);
             account.Tutorials.Remove(TutorialType.Costume);
         }).ClosePopups();
-        Hero.Halt();
-        Rig.Settle();
-        Battle.CheckPlayerLevelUp();
-        Host.RunUntil(() => IsOpen(UIType.kLevelUPPopup));
+        LevelUpUntilThePopupShows();
         Assert.False(Battle.isGameWaiting());
 
         Host.RunFor(5);
@@ -102,10 +99,7 @@ public sealed class PromptTests : BattleTest
             account.Skills.ForEach(info => info.EquipIndex = 0);
             account.Tutorials.Remove(TutorialType.Costume);
         }).ClosePopups();
-        Hero.Halt();
-        Rig.Settle();
-        Battle.CheckPlayerLevelUp();
-        Host.RunUntil(() => IsOpen(UIType.kLevelUPPopup));
+        LevelUpUntilThePopupShows();
         Host.RunFor(1);
         Battle.CheckPlayerLevelUp();
         Rig.Settle();
@@ -118,6 +112,15 @@ public sealed class PromptTests : BattleTest
         Assert.Equal((int)firstSlot, Hero.EquippedSkill[0]?.logicData.Index);
         Assert.Equal(1, User.FindSkillInfo((int)firstSlot)?.EquipIndex);
         Assert.Equal(isTaught, TutorialManager.Instance is { IsTutorial: true, CurrentType: TutorialType.Costume });
+    }
+
+    /// <summary>Stops the hero where it stands and raises its level until the popup opens.</summary>
+    private void LevelUpUntilThePopupShows()
+    {
+        Hero.Halt();
+        Rig.Settle();
+        Battle.CheckPlayerLevelUp();
+        Host.RunUntil(() => IsOpen(UIType.kLevelUPPopup));
     }
 
     private static bool IsOpen(UIType type) => UIManager.Instance.GetUI(type)?.IsActive() == true;

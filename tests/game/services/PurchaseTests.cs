@@ -96,11 +96,7 @@ public sealed class PurchaseTests : GameTest
     public void APurchaseAndAPromotionCutShortByAReturnToTheTitleAreTakenUpAgainAfterIt()
     {
         // A refusal that the game cannot go on from drops the requests queued behind it.
-        Rig.ClosePopups();
-        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest
-            ? Fate.Answered(RequestErrorType.kUserDBError) with { Delay = 1 }
-            : null;
-        Rig.Requests.SendChapterProgress(clear: false);
+        SendAProgressReportThatIsRefusedLate();
         IAPManager.Instance.IAPReadyRequest(GemPack, null, (_, _) => Assert.Fail("Nothing answers a dropped request."));
         Host.RunUntil(() => Host.IsShown(nameof(UIMessagePopup)));
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
@@ -117,11 +113,7 @@ public sealed class PurchaseTests : GameTest
     [Fact]
     public void APromotionAcceptedAsTheGameIsLeftIsAnnouncedAsDeliveredWhenSentAgain()
     {
-        Rig.ClosePopups();
-        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest
-            ? Fate.Answered(RequestErrorType.kUserDBError) with { Delay = 1 }
-            : null;
-        Rig.Requests.SendChapterProgress(clear: false);
+        SendAProgressReportThatIsRefusedLate();
         Store.Promote(IAPManager.Instance.GetProductID(Promotion));
         Rig.TapWhenReady("UIMessagePopup/OK");
 
@@ -244,5 +236,15 @@ public sealed class PurchaseTests : GameTest
         Host.RunUntil(() => result is not null);
         Assert.False(IAPManager.Instance.iapProcess || UIManager.Instance.IsLoading);
         return result;
+    }
+
+    /// <summary>A refusal that the game cannot go on from, a second after the report: its OK leads back to the title.</summary>
+    private void SendAProgressReportThatIsRefusedLate()
+    {
+        Rig.ClosePopups();
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest
+            ? Fate.Answered(RequestErrorType.kUserDBError) with { Delay = 1 }
+            : null;
+        Rig.Requests.SendChapterProgress(clear: false);
     }
 }
