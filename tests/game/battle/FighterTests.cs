@@ -8,6 +8,12 @@ namespace Lumenfall.Game.Tests;
 
 public sealed class FighterTests : BattleTest
 {
+    /// <summary>The length of the leap over a stream.</summary>
+    private const float StreamLeap = 5.4f;
+
+    /// <summary>Well above what a frame of walking or leaping covers, well below the shortest cut into a leap.</summary>
+    private const float WalkingStep = 0.5f;
+
     public static TheoryData<string> Monsters => [.. GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values
         .SelectMany(row => row.monster_prefab_list.Append(row.boss_prefab)).Distinct()];
 
@@ -131,7 +137,7 @@ public sealed class FighterTests : BattleTest
     }
 
     [Fact]
-    public void AnInterruptedJumpLandsAndTheNextOneStillHappens()
+    public void AnInterruptedJumpLandsWhereItIsAndTheNextOneStillHappens()
     {
         var monster = Spar();
         Battle.RemoveCharacter(monster);
@@ -145,9 +151,16 @@ public sealed class FighterTests : BattleTest
             Hero.moveTargetPosition = side * 2;
             Hero.SwitchToState(CharacterStateType.Move);
             Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
+            var cut = Hero.Node.Position;
             Hero.ApplyKnockback(monster, 0);
 
-            Assert.Equal((side, Vector3.Zero), (Hero.Node.Position, Hero.modelParent.LocalPosition));
+            Assert.Equal((cut with { Y = 0 }, Vector3.Zero), (Hero.Node.Position, Hero.modelParent.LocalPosition));
+
+            // Cut short of the middle, the way on is back to the bank and over the gap again.
+            Host.RunUntil(() => Hero.CurrentStateType != CharacterStateType.Knockback);
+            Hero.SwitchToState(CharacterStateType.Idle);
+            Hero.SwitchToState(CharacterStateType.Move);
+            Host.RunUntil(() => Vector3.Distance(Hero.Node.Position, side * 2) < 0.5f, withinSeconds: 5);
         }
     }
 
@@ -210,6 +223,79 @@ public sealed class FighterTests : BattleTest
         Host.RunUntil(() => State == GameState.Clear);
         Host.RunFor(1);
         Assert.Equal((GameState.Clear, 0f), (State, Hero.modelParent.LocalPosition.Y));
+    }
+
+    /// <summary>Stages whose road a stream crosses, and how far across it the hero is when its leap is cut short.</summary>
+    public static TheoryData<int, bool, float> LeapsCutShort => new()
+    {
+        { 30, true, 0.4f },
+        { 30, false, 0.6f },
+        { 15, false, 0.4f },
+        { 20, true, 0.6f },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeapsCutShort))]
+    public void AHeroWhoseLeapIsCutShortComesDownWhereItIsAndWalksOn(int stage, bool bySkill, float share)
+    {
+        FightAsChampion(account => account.Stage = stage);
+        Hero.SetAutoSkill(false);
+        Array.Clear(Hero.EquippedSkill);
+        Hero.EquippedSkill[0] = Learn(SkillType.Berserk);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Jump, withinSeconds: 120);
+        var (start, heading) = (Hero.Node.Position, Hero.currentWaypointIndex);
+        Host.RunUntil(() => Vector3.Distance(start, Hero.Node.Position) >= share * StreamLeap);
+        var (cut, steps) = (Hero.Node.Position, new Steps(Hero));
+        if (bySkill)
+        {
+            Hero.PickSkill(0);
+        }
+        else
+        {
+            var attacker = Spawn("Slime", distance: 2);
+            Hero.ApplyKnockback(attacker, 4);
+            Battle.RemoveCharacter(attacker);
+        }
+
+        Host.Step();
+        steps.Take();
+        Assert.InRange(steps.Longest, 0, WalkingStep);
+        Assert.Equal(cut with { Y = 0 }, Hero.Node.Position, (a, b) => Vector3.Distance(a, b) < 0.2f);
+        Assert.Equal(0, Hero.modelParent.LocalPosition.Y);
+
+        // The way on may lead back over the stream by the leap.
+        Host.RunUntil(() => steps.Take() && Hero.currentWaypointIndex != heading, withinSeconds: 30);
+        Assert.InRange(steps.Longest, 0, WalkingStep);
+    }
+
+    [Fact]
+    public void AMonsterKnockedBackMidLeapComesDownAndFightsOn()
+    {
+        FightAsChampion(account => account.Stage = 30);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Jump, withinSeconds: 120);
+        var (start, across) = (Hero.Node.Position, Hero.Node.Forward);
+        Host.RunUntil(() => Hero.CurrentStateType != CharacterStateType.Jump);
+        Battle.RemoveAllCharacter(excludeFollower: false);
+        Hero.Halt();
+        var template = Rig.World.Resources.Require<Template>(BattlePaths.Monster("Goblin"));
+        var monster = Battle.SpawnMonsterAt(template, start - across * 3)!;
+        monster.targetCharacter = Hero;
+        monster.SwitchToState(CharacterStateType.Chase);
+        Host.RunUntil(() => monster.CurrentStateType == CharacterStateType.Jump);
+        var leapStart = monster.Node.Position;
+        Host.RunUntil(() => Vector3.Distance(leapStart, monster.Node.Position) >= 0.3f * StreamLeap);
+        var (cut, steps) = (monster.Node.Position, new Steps(monster));
+        monster.ApplyKnockback(Hero, 4);
+        Host.Step();
+        steps.Take();
+        Assert.InRange(steps.Longest, 0, WalkingStep);
+        Assert.Equal(cut with { Y = 0 }, monster.Node.Position, (a, b) => Vector3.Distance(a, b) < 0.2f);
+        Assert.Equal(0, monster.modelParent.LocalPosition.Y);
+
+        // Short of the middle, the way to the hero is back to the bank and over the stream again.
+        Hero.HP = 1e6;
+        Host.RunUntil(() => steps.Take() && Hero.HP < 1e6, withinSeconds: 20);
+        Assert.InRange(steps.Longest, 0, WalkingStep);
     }
 
     [Fact]
@@ -381,5 +467,21 @@ public sealed class FighterTests : BattleTest
             .OnClipEvent(new(0, nameof(Hero.OnProjectileSkillAttack)));
 
         Assert.Equal((GameState.Play, CharacterStateType.Chase, monster.MaxHP), (State, Hero.CurrentStateType, monster.HP));
+    }
+
+    /// <summary>The longest distance that a fighter moved in one frame.</summary>
+    private sealed class Steps(CharacterFSM fighter)
+    {
+        private Vector3 last = fighter.Node.Position;
+
+        public float Longest { get; private set; }
+
+        /// <summary>Takes in the frame just run; true, for use in a condition.</summary>
+        public bool Take()
+        {
+            Longest = MathF.Max(Longest, Vector3.Distance(last, fighter.Node.Position));
+            last = fighter.Node.Position;
+            return true;
+        }
     }
 }

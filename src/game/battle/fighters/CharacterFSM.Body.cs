@@ -49,9 +49,10 @@ public abstract partial class CharacterFSM
         {
             navAgent.Enabled = false;
         }
-        else if (World.Shared<Navigation>().Sample(Node.Position, GroundSearchDistance) is { } ground)
+        else if (World.Shared<Navigation>() is var ground && ground.Sample(Node.Position, GroundSearchDistance) is not null)
         {
-            Node.Position = ground;
+            // Where it stands, not at the nearest walkable point: one that came down over a gap walks out of it on its next steps.
+            Node.Position = ground.Grid?.OnGround(Node.Position) ?? Node.Position;
             navAgent.Enabled = true;
             navAgent.IsStopped = false;
         }

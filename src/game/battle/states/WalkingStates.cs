@@ -75,7 +75,7 @@ public sealed class ChaseState(CharacterFSM machine) : CharacterState(machine, C
     }
 }
 
-/// <summary>Crosses a jump link in an arc. However the state ends, the fighter is left standing on the far side.</summary>
+/// <summary>Crosses a jump link in an arc. Cut short, the fighter comes down where it is and walks on from there.</summary>
 public sealed class JumpState(CharacterFSM machine) : CharacterState(machine, CharacterStateType.Jump)
 {
     private const float ShortestFlight = 1;
@@ -112,8 +112,9 @@ public sealed class JumpState(CharacterFSM machine) : CharacterState(machine, Ch
 
     public override void OnExit()
     {
-        // Cut short by a blow, the fighter would hang a unit up in the air over the gap it never crossed.
-        FlyTo(1);
+        // Down where it is: carried to the far end it would leap the rest in one frame, and left aloft a monster floats for good.
+        fsm.SetModelHeight(0);
+        fsm.animator?.SetBool(FighterMotion.JumpFlag, false);
         fsm.SetNavMeshActive(true);
     }
 
