@@ -140,8 +140,8 @@ public sealed class MissionPopupTests : ScreenTest
 
         Assert.Empty(Rig.Link.Refused);
         Assert.Contains("2 / 3", Host.TextsOf("AllClear"));
-        var server = Rig.Server.ReadAccount(Rig.Uid)!.Missions;
-        Assert.All([DailyLogin, DailyAdverts], id => Assert.True(server.Single(mission => mission.MissionID == id).RewardReceived));
+        var paid = Rig.Server.ReadAccount(Rig.Uid)!.Missions.Where(mission => mission.RewardReceived);
+        Assert.Superset(new HashSet<int> { DailyLogin, DailyAdverts }, paid.Select(mission => mission.MissionID).ToHashSet());
         Assert.Equal(["calendar 11 day: client 1, server 2"], Disagreements());
     }
 
