@@ -56,18 +56,23 @@ public sealed class ProgressTests : ServerTest
         Assert.Equal((stage, level, 0.0), (Game.Account.Stage, Game.Account.Level, Game.Account.Exp));
     }
 
-    [Fact]
-    public void TheGoldBuffPricesKillsThroughTheReportThatFlagsItsEnd()
+    /// <summary>Two reports after the buff's end, of 10 kills and then 1; the first may flag the end.</summary>
+    [Theory]
+    [InlineData(30, true, 10)]
+    [InlineData(5, false, 11)]
+    [InlineData(30, false, 0)]
+    public void TheGoldBuffPricesKillsThroughTheReportThatFlagsItsEndOrUntilItsOwnEnd(
+        int secondsPastEnd, bool flagsEnd, int pricedUp)
     {
         Game.Edit(account => account.Level = 100);
         Game.Do(new BuffRequest { Info = new() { Type = BuffType.kGold } });
-        Game.Clock.Advance(TimeSpan.FromSeconds(GoldBuff(1).time + 30));
+        Game.Clock.Advance(TimeSpan.FromSeconds(GoldBuff(1).time + secondsPastEnd));
 
-        Game.Do(new ChapterProgressRequest { MonsterCount = 10, GoldBuff = true });
+        Game.Do(new ChapterProgressRequest { MonsterCount = 10, GoldBuff = flagsEnd });
         Game.Do(new ChapterProgressRequest { MonsterCount = 1 });
 
         var value = GoldBuff(Game.Account.Buffs[0].Level).value;
-        Assert.Equal(Stage(0).normal_monster_gold * (10 * (1d + value) + 1), Game[ItemType.Gold], 1e-9);
+        Assert.Equal(Stage(0).normal_monster_gold * (pricedUp * (1d + value) + 11 - pricedUp), Game[ItemType.Gold], 1e-9);
     }
 
     [Fact]

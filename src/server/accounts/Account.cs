@@ -43,7 +43,7 @@ public sealed class Account
 
     public List<BuffInfo> Buffs { get; init; } = [];
 
-    /// <summary>The client times the gold buff: it prices kills from its start until a report flags its end.</summary>
+    /// <summary>The client times the gold buff, which prices kills until a report flags its end or its time is up.</summary>
     public bool HasGoldBuff { get; set; }
 
     /// <summary>The double-speed tutorial gives its buff without an advert.</summary>

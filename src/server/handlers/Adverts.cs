@@ -10,6 +10,11 @@ internal static class Adverts
     /// <summary>The client's countdown and this clock need not agree to the second on when a buff is over.</summary>
     private static readonly TimeSpan ClockSlack = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// How late the client may start a buff's countdown: it takes the grant at most one request time-out after it is booked.
+    /// </summary>
+    private static readonly TimeSpan GrantDelay = TimeSpan.FromSeconds(10);
+
     public static BuffInfo BuffOf(Player player, BuffType type) => Found(player.Account.Buffs.Find(buff => buff.Type == type));
 
     public static BuffResult StartBuff(Player player, BuffRequest request)
@@ -34,8 +39,16 @@ internal static class Adverts
         player.Account.HasGoldBuff = BuffOf(player, BuffType.kGold).BuffTime > 0;
     }
 
-    public static double GoldFactor(Player player) =>
-        player.Account.HasGoldBuff ? 1d + LevelRow(player, BuffOf(player, BuffType.kGold)).value : 1;
+    /// <summary>
+    /// The gold buff runs from its start through the report that flags its end. Should that report be lost, it ends on its
+    /// own, once the client's countdown is over too.
+    /// </summary>
+    public static double GoldFactor(Player player, bool endsBuff)
+    {
+        var buff = BuffOf(player, BuffType.kGold);
+        var isOn = player.Account.HasGoldBuff && (endsBuff || player.Now <= buff.EndTime + GrantDelay);
+        return isOn ? 1d + LevelRow(player, buff).value : 1;
+    }
 
     public static void EndGoldBuff(Player player)
     {

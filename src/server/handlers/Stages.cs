@@ -15,7 +15,7 @@ internal static class Stages
         Require(report.Stage <= account.Stage, kChapterStageNotOpened);
 
         var gold = report.MonsterCount * stage.normal_monster_gold + report.BossCount * stage.boss_monster_gold;
-        player.Earn(ItemType.Gold, gold * Adverts.GoldFactor(player));
+        player.Earn(ItemType.Gold, gold * Adverts.GoldFactor(player, report.GoldBuff));
         if (report.GoldBuff) Adverts.EndGoldBuff(player);
 
         player.Count(MissionClearType.EnemyKill, report.MonsterCount);

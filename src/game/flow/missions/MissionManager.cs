@@ -17,16 +17,22 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
     private static UserManager User => UserManager.Instance;
 
     /// <summary>The one entry for all progress.</summary>
-    public void AddMissionCount(MissionClearType goalType, int count)
+    public void AddMissionCount(MissionClearType goalType, int count) => AddMissionCount(goalType, count, TimeUtility.UtcNow);
+
+    /// <summary>Counts progress made at a given time, which for a claim is when the server booked it.</summary>
+    public void AddMissionCount(MissionClearType goalType, int count, DateTime countedAt)
     {
         foreach (var group in MissionGroupList)
         {
+            // A claim sent before a reset and answered after it counts in the day or week that has ended, as on the server.
             var start = MissionPeriod.Start(group.Type);
+            if (countedAt < start) continue;
+
             foreach (var mission in (group.MissionList ?? []).Where(mission => mission.ClearType == goalType))
             {
                 // The server starts a period's counts from zero, so the first count after a reset does too.
                 mission.Count = MissionPeriod.CountOf(mission, start) + count;
-                mission.LastCountingTime = TimeUtility.UtcNow;
+                if (countedAt > mission.LastCountingTime) mission.LastCountingTime = countedAt;
             }
         }
 
@@ -53,17 +59,19 @@ public sealed partial class MissionManager : TMonoSingleton<MissionManager>
     /// <summary>The number of the goal that counts a stat's levels, or 0.</summary>
     public int GetMacthingMissionType(StatType statType) => (int)(StatGoals.GoalOf(statType) ?? MissionClearType.Invalid);
 
-    /// <summary>Marks a mission whose reward the server has granted.</summary>
-    public void ReceiveMissionReward(MissionType type, int missionId)
+    /// <summary>Marks a mission whose reward the server has granted, by default now.</summary>
+    /// <param name="claimedAt">When the server booked the claim, which decides the day or week that it counts in.</param>
+    public void ReceiveMissionReward(MissionType type, int missionId, DateTime? claimedAt = null)
     {
         if (GetMissionGroup(type).Find(mission => mission.MissionID == missionId) is not { } claimed) return;
 
         claimed.RewardReceived = true;
-        claimed.LastRewardReceivedTime = TimeUtility.UtcNow;
+        claimed.LastRewardReceivedTime = claimedAt ?? TimeUtility.UtcNow;
         SetAchieveList();
     }
 
-    public void ReceiveMissionReward(MissionData data) => ReceiveMissionReward((MissionType)data.mtype, data.id);
+    public void ReceiveMissionReward(MissionData data, DateTime? claimedAt = null) =>
+        ReceiveMissionReward((MissionType)data.mtype, data.id, claimedAt);
 
     public void SetAchieveList() => AchievementsDict = GetMissionGroup(MissionType.Achievement)
         .Where(step => !step.RewardReceived).DistinctBy(step => step.ClearType).ToDictionary(step => step.ClearType);

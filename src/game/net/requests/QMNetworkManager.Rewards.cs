@@ -16,8 +16,14 @@ public sealed partial class QMNetworkManager
 
         void Done(MissionRewardResult result)
         {
-            if (request.MissionType == MissionType.Daily) CountMission(MissionClearType.DailyClear);
-            if (request.MissionType == MissionType.Weekly) CountMission(MissionClearType.WeeklyClear);
+            // The claim counts towards its all-clear bonus in the day or week that the server booked it in.
+            MissionClearType? bonus = request.MissionType switch
+            {
+                MissionType.Daily => MissionClearType.DailyClear,
+                MissionType.Weekly => MissionClearType.WeeklyClear,
+                _ => null,
+            };
+            if (bonus is { } goal) MissionManager.Instance.AddMissionCount(goal, 1, MissionPeriod.ClaimedAt(result));
             onSuccess?.Invoke(result);
         }
     }

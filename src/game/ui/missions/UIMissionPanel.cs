@@ -32,7 +32,7 @@ public sealed class UIMissionPanel : View
     /// <summary>Claims a mission or an all-clear reward. The request layer counts the claim.</summary>
     public void OnClickReward(MissionData mission) => QMNetworkManager.Instance.SendMissionRewardRequest(mission, result =>
     {
-        MissionManager.Instance.ReceiveMissionReward(mission);
+        MissionManager.Instance.ReceiveMissionReward(mission, MissionPeriod.ClaimedAt(result));
         MissionManager.Instance.CheckHUDReward();
         UserManager.Instance.AddReward(result.RewardResult, effect: true);
         SetPanel(panelType);

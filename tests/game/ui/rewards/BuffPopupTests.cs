@@ -71,6 +71,27 @@ public sealed class BuffPopupTests : ScreenTest
     }
 
     [Fact]
+    public void AGoldBuffWhoseLastReportIsLostStopsPayingOnTheServerAtItsEnd()
+    {
+        Play(account => (account.Stage, account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime) =
+            (42, Now.AddSeconds(20)));
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest
+            && post.Message<ChapterProgressRequest>().GoldBuff ? Fate.Dropped : null;
+        Host.RunUntil(() => Rig.User.GetBuffTime(BuffType.kGold) <= 0);
+        Host.RunFor(11);
+        Rig.ReportKills();
+        var (gold, gap) = (Rig.User.Gold, Gap());
+
+        // The kills of the lost report stay lost; those after it are priced alike on both sides.
+        Host.RunFor(30);
+        Rig.ReportKills();
+        Assert.True(Rig.User.Gold > gold);
+        Assert.Equal(gap, Gap(), 1e-3);
+
+        double Gap() => Rig.User.Gold - Rig.Server.ReadAccount(Rig.Uid)!.Items[ItemType.Gold];
+    }
+
+    [Fact]
     public void ABuffThatRunsOutBehindANetworkErrorIsNotOfferedAgainOverIt()
     {
         Play(account => account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime = Now.AddSeconds(60));

@@ -1,4 +1,5 @@
 using Lumenfall.Engine;
+using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI.Missions;
 using RZProtocol;
@@ -8,7 +9,8 @@ namespace Lumenfall.Game.Tests;
 public sealed class MissionPopupTests : ScreenTest
 {
     private const string RowButton = "UIMissionPopupItem/Get", BonusButton = "AllClearCell/MainReward";
-    private const int DailySummons = 1004, DailyUpgrades = 1005, DailyTower = 1007, WeeklyTower = 2007;
+    private const int DailyLogin = 1001, DailySummons = 1004, DailyUpgrades = 1005, DailyTower = 1007, DailyAdverts = 1008;
+    private const int WeeklyTower = 2007;
 
     [Fact]
     public void ClaimingThreeMissionsUnlocksTheFirstBonusAndEachPaysOnce()
@@ -90,6 +92,57 @@ public sealed class MissionPopupTests : ScreenTest
 
         // Only a login brings the new day of the calendar.
         Assert.Equal(restarts ? [] : ["calendar 11 day: client 1, server 2"], Disagreements());
+    }
+
+    [Theory]
+    [InlineData(DailyLogin, 0)]
+    [InlineData(DailyUpgrades, 0)]
+    [InlineData(WeeklyTower, 4)]
+    public void AClaimAnsweredAfterTheResetCountsInThePeriodThatTheServerBookedIt(int claimed, int days)
+    {
+        // From a Wednesday noon to a minute before midnight; daily missions restart then, weekly ones on Monday.
+        var reset = Now.Date.AddDays(days + 1);
+        Rig.Clock.Advance(reset.AddMinutes(-1) - Now);
+        Play(account =>
+        {
+            if (claimed == DailyLogin) return;
+
+            Complete(account, (claimed, 10));
+            var login = account.Missions.Single(mission => mission.MissionID == DailyLogin);
+            (login.RewardReceived, login.LastRewardReceivedTime) = (true, Now);
+        });
+        Rig.ReportKills();
+        Rig.Clock.Advance(reset.AddSeconds(-1) - Now);
+        Host.Step();
+        var tab = claimed > 2000 ? "UIMissionPopup/Toggle_1" : "UIMissionPopup/Toggle_0";
+        Rig.Link.Script = post => post.Type == MessageType.kMissionRewardRequest ? Fate.Delayed(2) : null;
+        Tap("MissionButton", tab, RowButton);
+        Rig.Link.Script = null;
+        Host.RunFor(2);
+        Assert.True(Now > reset);
+
+        // The claim belongs to the period that has just ended, and today's login is there to be paid.
+        Assert.Contains("0 / 3", Host.TextsOf("AllClear"));
+        Tap("UIMissionPopup/Toggle_0");
+        Assert.Contains("Rise and Shine", RowTexts()[0]);
+        Assert.True(Host.IsShown(RowButton));
+        Tap("UIMissionPopup/Close");
+        Assert.True(Host.IsShown("MissionButton/RedDot"));
+
+        // Two adverts complete today's second mission; whatever is then offered, the server pays.
+        Tap("ADRewardButton");
+        WatchAdvertFrom("UIADRewardPopup/ADButton");
+        WatchAdvertFrom("UIADRewardPopup/ADButton");
+        Rig.ClosePopups();
+        Tap("MissionButton");
+        for (var rows = 0; rows < 3 && Host.IsShown(RowButton); rows++) Tap(RowButton);
+        if (Host.IsShown(BonusButton)) Tap(BonusButton);
+
+        Assert.Empty(Rig.Link.Refused);
+        Assert.Contains("2 / 3", Host.TextsOf("AllClear"));
+        var paid = Rig.Server.ReadAccount(Rig.Uid)!.Missions.Where(mission => mission.RewardReceived);
+        Assert.Superset(new HashSet<int> { DailyLogin, DailyAdverts }, paid.Select(mission => mission.MissionID).ToHashSet());
+        Assert.Equal(["calendar 11 day: client 1, server 2"], Disagreements());
     }
 
     private void Complete(Account account, params (int Id, int Count)[] missions)
