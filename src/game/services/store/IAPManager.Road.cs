@@ -54,6 +54,7 @@ public sealed partial class IAPManager
                 Region = ApplicationMain.CountryCode,
             };
             StoredPurchases.Paid = request;
+            paidSinceStart.Add(request.Receipt);
             RequestIAPValidation(request, (error, reward) =>
             {
                 if (error is null) StoredPurchases.Paid = null;

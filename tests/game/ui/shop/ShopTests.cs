@@ -3,6 +3,7 @@ using Lumenfall.Headless;
 using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Shop;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -114,6 +115,39 @@ public sealed class ShopTests : ShopperTest
 
         Rig.Play().Settle();
         Assert.Equal((2, null), (Sold(502), StoredPurchases.Paid));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ANoAdsWhoseValidationWasLostIsDeliveredWhenSentAgain(bool postWasLost, bool restarts)
+    {
+        Play();
+        var before = Gems;
+        Rig.Link.Script = post =>
+            post.Type == MessageType.kIAPValidationRequest ? postWasLost ? Fate.Dropped : Fate.ReplyDropped : null;
+        Tap("NoAdsButton", $"{NoAds}/Purchase");
+        Rig.ConfirmPurchase();
+        Rig.ClosePopups();
+        Rig.Link.Script = null;
+
+        // Sent again as the game starts, or else before the next purchase, which is refused as sold out.
+        if (restarts) Rig.Play();
+        else Tap($"{NoAds}/Purchase");
+        Rig.Settle();
+        Assert.Equal(
+            (Texts.Get("ui.shop.success.mail"), false, false),
+            (Host.TextsOf(nameof(UIToastMessage)).SingleOrDefault(), Host.IsShown("NoAdsButton"), Host.IsShown("StoreSheet")));
+
+        Rig.ClosePopups();
+        if (!Host.IsShown(nameof(UIShopPopup))) Tap("ShopButton");
+        Tap($"{DailyAdvert}/AD", "UIShopPopup/Close");
+        Assert.False(Host.IsShown("AdvertSheet"));
+        CollectMail();
+        Assert.Equal(before + 150 + 3000, Gems);
+        Assert.Empty(Disagreements());
     }
 
     [Theory]
