@@ -2,6 +2,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Server;
 using Lumenfall.Services;
 using Lumenfall.UI;
 using RZClient.Logic;
@@ -161,6 +162,58 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
+    public void APromotionThatAnotherAccountSentIsRefusedToTheAccountRecoveredAfterIt()
+    {
+        new DirectClient(Rig.Server.Handle).Join("other", "secret");
+        var own = Rig.Uid;
+        Rig.ClosePopups();
+        LoseValidations(Fate.ReplyDropped);
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Host.RunFor(1);
+
+        Rig.Link.Script = null;
+        Rig.Restart(quitFirst: false);
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Rig.TapWhenReady("Recover");
+        Host.Type("UIRecoverPopup/ID", "other");
+        Host.Type("UIRecoverPopup/Code", "secret");
+        Rig.TapWhenReady("UIRecoverPopup/OK");
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Rig.Settle();
+        Host.RunFor(1);
+
+        var popup = Host.TextsOf(nameof(UIMessagePopup));
+        Assert.NotEqual(own, Rig.Uid);
+        Assert.Equal((0, 1), (Bought(Promotion), Bought(Promotion, own)));
+        Assert.DoesNotContain(Texts.Get("ui.shop.success.mail"), popup);
+        Assert.Contains(nameof(RequestErrorType.kIAPTransactionAlreadyFinished), popup);
+    }
+
+    [Fact]
+    public void APromotionSentBeforeItsRecordWasKeptForEachAccountIsStillAnnouncedAsDelivered()
+    {
+        Rig.ClosePopups();
+        LoseValidations(Fate.ReplyDropped);
+        Store.Promote(IAPManager.Instance.GetProductID(Promotion));
+        Host.RunFor(1);
+
+        // The record of sent promotions was once kept for the whole device.
+        var settings = Rig.World.Settings;
+        var own = "IAPPromoSent" + Rig.Uid;
+        Assert.True(settings.HasKey(own));
+        settings.SetString("IAPPromoSent", settings.GetString(own));
+        settings.DeleteKey(own);
+        settings.Save();
+
+        Rig.Link.Script = null;
+        Rig.Play().Settle();
+        Host.RunFor(1);
+        AssertAnnouncedAsDelivered();
+    }
+
+    [Fact]
     public void APromotionThatArrivesWhileTheGameStartsIsSentOnce()
     {
         LoseValidations(Fate.Unreachable);
@@ -222,7 +275,8 @@ public sealed class PurchaseTests : GameTest
         Assert.True(Rig.IsIn(SceneType.kGame));
     }
 
-    private int Bought(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
+    private int Bought(int id, string? uid = null) =>
+        Rig.Server.ReadAccount(uid ?? Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
 
     private void LoseValidations(Fate fate) => Rig.Link.Script = post =>
         post.Type == MessageType.kIAPValidationRequest ? fate : null;

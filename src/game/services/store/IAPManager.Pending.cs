@@ -10,6 +10,9 @@ public sealed partial class IAPManager
     /// <summary>The receipts of promotions sent and not yet answered. A second answer to one would be a refusal.</summary>
     private readonly HashSet<string> promotionsInFlight = [];
 
+    /// <summary>The receipts of purchases first sent since the game scene started, which its login did not count.</summary>
+    private readonly HashSet<string> paidSinceStart = [];
+
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
     public IEnumerable<Wait> ProcessPromoPurchase()
     {
@@ -17,6 +20,7 @@ public sealed partial class IAPManager
         iapProcess = false;
         // A promotion's would count as on its way, and the goods paid for would not come before the next launch.
         promotionsInFlight.Clear();
+        paidSinceStart.Clear();
 
         bool isAnswered = false;
         SettleStoredPurchase(() => isAnswered = true, _ => isAnswered = true);
@@ -68,9 +72,11 @@ public sealed partial class IAPManager
             }
 
             if (StoredPurchases.Paid?.Receipt == request.Receipt) StoredPurchases.Paid = null;
-            if (error is null)
+            // Only this account sends what is stored under its user UID, so a receipt already finished was granted to it.
+            if (error is null or RequestErrorType.kIAPTransactionAlreadyFinished)
             {
-                Credit(request);
+                // One granted before the game's start is in what its login brought, and counting it again would run ahead.
+                if (paidSinceStart.Remove(request.Receipt ?? "") || error is null) Credit(request);
                 UIManager.Instance.ShowToastMessage(DeliveredText);
             }
 

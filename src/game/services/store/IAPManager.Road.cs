@@ -8,9 +8,13 @@ public sealed partial class IAPManager
 
     /// <summary>
     /// Buys a shop row. The callback gets an empty text and the reward, or an error's name; it applies the reward.
+    /// While a purchase is on its way, another is not started and its callback is never called.
     /// </summary>
     public void IAPReadyRequest(int iapDataId, string? parameter, Action<string, RewardResultInfo?> taskDone)
     {
+        // A stored purchase's answer takes the blocker down while the order is out: a tap then would sell twice, heard once.
+        if (iapProcess) return;
+
         if (store is null)
         {
             Reinitialize(() => IAPReadyRequest(iapDataId, parameter, taskDone));
@@ -50,6 +54,7 @@ public sealed partial class IAPManager
                 Region = ApplicationMain.CountryCode,
             };
             StoredPurchases.Paid = request;
+            paidSinceStart.Add(request.Receipt);
             RequestIAPValidation(request, (error, reward) =>
             {
                 if (error is null) StoredPurchases.Paid = null;

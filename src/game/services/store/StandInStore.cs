@@ -13,6 +13,9 @@ public sealed class StandInStore : IStoreService, IStoreController
 
     public Dictionary<string, StoreProduct> Products { get; } = [];
 
+    /// <summary>The receipts of every sale made, in order, whether or not the game heard of it.</summary>
+    public List<string> Sales { get; } = [];
+
     public void Initialize(IStoreListener listener, IReadOnlyList<IAPManager.PurchasingData> catalogue)
     {
         if (!IsReachable)
@@ -52,6 +55,7 @@ public sealed class StandInStore : IStoreService, IStoreController
     private void Sell(StoreProduct product, string developerPayload)
     {
         string receipt = new StandInReceipt(Guid.NewGuid().ToString(), product.Id, developerPayload).ToText();
+        Sales.Add(receipt);
         World.Current.Post(() => listener?.ProcessPurchase(new StorePurchase(product, receipt)));
     }
 }

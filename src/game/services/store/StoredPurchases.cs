@@ -31,14 +31,39 @@ public static class StoredPurchases
             Write(PromoDataSaveKey, value is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(value.ConvertAll(Encode))));
     }
 
-    /// <summary>The receipts of stored promotions that have been sent at least once.</summary>
+    /// <summary>The receipts of stored promotions that this account has sent at least once.</summary>
     public static List<string> SentPromotions
     {
-        get => Read(SentPromotionsKey, text => BinaryUtil.Deserialize<List<string>>(Convert.FromBase64String(text))) ?? [];
-        set => Write(SentPromotionsKey, value is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(value)));
+        get
+        {
+            AdoptDeviceWideSentPromotions();
+            return ReadReceipts(SentPromotionsKey + Uid);
+        }
+        set => WriteReceipts(SentPromotionsKey + Uid, value);
     }
 
-    private static string PaidKey => PaidKeyPrefix + UserManager.Instance.UserProperty.userUID;
+    private static string Uid => UserManager.Instance.UserProperty.userUID ?? "";
+
+    private static string PaidKey => PaidKeyPrefix + Uid;
+
+    /// <summary>
+    /// Earlier versions kept one record for the device. It goes to the first account to look, which is the one that played
+    /// last unless another has been recovered since.
+    /// </summary>
+    private static void AdoptDeviceWideSentPromotions()
+    {
+        if (Uid is "" || !World.Current.Settings.HasKey(SentPromotionsKey)) return;
+
+        var own = ReadReceipts(SentPromotionsKey + Uid);
+        WriteReceipts(SentPromotionsKey + Uid, [.. own, .. ReadReceipts(SentPromotionsKey).Except(own)]);
+        Write(SentPromotionsKey, null);
+    }
+
+    private static List<string> ReadReceipts(string key) =>
+        Read(key, text => BinaryUtil.Deserialize<List<string>>(Convert.FromBase64String(text))) ?? [];
+
+    private static void WriteReceipts(string key, List<string> receipts) =>
+        Write(key, receipts is [] ? null : Convert.ToBase64String(BinaryUtil.Serialize(receipts)));
 
     private static string Encode(IAPValidationRequest request) => HttpBinaryEncodingUtility.ToBase64UrlString(request.Encode());
 

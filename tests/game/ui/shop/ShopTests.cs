@@ -1,7 +1,9 @@
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Shop;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -94,6 +96,94 @@ public sealed class ShopTests : ShopperTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TapsBesideAPurchaseSentAgainOpenOneStoreSheetAndEverySaleReachesTheServer(bool postWasLost)
+    {
+        Play();
+        var store = Store;
+        Rig.Link.Script = post =>
+            post.Type == MessageType.kIAPValidationRequest ? postWasLost ? Fate.Dropped : Fate.ReplyDropped : null;
+        Tap("ShopButton", $"{GemPack}/Purchase");
+        Rig.ConfirmPurchase();
+        Rig.ClosePopups();
+        Rig.Link.Script = null;
+
+        // The stored validation is sent again first, and its answer takes the blocker down while the order is out.
+        var sheets = TapOnEveryFrameAndConfirm($"{GemPack}/Purchase");
+        Assert.Equal((1, 2, 2), (sheets, store.Sales.Count, Sold(502)));
+
+        Rig.Play().Settle();
+        Assert.Equal((2, null), (Sold(502), StoredPurchases.Paid));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ANoAdsWhoseValidationWasLostIsDeliveredWhenSentAgain(bool postWasLost, bool restarts)
+    {
+        Play();
+        var before = Gems;
+        Rig.Link.Script = post =>
+            post.Type == MessageType.kIAPValidationRequest ? postWasLost ? Fate.Dropped : Fate.ReplyDropped : null;
+        Tap("NoAdsButton", $"{NoAds}/Purchase");
+        Rig.ConfirmPurchase();
+        Rig.ClosePopups();
+        Rig.Link.Script = null;
+
+        // Sent again as the game starts, or else before the next purchase, which is refused as sold out.
+        if (restarts) Rig.Play();
+        else Tap($"{NoAds}/Purchase");
+        Rig.Settle();
+        Assert.Equal(
+            (Texts.Get("ui.shop.success.mail"), false, false),
+            (Host.TextsOf(nameof(UIToastMessage)).SingleOrDefault(), Host.IsShown("NoAdsButton"), Host.IsShown("StoreSheet")));
+
+        Rig.ClosePopups();
+        if (!Host.IsShown(nameof(UIShopPopup))) Tap("ShopButton");
+        Tap($"{DailyAdvert}/AD", "UIShopPopup/Close");
+        Assert.False(Host.IsShown("AdvertSheet"));
+        CollectMail();
+        Assert.Equal(before + 150 + 3000, Gems);
+        Assert.Empty(Disagreements());
+    }
+
+    [Theory]
+    [InlineData("order")]
+    [InlineData("sheet")]
+    [InlineData("validation")]
+    public void AGameKilledAtAnyStepOfAPurchaseSellsOnlyWhatTheServerGrants(string step)
+    {
+        Play();
+        Tap("ShopButton");
+        var sales = 0;
+        Rig.Link.Script = post => post.Type is MessageType.kIAPReadyRequest or MessageType.kIAPValidationRequest
+            ? Fate.Delayed(0.25)
+            : null;
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        if (step is "sheet" or "validation") Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        if (step is "validation")
+        {
+            Host.Tap("StoreSheet/Confirm");
+            Host.RunUntil(() => Rig.Link.Posts.Any(post => post.Type == MessageType.kIAPValidationRequest));
+        }
+
+        sales += Store.Sales.Count;
+        Rig.Restart(quitFirst: false);
+        Play();
+        Tap("ShopButton");
+        Assert.Equal(1, TapOnEveryFrameAndConfirm($"{GemPack}/Purchase"));
+        sales += Store.Sales.Count;
+
+        Rig.Play().Settle();
+        var sold = step is "validation" ? 2 : 1;
+        Assert.Equal((sold, sold), (sales, Sold(502)));
+        Assert.Null(StoredPurchases.Paid);
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(7, true)]
     public void PackagesRestockWhenTheirPeriodTurnsDuringPlay(int days, bool isNewWeek)
@@ -132,5 +222,35 @@ public sealed class ShopTests : ShopperTest
         var gemPacks = GameRig.Tables.ShopDataStorage.DataList[IAPBuyType.kCurrency];
         Assert.Equal(gemPacks.Count, shop.GetCells(IAPBuyType.kCurrency)?.Count);
         Assert.Null(shop.GetCells(default));
+    }
+
+    private StandInStore Store => Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
+
+    private int Sold(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
+
+    /// <summary>
+    /// Taps a product on every frame of its order's round trip, then confirms every sheet that opened. Returns how many did.
+    /// </summary>
+    private int TapOnEveryFrameAndConfirm(string button)
+    {
+        Rig.Link.Script = post => post.Type == MessageType.kIAPReadyRequest ? Fate.Delayed(0.25) : null;
+        var sheets = new HashSet<StoreSheet>();
+        Rig.TapWhenReady(button);
+        for (var frame = 0; frame < Host.FramesPerSecond; frame++)
+        {
+            if (Host.CanTap(button)) Host.Tap(button);
+            sheets.UnionWith(Rig.World.Scenes.FindAll<StoreSheet>());
+            Host.Step();
+        }
+
+        while (Host.CanTap("StoreSheet/Confirm"))
+        {
+            Host.Tap("StoreSheet/Confirm");
+            Host.RunFor(0.5);
+        }
+
+        Rig.Settle();
+        Rig.Link.Script = null;
+        return sheets.Count;
     }
 }
