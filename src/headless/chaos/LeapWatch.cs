@@ -26,13 +26,13 @@ internal sealed class LeapWatch : IFrameSystem
 
     private readonly Dictionary<CharacterFSM, Footing> last = [];
     private (Map? Map, GameMode Mode) field;
-    private Action<string> report = _ => { };
+    private Trial? trial;
     private int slot;
 
     public FramePhase Phase => FramePhase.Triggers;
 
     /// <summary>Starts watching a new world for a trial.</summary>
-    public static void Join(World world, Trial trial) => world.Shared<LeapWatch>().report = trial.Report;
+    public static void Join(World world, Trial trial) => world.Shared<LeapWatch>().trial = trial;
 
     public void Step(World world)
     {
@@ -82,7 +82,7 @@ internal sealed class LeapWatch : IFrameSystem
         // The portal carries the hero from its trigger to its exit.
         if (fighter is PlayerFSM && IsNearPortalExit(world, now.Position)) return;
 
-        report(FormattableString.Invariant(
+        trial?.Report(FormattableString.Invariant(
             $"{fighter.GetType().Name} moved {step:0.00} units in one frame, from {before.State} to {now.State}."));
     }
 
@@ -99,6 +99,7 @@ internal sealed class LeapWatch : IFrameSystem
         var point = widget.Bounds.Center;
         world.Input.Send(new PointerPressed(point));
         world.Input.Send(new PointerReleased(point));
+        trial?.Count("skill_taps_in_leaps");
     }
 
     private readonly record struct Footing(Vector3 Position, CharacterData? Record, CharacterStateType State, float Speed);

@@ -26,10 +26,11 @@ internal static class RefusedClaims
         rig.Link.Script = post =>
         {
             var fate = script?.Invoke(post) ?? Fate.Delivered;
-            return fate with { Answer = ask => Judge(post, fate, ask) };
+            var isOffered = IsOffered(post);
+            return fate with { Answer = ask => Judge(post, isOffered, fate, ask) };
         };
 
-        string? Judge(Post post, Fate fate, Func<string> ask)
+        string? Judge(Post post, bool isOffered, Fate fate, Func<string> ask)
         {
             string? told = null;
             string? body;
@@ -46,7 +47,7 @@ internal static class RefusedClaims
             var isLost = told is null || body != told || fate.Delay >= NetworkManager.TimeOut;
             if (isLost) isAdrift = true;
             else if (post.Type == kUserLoginRequest && post.Code == RequestErrorType.kNoError) isAdrift = false;
-            else if (!isAdrift && Claims.Contains(post.Type) && post.Code is { } code
+            else if (!isAdrift && isOffered && post.Code is { } code
                 && code != RequestErrorType.kNoError && (int)code >= FirstRefusalOfAFeature)
             {
                 trial.Report($"The server refused a claim that the game offered: {post}.");
@@ -54,5 +55,19 @@ internal static class RefusedClaims
 
             return body;
         }
+    }
+
+    /// <summary>
+    /// Whether the screens offered the claim as one to be had. Every calendar day can be tapped, but only a lit one is offered;
+    /// the controls of the other claims show only while there is something to claim.
+    /// </summary>
+    private static bool IsOffered(Post post)
+    {
+        if (!Claims.Contains(post.Type)) return false;
+        if (post.Type != kAttendanceRewardRequest) return true;
+
+        var claim = post.Message<AttendanceRewardRequest>();
+        return UserManager.InstanceOrNull?.UserInfo.AttendanceInfos.Find(each => each.AttendanceID == claim.AttendanceID)
+            is { } calendar && calendar.Day >= claim.Day && calendar.ReceivedRewardList?.Contains(claim.Day) != true;
     }
 }

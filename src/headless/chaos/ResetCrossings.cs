@@ -43,9 +43,10 @@ internal sealed class ResetCrossings
         {
             var fate = script?.Invoke(post) ?? Fate.Delivered;
             var wait = (watch.holdUntil - rig.Clock.GetUtcNow())?.TotalSeconds;
-            return wait > 0 && Claims.Contains(post.Type)
-                ? fate with { Delay = Math.Max(fate.Delay, wait.Value + LatestAnswerSeconds * watch.random.NextDouble()) }
-                : fate;
+            if (wait is not > 0 || !Claims.Contains(post.Type)) return fate;
+
+            trial.Count("claims_across_resets");
+            return fate with { Delay = Math.Max(fate.Delay, wait.Value + LatestAnswerSeconds * watch.random.NextDouble()) };
         };
         RefusedClaims.Watch(rig, trial);
         return watch;
