@@ -16,29 +16,30 @@ public sealed class FaultyPlay
     private readonly Random random;
     private readonly FaultyNetwork network;
     private readonly Monkey monkey;
+    private readonly ResetCrossings crossings;
 
     private FaultyPlay(GameRig rig, Trial trial, Random random)
     {
         (this.rig, this.trial, this.random) = (rig, trial, random);
         network = new FaultyNetwork(rig, random, trial);
         monkey = new Monkey(rig, random);
+        crossings = ResetCrossings.Watch(rig, random, trial);
         trial.Circumstances = () => $"last faults: {string.Join("; ", network.LastFaults)}\n"
             + $"last random moves: {string.Join("; ", monkey.LastMoves)}";
     }
 
-    /// <summary>Half of the time goes to a new account, and half to one with every menu open.</summary>
+    /// <summary>A third of the time goes to a new account, a third to one with every menu open, and a third to a reset.</summary>
     public static Trial Run(TimeSpan length, int seed, int frameRate = Playthrough.DefaultFrameRate)
     {
         var trial = new Trial();
         using var rig = new GameRig(trial.Watching(seed, frameRate));
         var play = new FaultyPlay(rig, trial, new Random(seed));
-        foreach (var account in new Action<Account>?[] { null, SampleAccounts.MidGame })
+        foreach (var start in new Action[] { rig.Launch, () => rig.Play(SampleAccounts.MidGame), play.CrossAReset })
         {
             rig.RestartInNewDataFolder();
-            if (account is null) rig.Launch();
-            else rig.Play(account);
+            start();
 
-            var end = rig.Played + length / 2;
+            var end = rig.Played + length / 3;
             while (rig.Played < end && play.Endure(Weather.Storm) && play.Endure(Weather.Rough)) trial.Count("rounds");
             play.network.Weather = Weather.Calm;
         }
@@ -62,6 +63,8 @@ public sealed class FaultyPlay
         if (weather == Weather.Storm) Relaunch();
         return LetBotPlay(Aftermath) && trial.CheckAgreement(rig);
     }
+
+    private void CrossAReset() => crossings.Cross(time => LetBotPlay(time));
 
     private void Relaunch()
     {

@@ -23,14 +23,18 @@ public static class RandomPlay
         var monkey = new Monkey(rig, random);
         rig.Link.Script = _ => Fate.Delayed(SlowestReplySeconds * Math.Pow(random.NextDouble(), 4));
         trial.Circumstances = () => $"after: {string.Join("; ", monkey.LastMoves)}";
+        var crossings = ResetCrossings.Watch(rig, random, trial);
 
-        Action<Account>?[] accounts = [null, SampleAccounts.LateGame, Beginner, SampleAccounts.MidGame, Beginner];
-        var turns = Math.Max(2, (int)(length.TotalHours * AccountsPerHour));
+        Action[] starts =
+        [
+            rig.Launch, () => rig.Play(SampleAccounts.LateGame), () => crossings.Cross(MonkeyAbout), () => rig.Play(Beginner),
+            () => rig.Play(SampleAccounts.MidGame), () => rig.Play(Beginner),
+        ];
+        var turns = Math.Max(3, (int)(length.TotalHours * AccountsPerHour));
         for (var turn = 0; turn < turns; turn++)
         {
             rig.RestartInNewDataFolder();
-            if (accounts[turn % accounts.Length] is { } account) rig.Play(account);
-            else rig.Launch();
+            starts[turn % starts.Length]();
 
             var end = rig.Played + length / turns;
             do
@@ -43,6 +47,11 @@ public static class RandomPlay
         trial.Count("controls", monkey.ControlsReached);
         trial.Count("kinds_of_request", rig.Link.Posts.DistinctBy(post => post.Type).Count());
         return trial;
+
+        void MonkeyAbout(TimeSpan time)
+        {
+            for (var end = rig.Played + time; rig.Played < end; trial.Count("moves")) monkey.Move();
+        }
 
         void Beginner(Account account) =>
             SampleAccounts.AboutToClaim(random.Next(1, LastEarlyQuest), Enum.GetValues<TutorialType>())(account);

@@ -56,6 +56,10 @@ public sealed class Trial
         Seed = seed,
         FramesPerSecond = frameRate,
         Server = ServerOptions.Fast with { Log = Report },
-        Prepare = world => world.ErrorHandler = error => Report(error.ToString()),
+        Prepare = world =>
+        {
+            world.ErrorHandler = error => Report(error.ToString());
+            LeapWatch.Join(world, this);
+        },
     };
 }

@@ -12,7 +12,12 @@ public sealed class ChaosTests
     [Fact]
     public void AFaultyNetworkHangsNothingPaysNothingTwiceAndLosesNothing() => AssertSound(
         FaultyPlay.Run(TimeSpan.FromMinutes(10), seed: 1),
-        "replies_dropped", "server_restarts", "claims_repeated", "comparisons");
+        "replies_dropped", "server_restarts", "claims_repeated", "comparisons", "skill_taps_in_leaps", "claims_across_resets");
+
+    /// <summary>A seed whose monkey casts while the hero leaps the stream, and which crosses a reset with claims under way.</summary>
+    [Fact]
+    public void RandomPlayThroughLeapsAndResetsTeleportsNobodyAndIsRefusedNoClaim() =>
+        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 2), "skill_taps_in_leaps", "claims_across_resets");
 
     private static void AssertSound(Trial trial, params string[] exercised)
     {
