@@ -43,10 +43,12 @@ public sealed class EquipmentPanelTests : ScreenTest
         AssertAgreesWithANewLogin();
     }
 
-    [Fact]
-    public void TwoTapsBehindASlowReportBuyOneLevel()
+    [Theory]
+    [InlineData(40)]
+    [InlineData(99)]
+    public void TwoTapsBehindASlowReportBuyOneLevelAndShowTheStonesThatTheServerHolds(int level)
     {
-        Open(account => Item(account, WornWeapon).Level = 99);
+        Open(account => (Item(account, WornWeapon).Level, account.Items[ItemType.EquipmentEnhancementStone]) = (level, 5000));
         GameManager.Instance.Hero.Enabled = false;
         Tap($"Item_{WornWeapon}");
         Rig.Link.Next(Fate.Delayed(1));
@@ -55,7 +57,10 @@ public sealed class EquipmentPanelTests : ScreenTest
         Host.Tap("UpgradeButton");
         Rig.Settle();
 
-        Assert.Equal(100, Rig.User.GetEquipment(WornWeapon)?.Level);
+        var stones = Rig.Server.ReadAccount(Rig.Uid)!.Items[ItemType.EquipmentEnhancementStone];
+        Assert.Equal((stones, level + 1), (Rig.User.EquipmentUpgradeCoupon, Rig.User.GetEquipment(WornWeapon)?.Level));
+        Assert.Equal([stones.ToCurrencyString()], Host.TextsOf("UIEquipmentDetailPanel/Balance"));
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kEquipmentStrengthenRequest);
         AssertAgreesWithANewLogin();
     }
 
