@@ -63,7 +63,7 @@ public sealed partial class UIMessagePopup : UIPopup
         (onOk, onCancel, isTutorial, isNoticeUp) = (actionOk, actionCancel, tutorial, tutorial);
     }
 
-    /// <summary>Lets a message through at once, over a notice and before the messages that wait for it, which are dropped.</summary>
+    /// <summary>Lets the next message through at once, over a notice; the messages that waited for it are dropped.</summary>
     public void Interrupt()
     {
         isNoticeUp = false;
