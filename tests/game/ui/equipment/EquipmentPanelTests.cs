@@ -126,11 +126,22 @@ public sealed class EquipmentPanelTests : ScreenTest
         Assert.Equal([Texts.Get("message.cantequipnow")], Host.TextsOf("UIToastMessage"));
         Assert.Equal(30003, Hero.Equipments[EquipmentType.Costume].DataID);
 
-        Tap("UISkinDetailPanel/Close", "MergeAllLocked");
-        Assert.Equal([Texts.Get("message.cooltime")], Host.TextsOf("UIToastMessage"));
+        Tap("UISkinDetailPanel/Close");
         Screens.Bottom!.EquipmentPanel.UISkinDetailPanel.OnClickUpgrade();
         Assert.Equal([Texts.Get("message.equipupgradefail")], Host.TextsOf("UIToastMessage"));
         Assert.Empty(Rig.Link.Refused);
+    }
+
+    [Theory]
+    [InlineData("UIEquipmentPanel/Toggle_0")]
+    [InlineData("UIEquipmentPanel/Toggle_2")]
+    public void MergeAllIsHiddenWhereItIsNotOffered(string tab)
+    {
+        // Five copies of a costume, and too few of every weapon and shield to merge.
+        Open(account => account.Equipment.ForEach(item => item.Count = item.DataID == 30001 ? 5 : Math.Min(item.Count, 4)));
+        Tap(tab);
+
+        Assert.DoesNotContain(Host.Tappable(), control => control.Name.StartsWith("MergeAll", StringComparison.Ordinal));
     }
 
     [Fact]
