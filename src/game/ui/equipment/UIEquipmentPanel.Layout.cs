@@ -20,9 +20,11 @@ public sealed partial class UIEquipmentPanel
             Kit.Column(
                 Kit.Balance("RewardIcons/201", out stoneCountText).Width(SideTabs.Width),
                 tabs.Node,
-                Kit.Button("MergeAllButton", ButtonStyle.Accent, UIEquipmentScrollViewController.OnClickMergeAll,
-                        Kit.Row(Kit.Icon("merge", 32), Kit.Label("ui.gear.mergeall", Theme.Small).Size(88, 56)).Gap(4))
-                    .Size(SideTabs.Width, 80).Out(out mergeAllButton)).Gap(8),
+                // Held open while the button is hidden, so that the tabs keep their size from one tab to the next.
+                Kit.Group("MergeAllSlot",
+                    Kit.Button("MergeAllButton", ButtonStyle.Accent, UIEquipmentScrollViewController.OnClickMergeAll,
+                            Kit.Row(Kit.Icon("merge", 32), Kit.Label("ui.gear.mergeall", Theme.Small).Size(88, 56)).Gap(4))
+                        .Size(SideTabs.Width, 80).Out(out mergeAllButton)).Size(SideTabs.Width, 80)).Gap(8),
             UIEquipmentScrollViewController.Node.Fill(),
             UISkinScrollViewController.Node.Fill().Hidden(),
             UIEquipmentDetailPanel.Node.OverScreen().Hidden(),
