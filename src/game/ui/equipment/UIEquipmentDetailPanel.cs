@@ -6,7 +6,7 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
     /// <summary>The item that replaces a worn one which has been merged away. The server has made the swap already.</summary>
     private int? successor;
 
-    /// <summary>An upgrade may be held back with no blocker up, and a second one would not have been priced.</summary>
+    /// <summary>An upgrade has been sent and not yet answered.</summary>
     private bool isUpgrading;
 
     private static UserManager User => UserManager.Instance;
@@ -32,6 +32,7 @@ public sealed partial class UIEquipmentDetailPanel : ItemDetailPanel
 
     public void OnClickUpgrade()
     {
+        // Held behind another reply with no blocker up, a second tap buys another level and shows more stones than are left.
         if (isUpgrading || currentSelectedEquipment is not { Row: { } row } item) return;
 
         var cost = row.GetUpgradeCost(item.Level);

@@ -6,7 +6,7 @@ public sealed partial class UIEquipmentPanel
 {
     private readonly SideTabs tabs;
     private readonly Label stoneCountText;
-    private readonly Node mergeAllButton, mergeAllLocked;
+    private readonly Node mergeAllButton;
 
     public UIEquipmentPanel()
     {
@@ -20,11 +20,11 @@ public sealed partial class UIEquipmentPanel
             Kit.Column(
                 Kit.Balance("RewardIcons/201", out stoneCountText).Width(SideTabs.Width),
                 tabs.Node,
+                // Held open while the button is hidden, so that the tabs keep their size from one tab to the next.
                 Kit.Group("MergeAllSlot",
-                    Kit.Tappable("MergeAllLocked", Disable, MergeAllFace().Skin(Skins.Well))
-                        .Cover(3).Faded(0.4f).Out(out mergeAllLocked),
                     Kit.Button("MergeAllButton", ButtonStyle.Accent, UIEquipmentScrollViewController.OnClickMergeAll,
-                        MergeAllFace()).Size(SideTabs.Width, 80).Out(out mergeAllButton)).Size(SideTabs.Width, 80)).Gap(8),
+                            Kit.Row(Kit.Icon("merge", 32), Kit.Label("ui.gear.mergeall", Theme.Small).Size(88, 56)).Gap(4))
+                        .Size(SideTabs.Width, 80).Out(out mergeAllButton)).Size(SideTabs.Width, 80)).Gap(8),
             UIEquipmentScrollViewController.Node.Fill(),
             UISkinScrollViewController.Node.Fill().Hidden(),
             UIEquipmentDetailPanel.Node.OverScreen().Hidden(),
@@ -38,7 +38,4 @@ public sealed partial class UIEquipmentPanel
     public UIEquipmentDetailPanel UIEquipmentDetailPanel { get; }
 
     public UISkinDetailPanel UISkinDetailPanel { get; }
-
-    private static Node MergeAllFace() =>
-        Kit.Row(Kit.Icon("merge", 32), Kit.Label("ui.gear.mergeall", Theme.Small).Size(88, 56)).Gap(4);
 }

@@ -52,9 +52,7 @@ public sealed partial class UIEquipmentPanel : View
 
     public void SetMergeAllButton()
     {
-        var canMerge = UserManager.Instance.GetAllEquipments(ActivateTabType).Exists(EquipmentRules.CanMerge);
-        mergeAllButton.SetActive(canMerge);
-        mergeAllLocked.SetActive(!canMerge);
+        mergeAllButton.SetActive(UserManager.Instance.GetAllEquipments(ActivateTabType).Exists(EquipmentRules.CanMerge));
     }
 
     public void ShowDetailPanel(EquipmentData row)

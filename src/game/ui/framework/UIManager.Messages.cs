@@ -15,6 +15,7 @@ public sealed partial class UIManager
         TutorialManager.InstanceOrNull?.Abort();
         OnLoadingActive(false);
 
+        GetUI<UIMessagePopup>()?.Interrupt();
         ShowMessage(UIMessageType.kOk, message, onOk);
         GetUI<UIMessagePopup>()?.IsFinal = true;
     }

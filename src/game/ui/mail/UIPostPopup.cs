@@ -5,8 +5,8 @@ namespace Lumenfall.UI.Mail;
 /// <summary>The mailbox. Mail leaves the player's list when it is received, one by one or all at once.</summary>
 public sealed partial class UIPostPopup : UIPopup
 {
-    /// <summary>A copy, since the list fills its cells as they scroll in and the player's mail may change meanwhile.</summary>
-    private PostInfo[] postList = [];
+    /// <summary>The player's own list, as it was when the cells were last refilled.</summary>
+    private List<PostInfo> postList = [];
 
     private static List<PostInfo> Mailbox => UserManager.Instance.UserInfo.PostInfos;
 
@@ -14,15 +14,15 @@ public sealed partial class UIPostPopup : UIPopup
 
     public void SetPopup()
     {
-        postList = [.. Mailbox];
+        postList = Mailbox;
         RefillCells();
     }
 
     public void RefillCells()
     {
-        scrollView.Refill<UIPostCell>(postList.Length, UpdateCell);
-        getAllButton.Interactable = postList.Length > 0;
-        countText.Text = postList.Length.ToCashString();
+        scrollView.Refill<UIPostCell>(postList.Count, UpdateCell);
+        getAllButton.Interactable = postList.Count > 0;
+        countText.Text = postList.Count.ToCashString();
     }
 
     /// <summary>Receives a mail, or throws it away if it has nothing left to give.</summary>

@@ -5,8 +5,10 @@ using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Net;
 using Lumenfall.Server;
+using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Runes;
+using RZClient.Logic;
 using RZProtocol;
 using static RZProtocol.TutorialType;
 
@@ -34,6 +36,8 @@ public sealed class TutorialTests : GameTest
         { 46, Infinite, "OK InfiniteTowerButton" },
     };
 
+    private const int PromotionID = 801;
+
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     [Fact]
@@ -46,6 +50,33 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(5, Rig.User.GetUpgradeLevel(StatType.kATK));
         AssertPlayable();
         AssertServerAgrees();
+    }
+
+    [Fact]
+    public void APromotionBoughtAtTheTitleIsAnnouncedBesideTheWelcomeAndTheFirstBattleStillStarts()
+    {
+        Rig.Launch();
+        Rig.WaitForTitle();
+        var store = Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
+        store.Promote(IAPManager.Instance.GetProductID(PromotionID));
+        Rig.TapToStart();
+
+        // The player answers each notice as it comes, the promotion's answer arriving while the welcome is up.
+        var notices = new List<string>();
+        Rig.Settle();
+        while (UIManager.Instance.OpenPopups.OfType<UIMessagePopup>().FirstOrDefault() is { } popup && notices.Count < 5)
+        {
+            notices.Add(popup.Message);
+            Rig.TapWhenReady("UIMessagePopup/OK");
+            Host.RunFor(0.5);
+        }
+
+        Assert.Equal([Texts.Get("tuto.start"), Texts.Get("ui.shop.success.mail")], notices);
+        Assert.Equal(1, Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == PromotionID).Count);
+        Assert.Equal(GameState.Play, GameManager.Instance.CurrentGameState);
+        Host.RunUntil(() => Tutorial.IsTutorial, 90);
+        Assert.Equal("UIMainQuest OK StatusButton UpgradeButton", Follow());
+        AssertPlayable();
     }
 
     [Theory]

@@ -43,10 +43,12 @@ public sealed class EquipmentPanelTests : ScreenTest
         AssertAgreesWithANewLogin();
     }
 
-    [Fact]
-    public void TwoTapsBehindASlowReportBuyOneLevel()
+    [Theory]
+    [InlineData(40)]
+    [InlineData(99)]
+    public void TwoTapsBehindASlowReportBuyOneLevelAndShowTheStonesThatTheServerHolds(int level)
     {
-        Open(account => Item(account, WornWeapon).Level = 99);
+        Open(account => (Item(account, WornWeapon).Level, account.Items[ItemType.EquipmentEnhancementStone]) = (level, 5000));
         GameManager.Instance.Hero.Enabled = false;
         Tap($"Item_{WornWeapon}");
         Rig.Link.Next(Fate.Delayed(1));
@@ -55,7 +57,10 @@ public sealed class EquipmentPanelTests : ScreenTest
         Host.Tap("UpgradeButton");
         Rig.Settle();
 
-        Assert.Equal(100, Rig.User.GetEquipment(WornWeapon)?.Level);
+        var stones = Rig.Server.ReadAccount(Rig.Uid)!.Items[ItemType.EquipmentEnhancementStone];
+        Assert.Equal((stones, level + 1), (Rig.User.EquipmentUpgradeCoupon, Rig.User.GetEquipment(WornWeapon)?.Level));
+        Assert.Equal([stones.ToCurrencyString()], Host.TextsOf("UIEquipmentDetailPanel/Balance"));
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kEquipmentStrengthenRequest);
         AssertAgreesWithANewLogin();
     }
 
@@ -121,11 +126,22 @@ public sealed class EquipmentPanelTests : ScreenTest
         Assert.Equal([Texts.Get("message.cantequipnow")], Host.TextsOf("UIToastMessage"));
         Assert.Equal(30003, Hero.Equipments[EquipmentType.Costume].DataID);
 
-        Tap("UISkinDetailPanel/Close", "MergeAllLocked");
-        Assert.Equal([Texts.Get("message.cooltime")], Host.TextsOf("UIToastMessage"));
+        Tap("UISkinDetailPanel/Close");
         Screens.Bottom!.EquipmentPanel.UISkinDetailPanel.OnClickUpgrade();
         Assert.Equal([Texts.Get("message.equipupgradefail")], Host.TextsOf("UIToastMessage"));
         Assert.Empty(Rig.Link.Refused);
+    }
+
+    [Theory]
+    [InlineData("UIEquipmentPanel/Toggle_0")]
+    [InlineData("UIEquipmentPanel/Toggle_2")]
+    public void MergeAllIsHiddenWhereItIsNotOffered(string tab)
+    {
+        // Five copies of a costume, and too few of every weapon and shield to merge.
+        Open(account => account.Equipment.ForEach(item => item.Count = item.DataID == 30001 ? 5 : Math.Min(item.Count, 4)));
+        Tap(tab);
+
+        Assert.DoesNotContain(Host.Tappable(), control => control.Name.StartsWith("MergeAll", StringComparison.Ordinal));
     }
 
     [Fact]

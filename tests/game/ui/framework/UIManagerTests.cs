@@ -118,6 +118,31 @@ public sealed class UIManagerTests : IDisposable
     }
 
     [Fact]
+    public void AMessageWaitsUntilTheNoticeShownIsAnsweredButAFinalOneDoesNot()
+    {
+        ui.ShowMessage(UIMessageType.kOk, "notice", () => heard.Add("notice "), tutorial: true);
+        ui.ShowMessage(UIMessageType.kOkAndCancel, "question", () => heard.Add("yes "), () => heard.Add("no "));
+        Settle();
+        Assert.Equal(("OK", "notice"), (string.Join(' ', Tappable()), Message));
+
+        host.Tap("UIMessagePopup/OK");
+        Settle();
+        Assert.Equal(("Cancel OK", "question"), (string.Join(' ', Tappable()), Message));
+        host.Tap("UIMessagePopup/Cancel");
+        Settle();
+        Assert.Equal("notice no ", string.Concat(heard));
+
+        ui.ShowMessage(UIMessageType.kOk, "notice", () => heard.Add("notice "), tutorial: true);
+        ui.OpenAlertMessage("waiting");
+        ui.ShowFinalMessage("final", () => heard.Add("final"));
+        Settle();
+        Assert.Equal("final", Message);
+        host.Tap("UIMessagePopup/OK");
+        Settle();
+        Assert.Equal(("notice no final", "Attack"), (string.Concat(heard), string.Join(' ', Tappable())));
+    }
+
+    [Fact]
     public void AMessagesThirdButtonOnlyClosesIt()
     {
         ui.ShowMessage(UIMessageType.kOkAndCancel, "", () => heard.Add("ok"), () => heard.Add("cancel"), tutorial: true);
@@ -158,6 +183,8 @@ public sealed class UIManagerTests : IDisposable
         host.RunFor(2);
         Assert.False(host.IsShown(nameof(UIToastMessage)));
     }
+
+    private string? Message => ui.IsPopupOpened() ? ui.GetUI<UIMessagePopup>()?.Message : null;
 
     private void Settle() => host.RunFor(0.5);
 

@@ -49,6 +49,27 @@ public sealed class MailPopupTests : ScreenTest
     }
 
     [Fact]
+    public void MailFetchedWhileTheMailboxIsOpenIsListedAndReceived()
+    {
+        Play(account => account.Mail.Add(Gems(1, DateTime.MaxValue)));
+        var gems = Rig.User.Cash;
+        Tap("MailButton");
+
+        // As a sale or a coupon does, once the server has sent its mail.
+        Rig.Server.EditAccount(Rig.Uid, account => account.Mail.Add(Gems(20, DateTime.MaxValue)));
+        Screens.Top?.SetMailRedDot(server: true);
+        Rig.Settle();
+        var listed = Host.TextsOf("PostCell").Where(text => text.StartsWith("Gift", StringComparison.Ordinal));
+        Assert.Equal(["Gift of 1", "Gift of 20"], listed);
+        Assert.Contains("2", Host.TextsOf("UIPostPopup/Balance"));
+
+        Tap("PostCell/Get", "UIRewardPopup/OK", "ReceiveAll", "UIRewardPopup/OK");
+        Assert.Equal(gems + 21, Rig.User.Cash);
+        Assert.True(Host.IsShown("UIPostPopup/Empty"));
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
     public void AMailWithNothingToGiveStillAnswersItsReceiptWithTheRewardPopup()
     {
         var notice = Gems(0, DateTime.MaxValue);

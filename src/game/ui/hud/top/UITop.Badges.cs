@@ -1,3 +1,5 @@
+using Lumenfall.UI.Mail;
+
 namespace Lumenfall.UI.Hud;
 
 // The badges, and the buttons that come and go. Whoever changes the data asks for them; nothing is polled.
@@ -67,6 +69,8 @@ public sealed partial class UITop
     private void FetchMail(Action? then) => QMNetworkManager.Instance.SendPostRequest(mail =>
     {
         User.UserInfo.PostInfos = mail;
+        // The mailbox lists the player's mail, which is now this list.
+        if (Screens.Find<UIPostPopup>() is { } mailbox && Manager.OpenPopups.Contains(mailbox)) mailbox.SetPopup();
         SetMailRedDot(server: false);
         then?.Invoke();
     });
