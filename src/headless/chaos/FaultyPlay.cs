@@ -16,12 +16,15 @@ public sealed class FaultyPlay
     private readonly Random random;
     private readonly FaultyNetwork network;
     private readonly Monkey monkey;
+    private readonly StoreCrossings store;
+    private readonly TitleCrossings titles;
 
     private FaultyPlay(GameRig rig, Trial trial, Random random)
     {
         (this.rig, this.trial, this.random) = (rig, trial, random);
         network = new FaultyNetwork(rig, random, trial);
         monkey = new Monkey(rig, random);
+        (store, titles) = (new StoreCrossings(rig, random, trial), new TitleCrossings(rig, random, trial));
         trial.Circumstances = () => $"last faults: {string.Join("; ", network.LastFaults)}\n"
             + $"last random moves: {string.Join("; ", monkey.LastMoves)}";
     }
@@ -30,12 +33,12 @@ public sealed class FaultyPlay
     public static Trial Run(TimeSpan length, int seed, int frameRate = Playthrough.DefaultFrameRate)
     {
         var trial = new Trial();
-        using var rig = new GameRig(trial.Watching(seed, frameRate));
+        using var rig = trial.Watching(seed, frameRate);
         var play = new FaultyPlay(rig, trial, new Random(seed));
         foreach (var account in new Action<Account>?[] { null, SampleAccounts.MidGame })
         {
-            rig.RestartInNewDataFolder();
-            if (account is null) rig.Launch();
+            trial.Sales.NewDevice(rig);
+            if (account is null) play.titles.NewAccounts();
             else rig.Play(account);
 
             var end = rig.Played + length / 2;
@@ -60,7 +63,10 @@ public sealed class FaultyPlay
         network.Weather = Weather.Calm;
         if (!trial.CheckWayBack(rig)) return false;
         if (weather == Weather.Storm) Relaunch();
-        return LetBotPlay(Aftermath) && trial.CheckAgreement(rig);
+        if (!LetBotPlay(Aftermath)) return false;
+
+        store.Shop();
+        return trial.CheckAgreement(rig);
     }
 
     private void Relaunch()

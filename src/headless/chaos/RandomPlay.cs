@@ -19,23 +19,25 @@ public static class RandomPlay
     public static Trial Run(TimeSpan length, int seed, int frameRate = Playthrough.DefaultFrameRate)
     {
         var (trial, random) = (new Trial(), new Random(seed));
-        using var rig = new GameRig(trial.Watching(seed, frameRate));
+        using var rig = trial.Watching(seed, frameRate);
         var monkey = new Monkey(rig, random);
         rig.Link.Script = _ => Fate.Delayed(SlowestReplySeconds * Math.Pow(random.NextDouble(), 4));
+        var (store, titles) = (new StoreCrossings(rig, random, trial), new TitleCrossings(rig, random, trial));
         trial.Circumstances = () => $"after: {string.Join("; ", monkey.LastMoves)}";
 
         Action<Account>?[] accounts = [null, SampleAccounts.LateGame, Beginner, SampleAccounts.MidGame, Beginner];
         var turns = Math.Max(2, (int)(length.TotalHours * AccountsPerHour));
         for (var turn = 0; turn < turns; turn++)
         {
-            rig.RestartInNewDataFolder();
+            trial.Sales.NewDevice(rig);
             if (accounts[turn % accounts.Length] is { } account) rig.Play(account);
-            else rig.Launch();
+            else titles.NewAccounts();
 
             var end = rig.Played + length / turns;
             do
             {
                 for (var check = rig.Played + TimeBetweenChecks; rig.Played < check; trial.Count("moves")) monkey.Move();
+                store.Shop();
             }
             while (trial.CheckWayBack(rig) && trial.CheckAgreement(rig) && rig.Played < end);
         }

@@ -5,6 +5,7 @@ public sealed class Trial
 {
     private readonly HashSet<string> seen = [];
     private int postsCompared;
+    private GameRig? rig;
 
     public List<string> Problems { get; } = [];
 
@@ -12,6 +13,8 @@ public sealed class Trial
 
     /// <summary>What led up to the present moment, to go with each problem.</summary>
     internal Func<string> Circumstances { get; set; } = () => "";
+
+    internal SalesLedger Sales => field ??= new(this);
 
     internal void Count(string name, int amount = 1) => Counts[name] = Counts.GetValueOrDefault(name) + amount;
 
@@ -47,15 +50,21 @@ public sealed class Trial
         if (drift.Count > 0)
             Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");
         postsCompared = rig.Link.Posts.Count;
+        Sales.Check(rig);
         return drift.Count == 0;
     }
 
-    /// <summary>Options under which what the game or the server throws is recorded, and the run goes on.</summary>
-    internal RigOptions Watching(int seed, int frameRate) => new()
+    /// <summary>A rig on which what the game or the server throws is recorded, and the run goes on, and whose sales are booked.</summary>
+    internal GameRig Watching(int seed, int frameRate) => rig = new(new()
     {
         Seed = seed,
         FramesPerSecond = frameRate,
         Server = ServerOptions.Fast with { Log = Report },
-        Prepare = world => world.ErrorHandler = error => Report(error.ToString()),
-    };
+        Prepare = world =>
+        {
+            world.ErrorHandler = error => Report(error.ToString());
+            Sales.Watch(world);
+            DeadEndWatch.Start(world, () => rig, Report);
+        },
+    });
 }
