@@ -13,6 +13,10 @@ internal sealed class SalesLedger(Trial trial)
     /// <summary>Where the device keeps the one paid purchase of an account that waits for its validation.</summary>
     private const string PaidKeyPrefix = "PurchaseValidationRequestKeyString";
 
+    /// <summary>The products that the store sells by itself.</summary>
+    public static readonly int[] Promotions = [.. GameRig.Tables.ShopDataStorage.IAPDataDict.Values
+        .Where(row => row.buy_type == IAPBuyType.kGPP).Select(row => row.ID)];
+
     private readonly List<Sale> open = [];
 
     /// <summary>The store of the world that runs now.</summary>
@@ -39,6 +43,10 @@ internal sealed class SalesLedger(Trial trial)
             open.Remove(lost);
         }
     }
+
+    /// <summary>A promotion's answer opens a popup and no more, so the game counts the purchase only at the next login.</summary>
+    public static void Excuse(List<string> drift) =>
+        drift.RemoveAll(line => Array.Exists(Promotions, id => line.StartsWith($"product {id} bought", StringComparison.Ordinal)));
 
     /// <summary>Moves to a device that has never been used. What the old one keeps is given up with it.</summary>
     public void NewDevice(GameRig rig)

@@ -15,9 +15,6 @@ internal sealed class StoreCrossings
 
     private const double SheetPatienceSeconds = 15;
 
-    private static readonly int[] Promotions = [.. GameRig.Tables.ShopDataStorage.IAPDataDict.Values
-        .Where(row => row.buy_type == IAPBuyType.kGPP).Select(row => row.ID)];
-
     private readonly GameRig rig;
     private readonly Random random;
     private readonly Trial trial;
@@ -130,7 +127,7 @@ internal sealed class StoreCrossings
         if (trial.Sales.Store is not { Products.Count: > 0 } store || IAPManager.InstanceOrNull is not { } manager) return false;
 
         trial.Count("promotions");
-        store.Promote(manager.GetProductID(random.GetItems(Promotions, 1)[0]));
+        store.Promote(manager.GetProductID(random.GetItems(SalesLedger.Promotions, 1)[0]));
         return true;
     }
 

@@ -8,6 +8,9 @@ internal sealed class TitleCrossings
 {
     private const int Devices = 4;
 
+    /// <summary>Seconds for a title to open the game: room for two time-outs and the dead-end watch's patience.</summary>
+    private const double Patience = 2 * NetworkManager.TimeOut + DeadEndWatch.PatienceSeconds + 10;
+
     /// <summary>The controls that give up the title for a popup of their own, tapped now and then only.</summary>
     private static readonly string[] RareControls = ["Recover", "Cancel"];
 
@@ -56,12 +59,15 @@ internal sealed class TitleCrossings
             Fail(loginFates);
             rig.Launch();
             TapThroughTitle();
-
-            // A player who has stopped tapping waits; the dead-end watch sees whatever leaves the title with no way on.
-            Host.TryRunUntil(() => rig.IsIn(SceneType.kGame), DeadEndWatch.PatienceSeconds + 5);
+            WaitAndTapOn();
             joinFates.Clear();
             loginFates.Clear();
-            if (!rig.IsIn(SceneType.kGame)) trial.CheckWayBack(rig);
+            if (rig.IsIn(SceneType.kGame)) continue;
+
+            // A title with no way on is killed, as a player would.
+            rig.Restart(quitFirst: false);
+            rig.Launch();
+            trial.CheckWayBack(rig);
         }
     }
 
@@ -73,6 +79,26 @@ internal sealed class TitleCrossings
             trial.Count($"title {name}");
             var fate = make();
             fates.Enqueue(random.Next(2) == 0 ? fate : fate with { Delay = fate.Delay + random.NextDouble() });
+        }
+    }
+
+    /// <summary>
+    /// Taps what is offered, after a moment, until the game opens. A title that offers nothing and says nothing of waiting is
+    /// what the dead-end watch reports.
+    /// </summary>
+    private void WaitAndTapOn()
+    {
+        for (var end = rig.Played + TimeSpan.FromSeconds(Patience); rig.Played < end && !rig.IsIn(SceneType.kGame);)
+        {
+            if (rig.World.HasQuit) return;
+
+            var controls = Host.Tappable().FindAll(node => !RareControls.Contains(node.Name));
+            if (controls.Count == 0) Host.RunFor(0.1);
+            else
+            {
+                Host.RunFor(random.NextDouble());
+                if (Host.CanTap(controls[0])) Host.Tap(controls[0]);
+            }
         }
     }
 

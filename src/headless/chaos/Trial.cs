@@ -45,6 +45,7 @@ public sealed class Trial
         var login = rig.Link.Posts.FindLast(post => post.Type == MessageType.kUserLoginRequest);
         if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day)
             drift.RemoveAll(line => line.Split(' ')[0] is "calendar" or "mission");
+        SalesLedger.Excuse(drift);
 
         var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
         if (drift.Count > 0)
