@@ -44,9 +44,15 @@ internal sealed class SalesLedger(Trial trial)
         }
     }
 
-    /// <summary>A promotion's answer opens a popup and no more, so the game counts the purchase only at the next login.</summary>
-    public static void Excuse(List<string> drift) =>
-        drift.RemoveAll(line => Array.Exists(Promotions, id => line.StartsWith($"product {id} bought", StringComparison.Ordinal)));
+    /// <summary>
+    /// Leaves out the counts of purchases that the game learns of only at the next login: a promotion, whose answer opens a popup
+    /// and no more, and a purchase whose validation is kept to be sent again.
+    /// </summary>
+    public static void Excuse(List<string> drift)
+    {
+        int[] waiting = [.. Promotions, .. StoredPurchases.Paid is { } paid ? [paid.IapID] : Array.Empty<int>()];
+        drift.RemoveAll(line => Array.Exists(waiting, id => line.StartsWith($"product {id} bought", StringComparison.Ordinal)));
+    }
 
     /// <summary>Moves to a device that has never been used. What the old one keeps is given up with it.</summary>
     public void NewDevice(GameRig rig)

@@ -1,5 +1,6 @@
 using Lumenfall.Services;
 using Lumenfall.UI;
+using Lumenfall.UI.Shop;
 
 namespace Lumenfall.Headless.Chaos;
 
@@ -20,6 +21,8 @@ internal sealed class StoreCrossings
     private readonly Trial trial;
     private readonly Queue<Fate> readyFates = [];
     private readonly Queue<Fate> validationFates = [];
+    private readonly Queue<string> lastMoves = [];
+    private bool isTold;
 
     public StoreCrossings(GameRig rig, Random random, Trial trial)
     {
@@ -38,6 +41,14 @@ internal sealed class StoreCrossings
     /// <summary>Makes a few purchases in the shop, if it is within reach, and now and then gets a promotion at the title.</summary>
     public void Shop()
     {
+        if (!isTold)
+        {
+            // Its faults show at a later comparison, so what it did goes with every problem from now on.
+            var told = trial.Circumstances;
+            trial.Circumstances = () => $"{told()}\nlast store moves: {string.Join("; ", lastMoves)}";
+            isTold = true;
+        }
+
         if (random.Next(4) == 0) PromoteAtTitle();
         if (Host.CanTap("UIMessagePopup/OK")) Host.Tap("UIMessagePopup/OK");
         if (!rig.IsIn(SceneType.kGame) || !Host.CanTap("ShopButton")) return;
@@ -67,10 +78,13 @@ internal sealed class StoreCrossings
             2 => Fate.Delayed(NetworkManager.TimeOut * (1 + random.NextDouble())),
             _ => Fate.Delayed(delay),
         });
+        var bounce = random.Next(3);
+        Note($"tap {product.GetInParents<UIShopPackageCell>()?.Node.Name} ({(lost switch { 0 => "reply lost", 1 => "post lost", 2 => "reply too late", _ => "answered" })}"
+            + $"{(bounce switch { 0 => ", again within 2 frames", 1 => ", again within a round trip", _ => "" })})");
 
         var point = product.Widget.Bounds.Center;
         Host.TapAt(point);
-        switch (random.Next(3))
+        switch (bounce)
         {
             case 0:
                 // Within a frame or two, as a finger that bounces.
@@ -102,7 +116,9 @@ internal sealed class StoreCrossings
             if (Host.CanTap("StoreSheet/Confirm"))
             {
                 Host.Step(random.Next(20));
-                Host.Tap(random.Next(5) == 0 ? "StoreSheet/Cancel" : "StoreSheet/Confirm");
+                var answer = random.Next(5) == 0 ? "Cancel" : "Confirm";
+                Note(answer);
+                Host.Tap($"StoreSheet/{answer}");
                 trial.Count("store_sheets_answered");
                 continue;
             }
@@ -110,6 +126,7 @@ internal sealed class StoreCrossings
             if (isKilling && random.Next(10) == 0)
             {
                 trial.Count("store_kills");
+                Note("kill");
                 rig.Restart(quitFirst: random.Next(2) == 0);
                 rig.Launch();
                 return;
@@ -127,7 +144,9 @@ internal sealed class StoreCrossings
         if (trial.Sales.Store is not { Products.Count: > 0 } store || IAPManager.InstanceOrNull is not { } manager) return false;
 
         trial.Count("promotions");
-        store.Promote(manager.GetProductID(random.GetItems(SalesLedger.Promotions, 1)[0]));
+        var id = random.GetItems(SalesLedger.Promotions, 1)[0];
+        Note($"promote {id} in {OrskSceneManager.Instance.CurrentScene}");
+        store.Promote(manager.GetProductID(id));
         return true;
     }
 
@@ -138,12 +157,25 @@ internal sealed class StoreCrossings
         rig.Launch();
         if (!Host.TryRunUntil(() => rig.IsIn(SceneType.kLogin) && Host.CanTap(LoginSceneMaster.StartButtonName), 30)) return;
 
-        if (random.Next(3) == 0) validationFates.Enqueue(random.Next(2) == 0 ? Fate.ReplyDropped : Fate.Dropped);
+        Note("restart");
+        if (random.Next(3) == 0)
+        {
+            var isHeard = random.Next(2) == 0;
+            Note(isHeard ? "next validation's reply lost" : "next validation's post lost");
+            validationFates.Enqueue(isHeard ? Fate.ReplyDropped : Fate.Dropped);
+        }
+
         for (var count = random.Next(1, 3); count > 0; count--) Promote();
         Host.Step(random.Next(3));
         Host.Tap(LoginSceneMaster.StartButtonName);
         Host.TryRunUntil(() => rig.IsIn(SceneType.kGame), 30);
         Host.RunFor(2);
         validationFates.Clear();
+    }
+
+    private void Note(string move)
+    {
+        lastMoves.Enqueue(move);
+        if (lastMoves.Count > 16) lastMoves.Dequeue();
     }
 }

@@ -20,6 +20,7 @@ internal sealed class TitleCrossings
     private readonly (string Name, Func<Fate> Make)[] failures;
     private readonly Queue<Fate> joinFates = [];
     private readonly Queue<Fate> loginFates = [];
+    private readonly List<string> plan = [];
 
     public TitleCrossings(GameRig rig, Random random, Trial trial)
     {
@@ -52,11 +53,14 @@ internal sealed class TitleCrossings
     /// <summary>Takes several new devices through the title, and stays in the game with the last one's new account.</summary>
     public void NewAccounts()
     {
+        var told = trial.Circumstances;
+        trial.Circumstances = () => $"{told()}\ntitle: {string.Join(", ", plan)}";
         for (var device = 0; device < Devices; device++)
         {
             if (device > 0) trial.Sales.NewDevice(rig);
-            Fail(joinFates);
-            Fail(loginFates);
+            plan.Clear();
+            Fail(joinFates, "join");
+            Fail(loginFates, "login");
             rig.Launch();
             TapThroughTitle();
             WaitAndTapOn();
@@ -69,16 +73,19 @@ internal sealed class TitleCrossings
             rig.Launch();
             trial.CheckWayBack(rig);
         }
+
+        trial.Circumstances = told;
     }
 
-    private void Fail(Queue<Fate> fates)
+    private void Fail(Queue<Fate> fates, string request)
     {
         for (var count = random.Next(3); count > 0; count--)
         {
             var (name, make) = random.GetItems(failures, 1)[0];
             trial.Count($"title {name}");
-            var fate = make();
-            fates.Enqueue(random.Next(2) == 0 ? fate : fate with { Delay = fate.Delay + random.NextDouble() });
+            var (fate, isSlow) = (make(), random.Next(2) == 0);
+            plan.Add($"{request} {name}{(isSlow ? " slowly" : "")}");
+            fates.Enqueue(isSlow ? fate with { Delay = fate.Delay + random.NextDouble() } : fate);
         }
     }
 
@@ -97,7 +104,10 @@ internal sealed class TitleCrossings
             else
             {
                 Host.RunFor(random.NextDouble());
-                if (Host.CanTap(controls[0])) Host.Tap(controls[0]);
+                if (!Host.CanTap(controls[0])) continue;
+
+                plan.Add($"then {controls[0].Name}");
+                Host.Tap(controls[0]);
             }
         }
     }
@@ -115,7 +125,9 @@ internal sealed class TitleCrossings
             else
             {
                 trial.Count("title_taps");
-                Host.Tap(random.GetItems([.. controls], 1)[0]);
+                var control = random.GetItems([.. controls], 1)[0];
+                if (!plan.Contains($"tap {control.Name}")) plan.Add($"tap {control.Name}");
+                Host.Tap(control);
             }
         }
     }
