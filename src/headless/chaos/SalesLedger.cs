@@ -37,9 +37,16 @@ internal sealed class SalesLedger(Trial trial)
             .Select(post => TransactionOf(post.Message<IAPValidationRequest>()))
             .ToHashSet();
         open.RemoveAll(sale => granted.Contains(sale.TransactionId));
+
+        // A player who deletes the account wipes the device, and what it kept to send again with it.
+        var deletion = rig.Link.Posts.FindLast(post => post.Type == MessageType.kUserDeleteRequest)?.Time;
+        open.RemoveAll(sale => sale.Time <= deletion);
         foreach (var lost in open.Where(sale => !IsKept(rig, sale)).ToList())
         {
-            trial.Report($"The store sold {lost.ProductId} ({lost.TransactionId}), and the server never granted it.");
+            var sent = rig.Link.Posts.Where(post =>
+                post.Type == MessageType.kIAPValidationRequest && TransactionOf(post.Message<IAPValidationRequest>()) == lost.TransactionId);
+            trial.Report($"The store sold {lost.ProductId} ({lost.TransactionId}), and the server never granted it.\n"
+                + $"its validations: {string.Join(", ", sent.Select(post => post.Code?.ToString() ?? "not delivered"))}");
             open.Remove(lost);
         }
     }
@@ -78,10 +85,11 @@ internal sealed class SalesLedger(Trial trial)
     private void Book(StorePurchase purchase)
     {
         var receipt = StandInReceipt.Read(purchase.Receipt);
-        open.Add(new(receipt?.TransactionId ?? "", purchase.Product.Id, UserManager.InstanceOrNull?.UserProperty.userUID ?? ""));
+        var uid = UserManager.InstanceOrNull?.UserProperty.userUID ?? "";
+        open.Add(new(receipt?.TransactionId ?? "", purchase.Product.Id, uid, World.Current.Clock.GetUtcNow()));
     }
 
-    private sealed record Sale(string TransactionId, string ProductId, string Uid);
+    private sealed record Sale(string TransactionId, string ProductId, string Uid, DateTimeOffset Time);
 
     /// <summary>The stand-in store, with a listener that books each sale as the game is handed it.</summary>
     private sealed class Booked(StandInStore store, SalesLedger ledger) : IStoreService
