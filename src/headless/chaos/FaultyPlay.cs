@@ -17,6 +17,8 @@ public sealed class FaultyPlay
     private readonly FaultyNetwork network;
     private readonly Monkey monkey;
     private readonly ResetCrossings crossings;
+    private readonly StoreCrossings store;
+    private readonly TitleCrossings titles;
 
     private FaultyPlay(GameRig rig, Trial trial, Random random)
     {
@@ -24,6 +26,7 @@ public sealed class FaultyPlay
         network = new FaultyNetwork(rig, random, trial);
         monkey = new Monkey(rig, random);
         crossings = ResetCrossings.Watch(rig, random, trial);
+        (store, titles) = (new StoreCrossings(rig, random, trial), new TitleCrossings(rig, random, trial));
         trial.Circumstances = () => $"last faults: {string.Join("; ", network.LastFaults)}\n"
             + $"last random moves: {string.Join("; ", monkey.LastMoves)}";
     }
@@ -32,11 +35,11 @@ public sealed class FaultyPlay
     public static Trial Run(TimeSpan length, int seed, int frameRate = Playthrough.DefaultFrameRate)
     {
         var trial = new Trial();
-        using var rig = new GameRig(trial.Watching(seed, frameRate));
+        using var rig = trial.Watching(seed, frameRate);
         var play = new FaultyPlay(rig, trial, new Random(seed));
-        foreach (var start in new Action[] { rig.Launch, () => rig.Play(SampleAccounts.MidGame), play.CrossAReset })
+        foreach (var start in new Action[] { play.titles.NewAccounts, () => rig.Play(SampleAccounts.MidGame), play.CrossAReset })
         {
-            rig.RestartInNewDataFolder();
+            trial.Sales.NewDevice(rig);
             start();
 
             var end = rig.Played + length / 3;
@@ -61,7 +64,10 @@ public sealed class FaultyPlay
         network.Weather = Weather.Calm;
         if (!trial.CheckWayBack(rig)) return false;
         if (weather == Weather.Storm) Relaunch();
-        return LetBotPlay(Aftermath) && trial.CheckAgreement(rig);
+        if (!LetBotPlay(Aftermath)) return false;
+
+        store.Shop();
+        return trial.CheckAgreement(rig);
     }
 
     private void CrossAReset() => crossings.Cross(time => LetBotPlay(time));

@@ -19,27 +19,29 @@ public static class RandomPlay
     public static Trial Run(TimeSpan length, int seed, int frameRate = Playthrough.DefaultFrameRate)
     {
         var (trial, random) = (new Trial(), new Random(seed));
-        using var rig = new GameRig(trial.Watching(seed, frameRate));
+        using var rig = trial.Watching(seed, frameRate);
         var monkey = new Monkey(rig, random);
         rig.Link.Script = _ => Fate.Delayed(SlowestReplySeconds * Math.Pow(random.NextDouble(), 4));
+        var (store, titles) = (new StoreCrossings(rig, random, trial), new TitleCrossings(rig, random, trial));
         trial.Circumstances = () => $"after: {string.Join("; ", monkey.LastMoves)}";
         var crossings = ResetCrossings.Watch(rig, random, trial);
 
         Action[] starts =
         [
-            rig.Launch, () => rig.Play(SampleAccounts.LateGame), () => crossings.Cross(MonkeyAbout), () => rig.Play(Beginner),
+            titles.NewAccounts, () => rig.Play(SampleAccounts.LateGame), () => crossings.Cross(MonkeyAbout), () => rig.Play(Beginner),
             () => rig.Play(SampleAccounts.MidGame), () => rig.Play(Beginner),
         ];
         var turns = Math.Max(3, (int)(length.TotalHours * AccountsPerHour));
         for (var turn = 0; turn < turns; turn++)
         {
-            rig.RestartInNewDataFolder();
+            trial.Sales.NewDevice(rig);
             starts[turn % starts.Length]();
 
             var end = rig.Played + length / turns;
             do
             {
                 for (var check = rig.Played + TimeBetweenChecks; rig.Played < check; trial.Count("moves")) monkey.Move();
+                store.Shop();
             }
             while (trial.CheckWayBack(rig) && trial.CheckAgreement(rig) && rig.Played < end);
         }

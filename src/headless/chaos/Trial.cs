@@ -5,6 +5,7 @@ public sealed class Trial
 {
     private readonly HashSet<string> seen = [];
     private int postsCompared;
+    private GameRig? rig;
 
     public List<string> Problems { get; } = [];
 
@@ -12,6 +13,8 @@ public sealed class Trial
 
     /// <summary>What led up to the present moment, to go with each problem.</summary>
     internal Func<string> Circumstances { get; set; } = () => "";
+
+    internal SalesLedger Sales => field ??= new(this);
 
     internal void Count(string name, int amount = 1) => Counts[name] = Counts.GetValueOrDefault(name) + amount;
 
@@ -42,16 +45,18 @@ public sealed class Trial
         var login = rig.Link.Posts.FindLast(post => post.Type == MessageType.kUserLoginRequest);
         if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day)
             drift.RemoveAll(line => line.Split(' ')[0] is "calendar" or "mission");
+        SalesLedger.Excuse(drift);
 
         var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
         if (drift.Count > 0)
             Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");
         postsCompared = rig.Link.Posts.Count;
+        Sales.Check(rig);
         return drift.Count == 0;
     }
 
-    /// <summary>Options under which what the game or the server throws is recorded, and the run goes on.</summary>
-    internal RigOptions Watching(int seed, int frameRate) => new()
+    /// <summary>A rig on which what the game or the server throws is recorded, and the run goes on, and whose sales are booked.</summary>
+    internal GameRig Watching(int seed, int frameRate) => rig = new(new()
     {
         Seed = seed,
         FramesPerSecond = frameRate,
@@ -59,7 +64,9 @@ public sealed class Trial
         Prepare = world =>
         {
             world.ErrorHandler = error => Report(error.ToString());
+            Sales.Watch(world);
+            DeadEndWatch.Start(world, () => rig, Report);
             LeapWatch.Join(world, this);
         },
-    };
+    });
 }

@@ -56,7 +56,7 @@ public static class WayBack
                 purchase: {IAPManager.InstanceOrNull?.iapProcess}
                 requests idle: {QMNetworkManager.InstanceOrNull?.IsIdle}
                 last posts: {string.Join(", ", rig.Link.Posts.TakeLast(6))}
-                popups: {string.Join(", ", ui?.OpenPopups.Select(popup => popup.Node.Name) ?? [])}
+                popups: {string.Join(", ", ui?.OpenPopups.Select(popup => popup.Node.Name) ?? [])} {string.Join(" / ", rig.Host.TextsOf("UIMessagePopup"))}
                 blockers: {string.Join(", ", blockers.Where(rig.Host.IsShown))}
                 within reach: {string.Join(", ", rig.Host.Tappable().Select(node => node.Name).Distinct())}
                 """;

@@ -1,0 +1,57 @@
+using Lumenfall.UI;
+
+namespace Lumenfall.Headless.Chaos;
+
+/// <summary>
+/// Looks at the screen every quarter of a second, and reports one on which nothing can be tapped and nothing says to wait: no
+/// blocker, no loading mark and no change of scene under way, for longer than a player would.
+/// </summary>
+internal sealed class DeadEndWatch : IFrameSystem
+{
+    public const double PatienceSeconds = 10;
+
+    private const double LookSeconds = 0.25;
+
+    private static readonly string[] Blockers = [UIRoot.Loading, UIRoot.TouchBlocker, UIRoot.PopupBlocker];
+
+    private double lastLook = double.NegativeInfinity;
+    private double stuckSince = double.NaN;
+
+    public FramePhase Phase => FramePhase.Input;
+
+    /// <summary>The rig whose world this is, once it has one.</summary>
+    public Func<GameRig?> Rig { get; set; } = () => null;
+
+    public Action<string> Report { get; set; } = _ => { };
+
+    public static void Start(World world, Func<GameRig?> rig, Action<string> report)
+    {
+        var watch = world.Shared<DeadEndWatch>();
+        (watch.Rig, watch.Report) = (rig, report);
+    }
+
+    public void Step(World world)
+    {
+        var now = world.Time.UnscaledNow;
+        if (now - lastLook < LookSeconds || Rig() is not { } rig || rig.World != world || world.HasQuit) return;
+
+        lastLook = now;
+        if (IsWaiting(rig) || rig.Host.Tappable().Count > 0)
+        {
+            stuckSince = double.NaN;
+            return;
+        }
+
+        if (double.IsNaN(stuckSince)) stuckSince = now;
+        else if (now - stuckSince >= PatienceSeconds)
+        {
+            Report($"Nothing could be tapped for {PatienceSeconds} s, and nothing said to wait.\n{rig.Describe()}");
+
+            // Once for each dead end.
+            stuckSince = double.PositiveInfinity;
+        }
+    }
+
+    private static bool IsWaiting(GameRig rig) =>
+        OrskSceneManager.InstanceOrNull is not { IsSceneLoadedCompletly: true } || Array.Exists(Blockers, rig.Host.IsShown);
+}
