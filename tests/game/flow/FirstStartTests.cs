@@ -50,6 +50,7 @@ public sealed class FirstStartTests
     public void EveryFailureOfTheFirstStartAtAnyFrameOfTheTitlesChangeLeadsIntoTheGameOnce(
         MessageType failing, string way, bool afterRefusedRecovery)
     {
+        // The title's change ends half a second, 30 frames, after its start appears; the last few runs begin after it.
         List<string> deadEnds = [];
         for (var frame = 0; frame <= 34; frame++)
         {
