@@ -20,6 +20,23 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>The first shown camera that draws to the screen, whatever it sees: the screen is cleared to its background.</summary>
+    public static Camera? Backmost
+    {
+        get
+        {
+            foreach (var camera in World.Current.Shared<RenderList>().Cameras)
+            {
+                if (camera.Target is null)
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 

@@ -12,7 +12,8 @@ public sealed partial class ApplicationMain
         {
             if (image is null) continue;
 
-            Camera.Main?.Background = cameraColor;
+            // The scene's own camera sees no layer, so it is never the main one; it is the one behind the logos.
+            Camera.Backmost?.Background = cameraColor;
             yield return Wait.For(FadeAction(LogoFadeInTime, LogoShowTime, LogoFadeOutTime, image, notice));
         }
     }

@@ -29,8 +29,9 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
     public static string TransitionPath(SceneTransitionAnimationType type) => $"SceneTransition/UISceneTransition_{type}";
 
     /// <summary>
-    /// Starts a change and returns at once. A request for the scene that is already being changed to is ignored; one for another
-    /// scene follows the running change and its callback replaces any earlier one. Forcing makes no difference.
+    /// Starts a change and returns at once. A request for the scene that a change is on its way to, before that scene has loaded,
+    /// is ignored; any other follows the running change, once, and its callback replaces any earlier one. Forcing makes no
+    /// difference.
     /// </summary>
     public void ChangeScene(
         SceneType scene,
@@ -39,7 +40,9 @@ public sealed class OrskSceneManager : TMonoSingleton<OrskSceneManager>
         SceneTransitionAnimationType animationType = SceneTransitionAnimationType.kBasic,
         bool withTitle = false)
     {
-        if (running?.Scene == scene) return;
+        // Once its scene is up, a request for the same scene starts it afresh: a title whose start a refusal has hidden
+        // during its closing half second is otherwise left with nothing to tap.
+        if (NextScene == scene || waiting?.Scene == scene) return;
 
         this.loadedCallback = loadedCallback;
         var change = new Change(scene, animationType, withTitle);

@@ -17,7 +17,7 @@ public sealed class SceneChangeTests : GameTest
     [InlineData(kFadeInOut)]
     [InlineData(kBlur)]
     [InlineData(kOverlay)]
-    public void AChangeHappensOnceHoweverOftenItIsAskedFor(SceneTransitionAnimationType kind)
+    public void AChangeHappensOnceHoweverOftenItIsAskedForBeforeItsSceneHasLoaded(SceneTransitionAnimationType kind)
     {
         Rig.Play();
         Assert.True(Rig.World.KeepScreenAwake);
@@ -28,7 +28,7 @@ public sealed class SceneChangeTests : GameTest
         scenes.ChangeScene(SceneType.kLogin, () => callbacks++, animationType: kind, withTitle: true);
         Host.RunUntil(() =>
         {
-            if (!scenes.IsSceneLoadedCompletly) scenes.ChangeScene(SceneType.kLogin);
+            if (scenes.NextScene == SceneType.kLogin) scenes.ChangeScene(SceneType.kLogin);
             return scenes.IsSceneLoadedCompletly;
         });
         Host.RunFor(2);
@@ -37,6 +37,30 @@ public sealed class SceneChangeTests : GameTest
         Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
         Assert.False(Rig.World.KeepScreenAwake);
         Assert.True(Host.CanTap(LoginSceneMaster.StartButtonName));
+    }
+
+    // As the title's OK does after a refused join, when the title's start has appeared and its change has yet to end.
+    [Fact]
+    public void AChangeBackToTheTitleAskedForAgainAndAgainOnceItIsUpFollowsItsChangeOnce()
+    {
+        Rig.Launch();
+        Host.RunUntil(() => Host.CanTap(LoginSceneMaster.StartButtonName));
+        var (scenes, loads, first) = (OrskSceneManager.Instance, new List<SceneType>(), Rig.World.Scenes.Find<LoginSceneMaster>());
+        scenes.OnSceneLoaded += loads.Add;
+        Host.RunUntil(
+            () =>
+            {
+                var isFirst = Rig.World.Scenes.Find<LoginSceneMaster>() == first;
+                if (isFirst && !scenes.IsSceneLoadedCompletly) scenes.ChangeScene(SceneType.kLogin);
+                return !isFirst && scenes.IsSceneLoadedCompletly;
+            },
+            withinSeconds: 5);
+        Host.RunFor(2);
+
+        Assert.Equal([SceneType.kLogin], loads);
+        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>(includeHidden: true));
+        Rig.TapToStart();
+        Assert.Single(Rig.Link.Posts, post => post.Type == MessageType.kUserJoinRequest);
     }
 
     // Asked for as the first change starts, while its scene loads, and while its start-up runs, under the title's own fade.

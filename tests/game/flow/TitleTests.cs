@@ -13,7 +13,7 @@ namespace Lumenfall.Game.Tests;
 /// <summary>Whatever stops a player at the title comes with a popup and a way on.</summary>
 public sealed class TitleTests : GameTest
 {
-    private const string Ok = "UIMessagePopup/OK";
+    internal const string Ok = "UIMessagePopup/OK";
 
     [Fact]
     public void MaintenanceIsAnnouncedAndItsButtonEndsTheGame()
@@ -78,6 +78,29 @@ public sealed class TitleTests : GameTest
             (Rig.Link.Posts.Count(post => post.Type == MessageType.kUserJoinRequest),
                 Rig.Link.Posts.Count(post => post.Type == MessageType.kUserLoginRequest)));
         Assert.Single(Rig.Link.Posts, post => post is { Type: MessageType.kUserJoinRequest, Code: RequestErrorType.kNoError });
+    }
+
+    [Fact]
+    public void AJoinThatTheServerRefusesOffersItsRetryWhichJoinsAgainWithANewAccountOnTheSameTitle()
+    {
+        var refusals = new Queue<Fate>([Fate.Answered(RequestErrorType.kUserDBError)]);
+        Rig.Link.Script = post => post.Type == MessageType.kUserJoinRequest && refusals.TryDequeue(out var fate) ? fate : null;
+        Rig.Launch();
+        Rig.WaitForTitle();
+        var title = Rig.World.Scenes.Find<LoginSceneMaster>();
+        Host.Tap(LoginSceneMaster.StartButtonName);
+        Host.RunUntil(() => Host.CanTap(Ok));
+        Assert.Equal(Texts.Get("error.message.network1"), UIManager.Instance.GetUI<UIMessagePopup>()!.Message);
+        Assert.Equal([Texts.Get("ui_main_03")], Host.TextsOf(Ok));
+
+        Host.Tap(Ok);
+        Host.Step();
+        Assert.Same(title, Rig.World.Scenes.Find<LoginSceneMaster>());
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        var joins = Rig.Link.Posts.Where(post => post.Type == MessageType.kUserJoinRequest)
+            .Select(post => post.Message<UserJoinRequestMessage>().Id).ToList();
+        Assert.Equal(2, joins.Distinct().Count());
+        Assert.Equal(joins[1], Rig.User.UserProperty.userID);
     }
 
     [Theory]
@@ -238,14 +261,17 @@ public sealed class TitleTests : GameTest
         return plist.ToString();
     }
 
-    private void Recover(string code = "secret")
+    /// <summary>Asks to recover the account "other", whose code is "secret", and confirms.</summary>
+    internal static void Recover(GameRig rig, string code)
     {
-        Rig.TapWhenReady("Recover");
-        Host.Type("UIRecoverPopup/ID", "other");
-        Host.Type("UIRecoverPopup/Code", code);
-        Rig.TapWhenReady("UIRecoverPopup/OK");
-        Rig.TapWhenReady(Ok);
+        rig.TapWhenReady("Recover");
+        rig.Host.Type("UIRecoverPopup/ID", "other");
+        rig.Host.Type("UIRecoverPopup/Code", code);
+        rig.TapWhenReady("UIRecoverPopup/OK");
+        rig.TapWhenReady(Ok);
     }
+
+    private void Recover(string code = "secret") => Recover(Rig, code);
 
     private string LaunchToMessage()
     {

@@ -28,7 +28,12 @@ public sealed partial class QMNetworkManager
                 User.SaveUserInfo(id, password);
                 loginSuccess(false);
             },
-            (requestName, codeName) => OfferRetry(requestName, codeName, () => initNetwork(loginSuccess, loginFailed)));
+            (requestName, codeName) =>
+            {
+                // The error display's last word ends a session, and a join has none: its retry is the way on.
+                UIManager.InstanceOrNull?.GetUI<UIMessagePopup>()?.IsFinal = false;
+                OfferRetry(requestName, codeName, () => initNetwork(loginSuccess, loginFailed));
+            });
     }
 
     /// <summary>Logs in with the pending recovery pair, or else with the device's account.</summary>

@@ -1,0 +1,44 @@
+using Lumenfall.Services;
+using Lumenfall.UI;
+
+namespace Lumenfall.Headless;
+
+/// <summary>
+/// Whether a player has a way on: a control that a tap would work, or something on screen that says to wait for it. A screen
+/// with neither, for longer than a request can take, is a dead end.
+/// </summary>
+public static class WayOn
+{
+    extension(GameRig rig)
+    {
+        /// <summary>What tells the player to wait: the loading blocker, a scene change under way, an advert. None if nothing does.</summary>
+        public string? Blocker()
+        {
+            rig.World.MakeCurrent();
+            if (UIManager.InstanceOrNull is { IsLoading: true }) return "the loading blocker";
+            if (rig.World.Scenes.FindAll<SceneTransition>(includeHidden: true).Count > 0) return "a scene change";
+            return NIMBAdvertController.IsShowingAds ? "an advert" : null;
+        }
+
+        /// <summary>Whether anything on screen takes a tap, or tells the player to wait.</summary>
+        public bool HasWayOn() => rig.Blocker() is not null || rig.Host.Tappable().Count > 0;
+    }
+}
+
+/// <summary>Watches a game frame by frame for the longest time that it offered no way on.</summary>
+public sealed class Standstill(GameRig rig)
+{
+    private double since = double.NaN;
+
+    /// <summary>The longest time so far, in seconds of play, that nothing took a tap and nothing said to wait.</summary>
+    public double Longest { get; private set; }
+
+    /// <summary>Looks at the screen as it is now; call it once a frame.</summary>
+    public void Look()
+    {
+        var now = rig.World.Time.UnscaledNow;
+        if (rig.HasWayOn()) since = double.NaN;
+        else if (double.IsNaN(since)) since = now;
+        else Longest = Math.Max(Longest, now - since);
+    }
+}
