@@ -182,6 +182,10 @@ public sealed class PurchaseTests : GameTest
         Rig.TapWhenReady("UIMessagePopup/OK");
         Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
         Rig.Settle();
+
+        // The new account's welcome comes first; the promotion's answer waits behind it.
+        Assert.Contains(Texts.Get("tuto.start"), Host.TextsOf(nameof(UIMessagePopup)));
+        Rig.TapWhenReady("UIMessagePopup/OK");
         Host.RunFor(1);
 
         var popup = Host.TextsOf(nameof(UIMessagePopup));
