@@ -13,11 +13,11 @@ public sealed class ChaosTests
 
     [Fact]
     public void RandomPlayOnANewAndALateAccountBreaksNothing() =>
-        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 3), ["moves", "comparisons", .. Crossings]);
+        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 1), ["moves", "comparisons", .. Crossings, .. Leaps]);
 
     [Fact]
     public void AFaultyNetworkHangsNothingPaysNothingTwiceAndLosesNothing() => AssertSound(
-        FaultyPlay.Run(TimeSpan.FromMinutes(10), seed: 5),
+        FaultyPlay.Run(TimeSpan.FromMinutes(10), seed: 1),
         ["replies_dropped", "server_restarts", "claims_repeated", "comparisons", .. Crossings, .. Leaps]);
 
     /// <summary>A seed whose monkey casts while the hero leaps the stream, and which crosses a reset with claims under way.</summary>
