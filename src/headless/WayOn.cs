@@ -9,14 +9,21 @@ namespace Lumenfall.Headless;
 /// </summary>
 public static class WayOn
 {
+    private static readonly string[] TouchBlockers = [UIRoot.Loading, UIRoot.TouchBlocker, UIRoot.PopupBlocker];
+
     extension(GameRig rig)
     {
-        /// <summary>What tells the player to wait: the loading blocker, a scene change under way, an advert. None if nothing does.</summary>
+        /// <summary>
+        /// What tells the player to wait: the loading blocker, a touch blocker over a screen that springs open, a scene change
+        /// under way or a scene still loading, an advert. None if nothing does.
+        /// </summary>
         public string? Blocker()
         {
             rig.World.MakeCurrent();
             if (UIManager.InstanceOrNull is { IsLoading: true }) return "the loading blocker";
+            if (Array.Exists(TouchBlockers, rig.Host.IsShown)) return "a touch blocker";
             if (rig.World.Scenes.FindAll<SceneTransition>(includeHidden: true).Count > 0) return "a scene change";
+            if (OrskSceneManager.InstanceOrNull is not { IsSceneLoadedCompletly: true }) return "a scene loading";
             return NIMBAdvertController.IsShowingAds ? "an advert" : null;
         }
 

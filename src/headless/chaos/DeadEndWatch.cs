@@ -1,5 +1,3 @@
-using Lumenfall.UI;
-
 namespace Lumenfall.Headless.Chaos;
 
 /// <summary>
@@ -11,8 +9,6 @@ internal sealed class DeadEndWatch : IFrameSystem
     public const double PatienceSeconds = 10;
 
     private const double LookSeconds = 0.25;
-
-    private static readonly string[] Blockers = [UIRoot.Loading, UIRoot.TouchBlocker, UIRoot.PopupBlocker];
 
     private double lastLook = double.NegativeInfinity;
     private double stuckSince = double.NaN;
@@ -36,7 +32,7 @@ internal sealed class DeadEndWatch : IFrameSystem
         if (now - lastLook < LookSeconds || Rig() is not { } rig || rig.World != world || world.HasQuit) return;
 
         lastLook = now;
-        if (IsWaiting(rig) || rig.Host.Tappable().Count > 0)
+        if (rig.HasWayOn())
         {
             stuckSince = double.NaN;
             return;
@@ -51,7 +47,4 @@ internal sealed class DeadEndWatch : IFrameSystem
             stuckSince = double.PositiveInfinity;
         }
     }
-
-    private static bool IsWaiting(GameRig rig) =>
-        OrskSceneManager.InstanceOrNull is not { IsSceneLoadedCompletly: true } || Array.Exists(Blockers, rig.Host.IsShown);
 }
