@@ -10,7 +10,7 @@ public sealed partial class IAPManager
     /// <summary>The receipts of promotions sent and not yet answered. A second answer to one would be a refusal.</summary>
     private readonly HashSet<string> promotionsInFlight = [];
 
-    /// <summary>The receipts of purchases first sent since the game scene started, which its login did not count.</summary>
+    /// <summary>The receipts of purchases that the game scene's login did not count: sent since it started, or granted after it.</summary>
     private readonly HashSet<string> paidSinceStart = [];
 
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
@@ -21,6 +21,9 @@ public sealed partial class IAPManager
         // A promotion's would count as on its way, and the goods paid for would not come before the next launch.
         promotionsInFlight.Clear();
         paidSinceStart.Clear();
+        // Granted before this login, a stored purchase is in its count; one the login does not count yet is granted after it.
+        if (StoredPurchases.Paid is { } pending && BoughtCount(pending.IapID) <= StoredPurchases.PaidCountBefore)
+            paidSinceStart.Add(pending.Receipt ?? "");
 
         bool isAnswered = false;
         SettleStoredPurchase(() => isAnswered = true, _ => isAnswered = true);
@@ -33,6 +36,9 @@ public sealed partial class IAPManager
             while (!isAnswered) yield return Wait.Frame;
         }
     }
+
+    private static int BoughtCount(int iapDataId) =>
+        UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == iapDataId)?.Count ?? 0;
 
     /// <summary>Does for a purchase sent again what the screen that sold it would have done on its acceptance.</summary>
     private static void Credit(IAPValidationRequest request)

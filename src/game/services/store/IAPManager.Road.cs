@@ -54,6 +54,7 @@ public sealed partial class IAPManager
                 Region = ApplicationMain.CountryCode,
             };
             StoredPurchases.Paid = request;
+            StoredPurchases.PaidCountBefore = BoughtCount(request.IapID);
             paidSinceStart.Add(request.Receipt);
             RequestIAPValidation(request, (error, reward) =>
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 using RZProtocol.Utility;
 
@@ -14,11 +15,24 @@ public static class StoredPurchases
 
     private const string SentPromotionsKey = "IAPPromoSent";
 
+    private const string PaidCountKeyPrefix = "PurchaseValidationCountBefore";
+
     /// <summary>The purchase that this account made in the game.</summary>
     public static IAPValidationRequest? Paid
     {
         get => Read(PaidKey, Decode);
-        set => Write(PaidKey, value is null ? null : Encode(value));
+        set
+        {
+            Write(PaidKey, value is null ? null : Encode(value));
+            if (value is null) PaidCountBefore = null;
+        }
+    }
+
+    /// <summary>How many of the stored purchase's product the account had bought when it paid, where that is known.</summary>
+    public static int? PaidCountBefore
+    {
+        get => int.TryParse(World.Current.Settings.GetString(PaidCountKey), out var count) ? count : null;
+        set => Write(PaidCountKey, value?.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The purchases made on the store's own page, oldest first.</summary>
@@ -45,6 +59,8 @@ public static class StoredPurchases
     private static string Uid => UserManager.Instance.UserProperty.userUID ?? "";
 
     private static string PaidKey => PaidKeyPrefix + Uid;
+
+    private static string PaidCountKey => PaidCountKeyPrefix + Uid;
 
     /// <summary>
     /// Earlier versions kept one record for the device. It goes to the first account to look, which is the one that played
