@@ -3,10 +3,13 @@ using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
+/// <summary>The game counts a gold buff down in the time that it plays, which can fall behind the time that passes.</summary>
 public sealed class GoldBuffAbsenceTests : ScreenTest
 {
-    [Fact]
-    public void KillsOfAGoldBuffThatOutlastsAShortAbsenceArePricedAlikeOnBothSides()
+    [Theory]
+    [InlineData(120, 60)]
+    [InlineData(0, 4)]
+    public void KillsOfAGoldBuffThatOutlastsItsEndTimeArePricedAlikeOnBothSides(int minimisedSeconds, int framesPerSecond)
     {
         Play(account => (account.Stage, account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime) =
             (42, Now.AddSeconds(60)));
@@ -14,8 +17,11 @@ public sealed class GoldBuffAbsenceTests : ScreenTest
         Rig.ReportKills();
         var gap = Gap();
 
-        // Back within the five minutes after which the game starts over, the buff has as long to run as when it left.
-        Host.MinimiseFor(TimeSpan.FromMinutes(2));
+        // Back within the five minutes after which the game starts over, or on frames longer than the game lets one be.
+        if (minimisedSeconds > 0) Host.MinimiseFor(TimeSpan.FromSeconds(minimisedSeconds));
+        Host.FramesPerSecond = framesPerSecond;
+        var end = Rig.Server.ReadAccount(Rig.Uid)!.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime;
+        Host.RunUntil(() => Now > end.AddSeconds(10), withinSeconds: 200);
         Host.RunFor(30);
         Assert.True(Rig.User.GetBuffTime(BuffType.kGold) > 0);
         Rig.ReportKills();
