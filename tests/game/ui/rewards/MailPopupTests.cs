@@ -70,6 +70,29 @@ public sealed class MailPopupTests : ScreenTest
     }
 
     [Fact]
+    public void MailFetchedBehindAReceiveAllStaysInTheMailboxUntilItIsReceived()
+    {
+        Play(account => account.Mail.Add(Gems(1, DateTime.MaxValue)));
+        var gems = Rig.User.Cash;
+        Tap("MailButton");
+
+        // A sale's mail is fetched, slowly; receive-all is tapped meanwhile and goes out behind the fetch.
+        Rig.Server.EditAccount(Rig.Uid, account => account.Mail.Add(Gems(20, DateTime.MaxValue)));
+        Rig.Link.Script = post => post.Type == MessageType.kPostDataRequest ? Fate.Delayed(1) : null;
+        Screens.Top?.SetMailRedDot(server: true);
+        Host.Tap("ReceiveAll");
+        Rig.Link.Script = null;
+        Rig.Settle();
+        Tap("UIRewardPopup/OK");
+
+        // The server still holds the gift of 20 for the player; the mailbox must still list it.
+        Assert.Equal(gems + 1, Rig.User.Cash);
+        Assert.False(Rig.Server.ReadAccount(Rig.Uid)!.Mail.Single(mail => mail.UID == "gems-20").IsReceived);
+        Assert.True(Host.IsShown("MailButton/RedDot"));
+        Assert.Contains("Gift of 20", Host.TextsOf("PostCell"));
+    }
+
+    [Fact]
     public void AMailWithNothingToGiveStillAnswersItsReceiptWithTheRewardPopup()
     {
         var notice = Gems(0, DateTime.MaxValue);
