@@ -13,6 +13,9 @@ public sealed class GameTime
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>This frame's real seconds, uncapped: what a clock on the wall saw pass.</summary>
+    public float RealDelta { get; private set; }
+
     /// <summary>Scaled seconds since the world began.</summary>
     public double Now { get; private set; }
 
@@ -22,7 +25,8 @@ public sealed class GameTime
 
     internal void Advance(float realSeconds)
     {
-        UnscaledDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        RealDelta = Math.Max(realSeconds, 0);
+        UnscaledDelta = Math.Min(RealDelta, LongestFrame);
         Delta = UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;

@@ -172,7 +172,8 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
         AdvanceShake();
         if (UserManager.Registered is not { HasPlayer: true } user) return;
 
-        user.BuffTime(DeltaTime);
+        // The server ends a buff by the clock: counted in capped frames, one would outlast it and credit kills it does not book.
+        user.BuffTime(World.Time.RealDelta * World.Time.Scale);
         AdvanceGoldAdvertOffer();
     }
 
