@@ -6,6 +6,9 @@ public sealed partial class UserManager
 {
     private const float DoubleSpeedScale = 1.5f;
 
+    /// <summary>When the game last went to the background.</summary>
+    private DateTime? hiddenSince;
+
     /// <summary>Seconds of double speed left.</summary>
     public float X2RemainTime => FindBuff(BuffType.kSpeedX2)?.BuffTime ?? 0;
 
@@ -45,6 +48,24 @@ public sealed partial class UserManager
             buff.BuffTime -= time / World.Time.Scale;
             if (buff.BuffTime <= 0) EndBuff(buff);
         }
+    }
+
+    // Frames stop in the background, but the server ends each buff at its own end time and would pay on at the plain rate.
+    protected override void OnBackground(bool isInBackground)
+    {
+        if (isInBackground)
+        {
+            hiddenSince = TimeUtility.UtcNow;
+            return;
+        }
+
+        var away = (float)(TimeUtility.UtcNow - (hiddenSince ?? TimeUtility.UtcNow)).TotalSeconds;
+        hiddenSince = null;
+        if (!HasPlayer) return;
+
+        // A buff that ran out meanwhile ends on the next counted frame, which reports the end of a gold buff.
+        foreach (var buff in UserInfo.BuffInfos.Where(buff => buff.BuffTime > 0))
+            buff.BuffTime = Math.Max(buff.BuffTime - away, float.Epsilon);
     }
 
     private void EndBuff(BuffInfo buff)

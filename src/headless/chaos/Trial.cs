@@ -42,9 +42,10 @@ public sealed class Trial
         Count("comparisons");
 
         // A running game learns of the calendar's next day only at a login, and kills around a reset count on either side of it.
+        // So it does of the day's advert views, which it does not refill as it does tickets; and a return from a long
+        // absence with an advert on screen keeps the session, and with it the day before's.
         var login = rig.Link.Posts.FindLast(post => post.Type == MessageType.kUserLoginRequest);
-        if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day)
-            drift.RemoveAll(line => line.Split(' ')[0] is "calendar" or "mission");
+        if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day) drift.RemoveAll(IsLearntAtALogin);
         SalesLedger.Excuse(drift);
 
         var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
@@ -54,6 +55,10 @@ public sealed class Trial
         Sales.Check(rig);
         return drift.Count == 0;
     }
+
+    private static bool IsLearntAtALogin(string line) => line.Split(' ')[0] is "calendar" or "mission"
+        || line.StartsWith("gem adverts left:") || line.StartsWith("gold adverts left:")
+        || (line.StartsWith("summon ") && line.Contains(" adverts:"));
 
     /// <summary>A rig on which what the game or the server throws is recorded, and the run goes on, and whose sales are booked.</summary>
     internal GameRig Watching(int seed, int frameRate) => rig = new(new()

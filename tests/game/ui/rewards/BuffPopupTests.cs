@@ -92,6 +92,20 @@ public sealed class BuffPopupTests : ScreenTest
     }
 
     [Fact]
+    public void AGoldBuffThatRunsOutInTheBackgroundStopsPayingInTheGameAsOnTheServer()
+    {
+        Play(account => (account.Stage, account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime) =
+            (42, Now.AddSeconds(200)));
+        Host.RunFor(20);
+        Host.MinimiseFor(TimeSpan.FromMinutes(4));
+        Host.RunFor(60);
+        Rig.ReportKills();
+
+        Assert.True(Rig.User.GetBuffTime(BuffType.kGold) <= 0);
+        Assert.Equal(Rig.Server.ReadAccount(Rig.Uid)!.Items[ItemType.Gold], Rig.User.Gold, 1e-3);
+    }
+
+    [Fact]
     public void ABuffThatRunsOutBehindANetworkErrorIsNotOfferedAgainOverIt()
     {
         Play(account => account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime = Now.AddSeconds(60));
