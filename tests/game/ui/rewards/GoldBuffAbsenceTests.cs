@@ -3,7 +3,7 @@ using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
-/// <summary>The game counts a gold buff down in the time that it plays, which can fall behind the time that passes.</summary>
+/// <summary>A gold buff ends in the game when it ends on the server, though the game was away or its frames were long.</summary>
 public sealed class GoldBuffAbsenceTests : ScreenTest
 {
     [Theory]
@@ -23,7 +23,7 @@ public sealed class GoldBuffAbsenceTests : ScreenTest
         var end = Rig.Server.ReadAccount(Rig.Uid)!.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime;
         Host.RunUntil(() => Now > end.AddSeconds(10), withinSeconds: 200);
         Host.RunFor(30);
-        Assert.True(Rig.User.GetBuffTime(BuffType.kGold) > 0);
+        Assert.Equal(0, Rig.User.GetBuffTime(BuffType.kGold));
         Rig.ReportKills();
 
         Assert.Empty(Disagreements());
