@@ -43,7 +43,11 @@ public sealed partial class UIPostPopup : UIPopup
 
     public void OnClickGetAll()
     {
-        if (Mailbox.FindAll(IsWaiting) is [_, ..] waiting) Receive(waiting, effect: false, leaves: _ => true);
+        if (Mailbox.FindAll(IsWaiting) is not [_, ..] waiting) return;
+
+        // Mail that a fetch brings while the receive is on its way was not received, and clearing it would hide it.
+        var listed = Uids(Mailbox).ToHashSet();
+        Receive(waiting, effect: false, leaves: mail => listed.Contains(mail.UID ?? ""));
     }
 
     protected override void OpenInit() => SetPopup();
