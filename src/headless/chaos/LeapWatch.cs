@@ -13,7 +13,7 @@ internal sealed class LeapWatch : IFrameSystem
     /// <summary>The widest jump link, the stream's, crossed in the shortest flight of one second.</summary>
     private const float LongestLeapPerSecond = 2 * (1.5f + 1.2f);
 
-    /// <summary>A walk at the agent's speed with a sidestep of nine tenths of it, or a whirlwind at twice the speed.</summary>
+    /// <summary>A walk at the agent's speed with a sidestep of nine tenths of it, or a whirlwind at twice its speed.</summary>
     private const float WalkingShareOfSpeed = 2;
 
     /// <summary>What grounding on a slope and a slide along an edge may add to a frame's step.</summary>
@@ -74,8 +74,12 @@ internal sealed class LeapWatch : IFrameSystem
         // A leaping strike flies its reach faster than any walk, and lands by a warp at the end of it.
         if (before.State == CharacterStateType.LeapAttackSkill) return;
 
-        var speed = MathF.Max(before.Speed, now.Speed);
-        var pace = MathF.Max(LongestLeapPerSecond, MathF.Max(WalkingShareOfSpeed * speed, fighter.KnockbackDir.Length()));
+        var walk = WalkingShareOfSpeed * MathF.Max(before.Speed, now.Speed);
+        var own = MathF.Max(LongestLeapPerSecond, MathF.Max(WalkingShareOfSpeed * before.Speed, fighter.KnockbackDir.Length()));
+
+        // At a change of state the old state may still move the fighter before its agent walks on in the same frame: a whirlwind
+        // whose motion ran out while the battle waited spins one more step, then walks, 0.87 units in a frame at 30 a second.
+        var pace = before.State == now.State ? MathF.Max(own, walk) : own + walk;
         var step = Vector3.Distance(before.Position.Flat(), now.Position.Flat());
         if (step <= pace * world.Time.Delta + Slack) return;
 

@@ -7,7 +7,7 @@ using RZProtocol;
 namespace Lumenfall.Game.Tests;
 
 /// <summary>A battle on the shipped content against the real server, without screens.</summary>
-public abstract class BattleTest : GameTest
+public abstract class BattleTest(RigOptions? options = null) : GameTest(options)
 {
     protected const int DungeonLevel = 2;
 
