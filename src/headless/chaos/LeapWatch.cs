@@ -5,8 +5,8 @@ namespace Lumenfall.Headless.Chaos;
 
 /// <summary>
 /// Watches every fighter's feet from one frame to the next: none may cover more ground in a frame than the fastest leap or walk
-/// does. While a fighter leaps near the hero it also taps a skill slot on every frame, which is when a cast or a knockback cuts
-/// the leap short.
+/// does. While a fighter leaps near the hero it also taps a skill slot on every frame that the pointer is free, which is when a
+/// cast or a knockback cuts the leap short.
 /// </summary>
 internal sealed class LeapWatch : IFrameSystem
 {
@@ -28,6 +28,7 @@ internal sealed class LeapWatch : IFrameSystem
     private (Map? Map, GameMode Mode) field;
     private Trial? trial;
     private int slot;
+    private bool isPointerDown;
 
     public FramePhase Phase => FramePhase.Triggers;
 
@@ -36,6 +37,12 @@ internal sealed class LeapWatch : IFrameSystem
 
     public void Step(World world)
     {
+        // There is one pointer: a tap of the watch's own between a player's press and its release would take the press over,
+        // and the release would click nothing. A lesson holds the battle still, and with it a fighter caught mid-leap, so every
+        // tap on the lesson's button would be lost.
+        if (world.Input.Events.LastOrDefault(input => input is PointerPressed or PointerReleased) is { } pointer)
+            isPointerDown = pointer is PointerPressed;
+
         if (GameManager.InstanceOrNull is not { } battle || battle.PlayerCharacter is null)
         {
             last.Clear();
@@ -92,6 +99,8 @@ internal sealed class LeapWatch : IFrameSystem
 
     private void TapSkillDuringLeaps(World world, GameManager battle)
     {
+        if (isPointerDown) return;
+
         var hero = battle.PlayerCharacter!;
         var isLeap = hero.IsOnOffMesh || battle.ActiveCharacters.Exists(fighter => fighter.IsOnOffMesh
             && Vector3.Distance(fighter.Node.Position, hero.Node.Position) < NearHero);

@@ -61,7 +61,7 @@ public sealed class Trial
         || (line.StartsWith("summon ") && line.Contains(" adverts:"));
 
     /// <summary>A rig on which what the game or the server throws is recorded, and the run goes on, and whose sales are booked.</summary>
-    internal GameRig Watching(int seed, int frameRate) => rig = new(new()
+    public GameRig Watching(int seed, int frameRate = Playthrough.DefaultFrameRate) => rig = new(new()
     {
         Seed = seed,
         FramesPerSecond = frameRate,

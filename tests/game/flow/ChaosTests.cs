@@ -1,4 +1,9 @@
+using Lumenfall.Battle;
+using Lumenfall.Engine;
+using Lumenfall.Flow;
+using Lumenfall.Headless;
 using Lumenfall.Headless.Chaos;
+using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
@@ -24,6 +29,38 @@ public sealed class ChaosTests
     [Fact]
     public void RandomPlayThroughLeapsAndResetsTeleportsNobodyAndIsRefusedNoClaim() =>
         AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 2), Leaps);
+
+    /// <summary>
+    /// A lesson holds the battle still, and with it a hero caught mid-leap, while the watch casts a skill on every frame of a
+    /// leap. The player's taps on the lesson's notice and its lit button must still work.
+    /// </summary>
+    [Fact]
+    public void CastsDuringALeapThatALessonHoldsStillLeaveThePlayersTapsWorking()
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        rig.Play(account =>
+        {
+            // Strong enough to walk a stage with a stream on it, and about to claim the quest that opens double speed.
+            SampleAccounts.MidGame(account);
+            var quest = GameRig.Tables.Constants.x2UnlockID;
+            var row = GameRig.Tables.MainQuestDataStorage.MainQuestDataPack[quest];
+            account.MainQuest = new MissionInfo { MissionID = quest, ClearType = (MissionClearType)row.type, Count = row.amount };
+            account.Stage = 30;
+            account.Tutorials.Remove(TutorialType.X2);
+        }).ClosePopups();
+        var hero = GameManager.Instance.PlayerCharacter!;
+        rig.Host.RunUntil(() => hero.IsOnOffMesh, withinSeconds: 120);
+        rig.Host.Tap("UIMainQuest");
+        rig.Settle();
+        Assert.True(TutorialManager.IsRunning, "The claim tapped during the leap opens the lesson's notice.");
+        Assert.True(hero.IsOnOffMesh, "The notice holds the hero still in the air.");
+
+        Assert.Equal(["OK", "x2ButtonRemain"], rig.FollowTutorial(mostTaps: 6));
+        Assert.Contains(rig.Link.Posts, post => post.Type == MessageType.kBuffRequest);
+        Assert.False(TutorialManager.IsRunning);
+        Assert.Contains("skill_taps_in_leaps", trial.Counts.Keys);
+    }
 
     private static void AssertSound(Trial trial, string[] exercised)
     {
