@@ -18,11 +18,15 @@ internal static class RefusedClaims
     /// <summary>Below this the codes speak of the session, the database or the packet, not of what was claimed.</summary>
     private const int FirstRefusalOfAFeature = 1000;
 
+    /// <summary>How soon after a granted claim its copy from a second tap reaches the server: behind a report at most.</summary>
+    private static readonly TimeSpan SecondTapWindow = TimeSpan.FromSeconds(2 * NetworkManager.TimeOut);
+
     /// <summary>Wraps the link's script, so that every post's fate is seen as it ends.</summary>
     public static void Watch(GameRig rig, Trial trial)
     {
         var script = rig.Link.Script;
         var isAdrift = false;
+        var granted = new Dictionary<string, DateTimeOffset>();
         rig.Link.Script = post =>
         {
             var fate = script?.Invoke(post) ?? Fate.Delivered;
@@ -47,6 +51,8 @@ internal static class RefusedClaims
             var isLost = told is null || body != told || fate.Delay >= NetworkManager.TimeOut;
             if (isLost) isAdrift = true;
             else if (post.Type == kUserLoginRequest && post.Code == RequestErrorType.kNoError) isAdrift = false;
+            else if (post.Code == RequestErrorType.kNoError && isOffered) granted[ClaimOf(post)] = post.Time;
+            else if (IsSecondTap(post, granted)) trial.Count("second_claims_refused");
             else if (!isAdrift && isOffered && post.Code is { } code
                 && code != RequestErrorType.kNoError && (int)code >= FirstRefusalOfAFeature)
             {
@@ -56,6 +62,17 @@ internal static class RefusedClaims
             return body;
         }
     }
+
+    private static string ClaimOf(Post post) =>
+        $"{post.Type} {Convert.ToBase64String(post.Packet.RequestMessage?.Payload ?? [])}";
+
+    /// <summary>
+    /// A second tap on a claim whose first is still on its way sends it again, and the server quietly refuses the copy as it
+    /// refuses any repeated claim: the player is paid once and told nothing.
+    /// </summary>
+    private static bool IsSecondTap(Post post, Dictionary<string, DateTimeOffset> granted) =>
+        post.Code == RequestErrorType.kShopBuyCountNotAvailable
+        && granted.TryGetValue(ClaimOf(post), out var first) && post.Time - first < SecondTapWindow;
 
     /// <summary>
     /// Whether the screens offered the claim as one to be had. Every calendar day can be tapped, but only a lit one is offered;
