@@ -1,4 +1,5 @@
 using Lumenfall.Services;
+using Lumenfall.Store;
 using Lumenfall.UI;
 using Lumenfall.UI.Shop;
 
@@ -7,7 +8,8 @@ namespace Lumenfall.Headless.Chaos;
 /// <summary>
 /// Buys for money the way a hurried player does: a product tapped again before the first tap's answer, the store's sheet
 /// confirmed or cancelled, validations that are lost on the way there or back, a game killed while one is under way, and
-/// promotions that the store sells by itself, at the title and in the game.
+/// promotions that the store sells by itself, at the title and in the game. A sale whose answer is lost is followed in the same
+/// visit by another tap, which sends it again first: now and then on every frame of the round trip after that.
 /// </summary>
 internal sealed class StoreCrossings
 {
@@ -20,8 +22,20 @@ internal sealed class StoreCrossings
     private readonly Random random;
     private readonly Trial trial;
     private readonly Queue<Fate> readyFates = [];
-    private readonly Queue<Fate> validationFates = [];
+    private readonly Queue<Fate> promotionFates = [];
     private readonly Queue<string> lastMoves = [];
+
+    /// <summary>The transactions whose validation has been posted, so that a sending again is told from a sale's own.</summary>
+    private readonly HashSet<string> validated = [];
+
+    private Fate? saleFate;
+    private Fate? resendFate;
+
+    /// <summary>Whether the sale's own validation goes out to a reply that the game will not hear.</summary>
+    private bool isSaleUnheard;
+
+    /// <summary>The transaction whose validation was posted with <see cref="saleFate"/>, if it was lossy.</summary>
+    private string? unheardSale;
     private bool isTold;
 
     public StoreCrossings(GameRig rig, Random random, Trial trial)
@@ -31,7 +45,7 @@ internal sealed class StoreCrossings
         rig.Link.Script = post => post.Type switch
         {
             MessageType.kIAPReadyRequest when readyFates.TryDequeue(out var fate) => fate,
-            MessageType.kIAPValidationRequest when validationFates.TryDequeue(out var fate) => fate,
+            MessageType.kIAPValidationRequest => FateOfValidation(post.Message<IAPValidationRequest>()) ?? others?.Invoke(post),
             _ => others?.Invoke(post),
         };
     }
@@ -58,26 +72,33 @@ internal sealed class StoreCrossings
         for (var purchase = random.Next(1, 5); purchase > 0 && !rig.World.HasQuit; purchase--)
         {
             if (!Host.TryRunUntil(() => Host.FindShown("UIShopPopup/Purchase").Exists(Host.CanTap), 3)) break;
-            Buy(random.GetItems([.. Host.FindShown("UIShopPopup/Purchase").FindAll(Host.CanTap)], 1)[0]);
+            if (!Buy(random.GetItems([.. Host.FindShown("UIShopPopup/Purchase").FindAll(Host.CanTap)], 1)[0])) continue;
+
+            // The sale is kept to be sent again before the next purchase, and this visit makes that purchase.
+            if (!Host.TryRunUntil(() => Host.FindShown("UIShopPopup/Purchase").Exists(Host.CanTap), 3)) break;
+            BuyAfterAnUnheardSale(random.GetItems([.. Host.FindShown("UIShopPopup/Purchase").FindAll(Host.CanTap)], 1)[0]);
         }
 
+        (saleFate, resendFate, unheardSale) = (null, null, null);
         readyFates.Clear();
-        validationFates.Clear();
         if (!rig.World.HasQuit && Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");
     }
 
-    private void Buy(Node product)
+    /// <summary>Buys once, maybe with a bounce. True if the server granted the sale and the game never heard so.</summary>
+    private bool Buy(Node product)
     {
         trial.Count("store_taps");
+        readyFates.Clear();
         readyFates.Enqueue(Fate.Delayed(RoundTrip * 2 * random.NextDouble()));
         var (lost, delay) = (random.Next(8), RoundTrip * 3 * random.NextDouble());
-        validationFates.Enqueue(lost switch
+        (isSaleUnheard, unheardSale) = (lost is 0 or 2, null);
+        saleFate = lost switch
         {
             0 => Fate.ReplyDropped,
             1 => Fate.Dropped,
             2 => Fate.Delayed(NetworkManager.TimeOut * (1 + random.NextDouble())),
             _ => Fate.Delayed(delay),
-        });
+        };
         var bounce = random.Next(3);
         Note($"tap {product.GetInParents<UIShopPackageCell>()?.Node.Name} ({(lost switch { 0 => "reply lost", 1 => "post lost", 2 => "reply too late", _ => "answered" })}"
             + $"{(bounce switch { 0 => ", again within 2 frames", 1 => ", again within a round trip", _ => "" })})");
@@ -102,13 +123,81 @@ internal sealed class StoreCrossings
                 break;
         }
 
-        AnswerSheets();
+        AnswerSheets(mayKill: true);
+        saleFate = null;
+        return !rig.World.HasQuit && unheardSale is { } sale && IsGrantedAndKept(sale);
+    }
+
+    /// <summary>
+    /// Buys again while the sale before, granted and unheard, is kept to be sent first: a plain tap, or one on every frame from
+    /// the first tap on through the round trip after the sending again, while the server's go-ahead for the new one is out.
+    /// </summary>
+    private void BuyAfterAnUnheardSale(Node product)
+    {
+        trial.Count("store_taps_after_unheard_sales");
+        var isHurried = random.Next(2) == 0;
+        resendFate = Fate.Delayed(RoundTrip * random.NextDouble());
+        readyFates.Clear();
+        readyFates.Enqueue(Fate.Delayed(RoundTrip * (1 + random.NextDouble())));
+        (isSaleUnheard, saleFate) = (false, Fate.Delayed(RoundTrip * random.NextDouble()));
+        Note($"tap {product.GetInParents<UIShopPackageCell>()?.Node.Name} after an unheard sale{(isHurried ? ", on every frame" : "")}");
+
+        Host.Tap(product);
+        if (isHurried)
+        {
+            // The sending again takes the blocker down while the order is out; a sheet that opens meanwhile covers the product.
+            trial.Count("store_taps_on_every_frame");
+            for (var end = rig.Played + TimeSpan.FromSeconds(4 * RoundTrip); rig.Played < end && !rig.World.HasQuit;)
+            {
+                Host.Step();
+                if (Host.CanTap(product)) Host.Tap(product);
+            }
+        }
+
+        AnswerSheets(mayKill: false);
+        (saleFate, resendFate) = (null, null);
+    }
+
+    /// <summary>What becomes of a validation: a sale's own, one sent again, or a promotion's.</summary>
+    private Fate? FateOfValidation(IAPValidationRequest request)
+    {
+        var transaction = StandInReceipt.Read(request.Receipt)?.TransactionId ?? "";
+        var isFirst = validated.Add(transaction);
+        if (request.DeveloperPayload == IAPManager.PromotionPayload)
+            return promotionFates.TryDequeue(out var promotion) ? promotion : null;
+        if (!isFirst)
+        {
+            var again = resendFate;
+            resendFate = null;
+            return again;
+        }
+
+        var fate = saleFate;
+        if (fate is not null && isSaleUnheard)
+        {
+            unheardSale = transaction;
+            trial.Count("sales_unheard");
+        }
+
+        saleFate = null;
+        return fate;
+    }
+
+    /// <summary>Whether the server granted a sale that the device keeps to send again, in a game that has not left its scene.</summary>
+    private bool IsGrantedAndKept(string transaction)
+    {
+        rig.World.MakeCurrent();
+        if (!rig.IsIn(SceneType.kGame) || UserManager.InstanceOrNull is null) return false;
+
+        return rig.Link.Posts.Exists(post => post is { Type: MessageType.kIAPValidationRequest, Code: RequestErrorType.kNoError }
+            && StandInReceipt.Read(post.Message<IAPValidationRequest>().Receipt)?.TransactionId == transaction)
+            && StandInReceipt.Read(StoredPurchases.Paid?.Receipt)?.TransactionId == transaction;
     }
 
     /// <summary>Confirms most sheets and cancels some, promotes now and then, and may kill the game on the way.</summary>
-    private void AnswerSheets()
+    private void AnswerSheets(bool mayKill)
     {
-        var isKilling = random.Next(8) == 0;
+        var isKilling = mayKill && random.Next(8) == 0;
         var hasPromoted = random.Next(5) != 0;
         for (var waited = 0.0; waited < SheetPatienceSeconds && !rig.World.HasQuit; waited += 0.1)
         {
@@ -161,8 +250,8 @@ internal sealed class StoreCrossings
         if (random.Next(3) == 0)
         {
             var isHeard = random.Next(2) == 0;
-            Note(isHeard ? "next validation's reply lost" : "next validation's post lost");
-            validationFates.Enqueue(isHeard ? Fate.ReplyDropped : Fate.Dropped);
+            Note(isHeard ? "next promotion's reply lost" : "next promotion's post lost");
+            promotionFates.Enqueue(isHeard ? Fate.ReplyDropped : Fate.Dropped);
         }
 
         for (var count = random.Next(1, 3); count > 0; count--) Promote();
@@ -170,7 +259,7 @@ internal sealed class StoreCrossings
         Host.Tap(LoginSceneMaster.StartButtonName);
         Host.TryRunUntil(() => rig.IsIn(SceneType.kGame), 30);
         Host.RunFor(2);
-        validationFates.Clear();
+        promotionFates.Clear();
     }
 
     private void Note(string move)
