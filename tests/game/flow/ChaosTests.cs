@@ -18,7 +18,7 @@ public sealed class ChaosTests
 
     [Fact]
     public void RandomPlayOnANewAndALateAccountBreaksNothing() =>
-        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 1), ["moves", "comparisons", .. Crossings, .. Leaps]);
+        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 2), ["moves", "comparisons", .. Crossings, .. Leaps]);
 
     [Fact]
     public void AFaultyNetworkHangsNothingPaysNothingTwiceAndLosesNothing() => AssertSound(
@@ -28,7 +28,7 @@ public sealed class ChaosTests
     /// <summary>A seed whose monkey casts while the hero leaps the stream, and which crosses a reset with claims under way.</summary>
     [Fact]
     public void RandomPlayThroughLeapsAndResetsTeleportsNobodyAndIsRefusedNoClaim() =>
-        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 2), Leaps);
+        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 3), Leaps);
 
     /// <summary>
     /// A lesson holds the battle still, and with it a hero caught mid-leap, while the watch casts a skill on every frame of a
