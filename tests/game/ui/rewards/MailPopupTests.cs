@@ -51,12 +51,7 @@ public sealed class MailPopupTests : ScreenTest
     [Fact]
     public void MailFetchedWhileTheMailboxIsOpenIsListedAndReceived()
     {
-        Play(account => account.Mail.Add(Gems(1, DateTime.MaxValue)));
-        var gems = Rig.User.Cash;
-        Tap("MailButton");
-
-        // As a sale or a coupon does, once the server has sent its mail.
-        Rig.Server.EditAccount(Rig.Uid, account => account.Mail.Add(Gems(20, DateTime.MaxValue)));
+        var gems = OpenTheMailboxAsTheServerSendsAGift();
         Screens.Top?.SetMailRedDot(server: true);
         Rig.Settle();
         var listed = Host.TextsOf("PostCell").Where(text => text.StartsWith("Gift", StringComparison.Ordinal));
@@ -72,12 +67,9 @@ public sealed class MailPopupTests : ScreenTest
     [Fact]
     public void MailFetchedBehindAReceiveAllStaysInTheMailboxUntilItIsReceived()
     {
-        Play(account => account.Mail.Add(Gems(1, DateTime.MaxValue)));
-        var gems = Rig.User.Cash;
-        Tap("MailButton");
+        var gems = OpenTheMailboxAsTheServerSendsAGift();
 
-        // A sale's mail is fetched, slowly; receive-all is tapped meanwhile and goes out behind the fetch.
-        Rig.Server.EditAccount(Rig.Uid, account => account.Mail.Add(Gems(20, DateTime.MaxValue)));
+        // The sale's mail is fetched, slowly; receive-all is tapped meanwhile and goes out behind the fetch.
         Rig.Link.Script = post => post.Type == MessageType.kPostDataRequest ? Fate.Delayed(1) : null;
         Screens.Top?.SetMailRedDot(server: true);
         Host.Tap("ReceiveAll");
@@ -133,4 +125,16 @@ public sealed class MailPopupTests : ScreenTest
         RewardList = [new RewardInfo { RewardType = RewardType.Item, TypeID = (int)ItemType.Cash, Amount = amount }],
         ExpiredTime = expiry,
     };
+
+    /// <summary>
+    /// Opens the mailbox on a gift of 1 while the server sends a gift of 20, as a sale or a coupon does, and gives the gems held.
+    /// </summary>
+    private int OpenTheMailboxAsTheServerSendsAGift()
+    {
+        Play(account => account.Mail.Add(Gems(1, DateTime.MaxValue)));
+        var gems = Rig.User.Cash;
+        Tap("MailButton");
+        Rig.Server.EditAccount(Rig.Uid, account => account.Mail.Add(Gems(20, DateTime.MaxValue)));
+        return gems;
+    }
 }

@@ -10,8 +10,8 @@ namespace Lumenfall.Game.Tests;
 
 public sealed class ShopTests : ShopperTest
 {
-    private const string NoAds = "Package_101", Starter = "Package_102", GemPack = "Package_502";
-    private const string DailyFree = "Package_201", DailyAdvert = "Package_202", WeeklyFree = "Package_301";
+    private const string Starter = "Package_102", GemPack = "Package_502";
+    private const string DailyFree = "Package_201", WeeklyFree = "Package_301";
 
     [Fact]
     public void FreeAndAdvertPackagesPayAtOnceUntilTheyAreSoldOut()
@@ -102,11 +102,7 @@ public sealed class ShopTests : ShopperTest
     {
         Play();
         var store = Store;
-        Rig.Link.Script = post =>
-            post.Type == MessageType.kIAPValidationRequest ? postWasLost ? Fate.Dropped : Fate.ReplyDropped : null;
-        Tap("ShopButton", $"{GemPack}/Purchase");
-        Rig.ConfirmPurchase();
-        Rig.ClosePopups();
+        BuyLosingTheValidation(postWasLost ? Fate.Dropped : Fate.ReplyDropped, "ShopButton", $"{GemPack}/Purchase");
         Rig.Link.Script = null;
 
         // The stored validation is sent again first, and its answer takes the blocker down while the order is out.
@@ -126,11 +122,7 @@ public sealed class ShopTests : ShopperTest
     {
         Play();
         var before = Gems;
-        Rig.Link.Script = post =>
-            post.Type == MessageType.kIAPValidationRequest ? postWasLost ? Fate.Dropped : Fate.ReplyDropped : null;
-        Tap("NoAdsButton", $"{NoAds}/Purchase");
-        Rig.ConfirmPurchase();
-        Rig.ClosePopups();
+        BuyLosingTheValidation(postWasLost ? Fate.Dropped : Fate.ReplyDropped, "NoAdsButton", $"{NoAds}/Purchase");
         Rig.Link.Script = null;
 
         // Sent again as the game starts, or else before the next purchase, which is refused as sold out.
@@ -142,12 +134,7 @@ public sealed class ShopTests : ShopperTest
             (Host.TextsOf(nameof(UIToastMessage)).SingleOrDefault(), Host.IsShown("NoAdsButton"), Host.IsShown("StoreSheet")));
 
         Rig.ClosePopups();
-        if (!Host.IsShown(nameof(UIShopPopup))) Tap("ShopButton");
-        Tap($"{DailyAdvert}/AD", "UIShopPopup/Close");
-        Assert.False(Host.IsShown("AdvertSheet"));
-        CollectMail();
-        Assert.Equal(before + 150 + 3000, Gems);
-        Assert.Empty(Disagreements());
+        AssertNoAdsDelivered(before);
     }
 
     [Theory]
@@ -226,7 +213,6 @@ public sealed class ShopTests : ShopperTest
 
     private StandInStore Store => Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
 
-    private int Sold(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
 
     /// <summary>
     /// Taps a product on every frame of its order's round trip, then confirms every sheet that opened. Returns how many did.

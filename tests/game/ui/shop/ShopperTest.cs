@@ -1,10 +1,14 @@
 using Lumenfall.Engine;
+using Lumenfall.Headless;
+using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
 
 /// <summary>A player who pays with money.</summary>
 public abstract class ShopperTest : ScreenTest
 {
+    protected const string NoAds = "Package_101", DailyAdvert = "Package_202";
+
     protected int Gems => Rig.User.Cash;
 
     /// <summary>Pays on the store's sheet, and dismisses the thanks.</summary>
@@ -14,6 +18,28 @@ public abstract class ShopperTest : ScreenTest
         Rig.ConfirmPurchase();
         Tap("UIMessagePopup/OK");
     }
+
+    /// <summary>Pays on the store's sheet while the validation meets the given fate, and closes what opened.</summary>
+    protected void BuyLosingTheValidation(Fate fate, params string[] taps)
+    {
+        Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? fate : null;
+        Tap(taps);
+        Rig.ConfirmPurchase();
+        Rig.ClosePopups();
+    }
+
+    /// <summary>That no-ads is the player's: adverts are skipped, and its gems wait in the mail.</summary>
+    protected void AssertNoAdsDelivered(int gemsBefore)
+    {
+        if (!Host.IsShown("UIShopPopup")) Tap("ShopButton");
+        Tap($"{DailyAdvert}/AD", "UIShopPopup/Close");
+        Assert.False(Host.IsShown("AdvertSheet"));
+        CollectMail();
+        Assert.Equal(gemsBefore + 150 + 3000, Gems);
+        Assert.Empty(Disagreements());
+    }
+
+    protected int Sold(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
 
     protected void CollectMail()
     {

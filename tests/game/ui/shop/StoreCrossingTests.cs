@@ -11,8 +11,6 @@ namespace Lumenfall.Game.Tests;
 /// <summary>Purchases whose paths cross with lost replies, restarts and other flows.</summary>
 public sealed class StoreCrossingTests : ShopperTest
 {
-    private const string NoAds = "Package_101", DailyAdvert = "Package_202";
-
     [Theory]
     [InlineData("reply lost")]
     [InlineData("reply too late")]
@@ -22,10 +20,7 @@ public sealed class StoreCrossingTests : ShopperTest
         var before = Gems;
 
         // The first validation never reaches the server, so the next login does not bring the purchase.
-        Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? Fate.Dropped : null;
-        Tap("NoAdsButton", $"{NoAds}/Purchase");
-        Rig.ConfirmPurchase();
-        Rig.ClosePopups();
+        BuyLosingTheValidation(Fate.Dropped, "NoAdsButton", $"{NoAds}/Purchase");
 
         // Sent again as the game starts after the login: the server grants it, and its answer is lost once more.
         var isFirst = true;
@@ -51,13 +46,6 @@ public sealed class StoreCrossingTests : ShopperTest
             Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code));
         Assert.Equal((null, false), (StoredPurchases.Paid, Host.IsShown("NoAdsButton")));
 
-        if (!Host.IsShown(nameof(UIShopPopup))) Tap("ShopButton");
-        Tap($"{DailyAdvert}/AD", "UIShopPopup/Close");
-        Assert.False(Host.IsShown("AdvertSheet"));
-        CollectMail();
-        Assert.Equal(before + 150 + 3000, Gems);
-        Assert.Empty(Disagreements());
+        AssertNoAdsDelivered(before);
     }
-
-    private int Sold(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;
 }
