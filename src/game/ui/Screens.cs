@@ -15,6 +15,9 @@ public static class Screens
 
     public static T? Find<T>() where T : class, IUI => UIManager.InstanceOrNull?.GetUI<T>();
 
-    /// <summary>Shows or hides the loading blocker.</summary>
-    public static void SetLoading(bool isOn) => UIManager.InstanceOrNull?.OnLoadingActive(isOn);
+    /// <summary>Shows or hides the loading blocker, for the holder named or else for the plain switch.</summary>
+    public static void SetLoading(bool isOn, object? holder = null) => UIManager.InstanceOrNull?.OnLoadingActive(isOn, holder);
+
+    /// <summary>Takes the loading blocker down whoever holds it.</summary>
+    public static void HideLoading() => UIManager.InstanceOrNull?.HideLoading();
 }

@@ -51,10 +51,11 @@ public sealed class TransportTests : NetTest
             "bad payload" => Fate.Answered(kNoError, [0xFF, 0xFF]),
             _ => Fate.Answered(kNoError),
         });
-        UI.OnLoadingActive(true);
+        var blocker = new object();
+        UI.OnLoadingActive(true, blocker);
         NetworkManager.Instance.RequestMessage<RankingListResult>(
             new RankingListReqeust { RankingType = RankingType.Chapter, Count = 9 },
-            _ => Heard.Add("success"), code => Heard.Add($"{code}, blocker {UI.IsLoading}"));
+            _ => Heard.Add("success"), code => Heard.Add($"{code}, blocker {UI.IsLoading}"), blocker: blocker);
         Requests.SendPostRequest(_ => Heard.Add("next"));
         Rig.Settle();
 

@@ -11,9 +11,11 @@ public sealed partial class QMNetworkManager
     /// <param name="OnFailed">The request's failure callback, which the transport runs next; it is not called here.</param>
     public void ShowOnFailedErrorType(RequestErrorType errorType, Action<RequestErrorType>? OnFailed = null)
     {
-        Screens.SetLoading(false);
         if (ToastFor(errorType) is { } toast) UIManager.InstanceOrNull?.ShowToastMessage(toast, true);
+        // A toast needs no way through: the refused request lowers its own blocker, and another's stays up while it waits.
         if (IsHarmless(errorType)) return;
+
+        Screens.HideLoading();
 
         switch (errorType)
         {
@@ -70,7 +72,7 @@ public sealed partial class QMNetworkManager
 
     private static void ShowInvalidSession()
     {
-        Screens.SetLoading(false);
+        Screens.HideLoading();
         ShowMessage(Texts.Get(LoggedInElsewhere), GoToLogin);
     }
 

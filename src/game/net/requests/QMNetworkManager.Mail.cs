@@ -27,21 +27,26 @@ public sealed partial class QMNetworkManager
     /// <summary>Redeems a coupon, whose goods come by mail. A failure is explained to the player, not to the caller.</summary>
     public void SendCouponUseRequest(string coupon, Action? actionSuccess = null)
     {
-        Screens.SetLoading(true);
+        var blocker = new object();
+        Screens.SetLoading(true, blocker);
         Transport.RequestMessage<CouponUseResult>(
             new CouponUseRequest { CouponKey = coupon },
             _ =>
             {
                 actionSuccess?.Invoke();
-                Screens.SetLoading(false);
+                Screens.SetLoading(false, blocker);
             },
-            ExplainCouponFailure,
-            needsPayload: false);
+            code =>
+            {
+                Screens.SetLoading(false, blocker);
+                ExplainCouponFailure(code);
+            },
+            needsPayload: false,
+            blocker: blocker);
     }
 
     private static void ExplainCouponFailure(RequestErrorType code)
     {
-        Screens.SetLoading(false);
         if (HasOwnPopup(code)) return;
 
         var message = code switch
@@ -58,6 +63,7 @@ public sealed partial class QMNetworkManager
     private void SendMail<TResult>(IMessage request, Action<TResult> onSuccess, Action? onFail, Manner manner = Manner.Plain)
         where TResult : class, new()
     {
+        // Its replies no longer take down a blocker that it did not raise: the mailbox opens over a battle's requests.
         Send<TResult>(request, Done, onFail, manner | Manner.DoesNotShowBlocker);
 
         void Done(TResult result)

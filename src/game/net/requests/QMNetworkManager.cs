@@ -59,12 +59,16 @@ public sealed partial class QMNetworkManager : TMonoSingleton<QMNetworkManager>
         where TResult : class, new()
     {
         if (manner.HasFlag(Manner.SetsWaitPacket)) WaitPacket = true;
-        if (!manner.HasFlag(Manner.DoesNotShowBlocker)) Screens.SetLoading(true);
+
+        // This request's own hold on the blocker, which no other reply can take down.
+        var blocker = manner.HasFlag(Manner.DoesNotShowBlocker) ? null : new object();
+        if (blocker is not null) Screens.SetLoading(true, blocker);
         Transport.RequestMessage<TResult>(
             request,
             result => Finish(() => onSuccess?.Invoke(result)),
             _ => Finish(onFail),
-            needsPayload: !manner.HasFlag(Manner.ReadsNoResult));
+            needsPayload: !manner.HasFlag(Manner.ReadsNoResult),
+            blocker: blocker);
 
         void Finish(Action? callback)
         {
@@ -75,7 +79,7 @@ public sealed partial class QMNetworkManager : TMonoSingleton<QMNetworkManager>
             }
             finally
             {
-                if (!manner.HasFlag(Manner.DoesNotHideBlocker)) Screens.SetLoading(false);
+                if (blocker is not null && !manner.HasFlag(Manner.DoesNotHideBlocker)) Screens.SetLoading(false, blocker);
             }
         }
     }

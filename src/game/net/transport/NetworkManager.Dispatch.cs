@@ -22,23 +22,28 @@ public sealed partial class NetworkManager
     /// A post that fails, or whose reply cannot be read, gives <see cref="RequestErrorType.kNetworkError"/>.
     /// </summary>
     /// <param name="needsPayload">False if a success without a payload will do; it then arrives as an empty result.</param>
+    /// <param name="blocker">
+    /// The holder of the loading blocker that the caller raised for this request, which a failed post or a resend's reply
+    /// lowers before the callback; none if the caller raised none.
+    /// </param>
     public void RequestMessage<TResult>(
         IMessage request,
         Action<TResult>? onSuccessed,
         Action<RequestErrorType>? onFailed = null,
         float timeOut = TimeOut,
-        bool needsPayload = true)
+        bool needsPayload = true,
+        object? blocker = null)
         where TResult : class, new()
     {
         if (request is UserJoinRequestMessage or UserLoginRequestMessage) ForgetRelogin();
 
         var message = new MessagePacket(request.MessageType, ProtobufUtility.Serialize(request));
-        Post(new Request(message, Deliver, onFailed), timeOut, OnRequestMessageReceiveSuccessed);
+        Post(new Request(message, Deliver, onFailed, blocker), timeOut, OnRequestMessageReceiveSuccessed);
 
         void Deliver(byte[]? payload)
         {
             if (Decode<TResult>(needsPayload ? payload : payload ?? []) is { } result) onSuccessed?.Invoke(result);
-            else OnRequestMessageReceiveFailed(onFailed);
+            else OnRequestMessageReceiveFailed(onFailed, blocker);
         }
     }
 
@@ -54,9 +59,10 @@ public sealed partial class NetworkManager
         }
     }
 
-    private static void OnRequestMessageReceiveFailed(Action<RequestErrorType>? onFailed)
+    private static void OnRequestMessageReceiveFailed(Action<RequestErrorType>? onFailed, object? blocker)
     {
-        Screens.SetLoading(false);
+        // Only the request's own: another request that raised the blocker still waits behind it.
+        if (blocker is not null) Screens.SetLoading(false, blocker);
         onFailed?.Invoke(RequestErrorType.kNetworkError);
     }
 
@@ -67,7 +73,7 @@ public sealed partial class NetworkManager
         var isFromGameScene = IsInGameScene;
         SendPacket(NetworkConfig.RequestUrl, CreateRequest(request.Message),
             reply => Answer(() => onReply(request, reply)),
-            _ => Answer(() => OnRequestMessageReceiveFailed(request.OnFailed)), timeOut);
+            _ => Answer(() => OnRequestMessageReceiveFailed(request.OnFailed, request.Blocker)), timeOut);
 
         // The screens and the battle that asked are gone with their scene, and the next login brings whatever the reply held.
         void Answer(Action answer)
@@ -98,6 +104,7 @@ public sealed partial class NetworkManager
         request.OnFailed?.Invoke(reply.ErrorType);
     }
 
-    /// <summary>A message with its callbacks, kept until it is answered so that it can be sent again.</summary>
-    private sealed record Request(MessagePacket Message, Action<byte[]?> Deliver, Action<RequestErrorType>? OnFailed);
+    /// <summary>A message with its callbacks and its blocker, kept until it is answered so that it can be sent again.</summary>
+    private sealed record Request(
+        MessagePacket Message, Action<byte[]?> Deliver, Action<RequestErrorType>? OnFailed, object? Blocker);
 }

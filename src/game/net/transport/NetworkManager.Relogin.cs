@@ -66,7 +66,8 @@ public sealed partial class NetworkManager
             return;
         }
 
-        Screens.SetLoading(false);
+        // Only the blocker that this request raised: a request behind it that raised its own still waits for its resend.
+        if (request.Blocker is not null) Screens.SetLoading(false, request.Blocker);
         request.Deliver(reply.ResultMessage?.Payload);
     }
 

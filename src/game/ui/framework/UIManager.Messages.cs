@@ -13,7 +13,7 @@ public sealed partial class UIManager
     {
         // Either would cover the popup.
         TutorialManager.InstanceOrNull?.Abort();
-        OnLoadingActive(false);
+        HideLoading();
 
         GetUI<UIMessagePopup>()?.Interrupt();
         ShowMessage(UIMessageType.kOk, message, onOk);

@@ -13,6 +13,12 @@ public sealed partial class UIManager
     /// <summary>The opening of a popup that was still open, to be tried once more.</summary>
     private Action? hold;
 
+    /// <summary>The holder of the loading blocker for those who name none.</summary>
+    private static readonly object PlainSwitch = new();
+
+    /// <summary>Whoever has raised the loading blocker and not lowered it yet.</summary>
+    private readonly HashSet<object> loadingHolders = [];
+
     public IReadOnlyList<UIPopup> OpenPopups => popups;
 
     /// <summary>True while the loading blocker is up.</summary>
@@ -70,11 +76,30 @@ public sealed partial class UIManager
     public bool IsTouchDisabled() => Parts is { TouchBlocker.IsActiveSelf: true };
 
     /// <summary>Shows or hides the loading blocker, in the game scene only.</summary>
-    public void OnLoadingActive(bool isActive)
+    /// <param name="holder">
+    /// Who raises or lowers it, such as one request; none for the plain switch. The blocker stays up while any holder keeps
+    /// it up, so that one reply cannot uncover the controls whose own request still waits.
+    /// </param>
+    public void OnLoadingActive(bool isActive, object? holder = null)
+    {
+        holder ??= PlainSwitch;
+        if (isActive) loadingHolders.Add(holder);
+        else loadingHolders.Remove(holder);
+        ShowLoading();
+    }
+
+    /// <summary>Takes the loading blocker down whoever holds it, for a message that must be reachable.</summary>
+    public void HideLoading()
+    {
+        loadingHolders.Clear();
+        ShowLoading();
+    }
+
+    private void ShowLoading()
     {
         // Behind a final message nothing is sent, so no reply would ever take the blocker down.
         if (Parts is { Scene: SceneType.kGame } game)
-            game.Loading.SetActive(isActive && GetUI<UIMessagePopup>() is not { IsFinal: true });
+            game.Loading.SetActive(loadingHolders.Count > 0 && GetUI<UIMessagePopup>() is not { IsFinal: true });
     }
 
     /// <summary>Offers the back key to the popups and then to every element, newest first, or else asks to quit.</summary>

@@ -35,6 +35,8 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
 
         var root = World.Scenes.Find(UIRoot.Name) ?? throw new InvalidOperationException($"{scene} has no \"{UIRoot.Name}\".");
         parts = new SceneParts(root, scene);
+        // The replies that the last scene waited for no longer reach it.
+        loadingHolders.Clear();
         elements.Clear();
         elementsByType.Clear();
         foreach (var (type, path) in screens)
@@ -53,6 +55,7 @@ public sealed partial class UIManager : TMonoSingleton<UIManager>
         elements.Clear();
         popups.Clear();
         elementsByType.Clear();
+        loadingHolders.Clear();
         (parts, hold) = (null, null);
     }
 

@@ -1,6 +1,7 @@
 using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.Server;
 using Lumenfall.UI;
 using Lumenfall.UI.Skills;
 using RZClient.Logic;
@@ -68,6 +69,31 @@ public sealed class SkillPanelTests : PanelTest
 
         Assert.Equal(1, Sent(MessageType.kSkillStrengthenRequest));
         AssertServerAgrees();
+    }
+
+    [Fact]
+    public void AReportSentAgainAfterALapsedSessionLeavesTheBlockerUpWhileTheSkillWaits()
+    {
+        OpenTab("SkillButton");
+        OpenCell(4);
+        Host.RunFor(0.3);
+        var worn = Hero.Skills.Count(skill => skill.equipIndex > 0);
+        Rig.Server.EditAccount(Rig.Uid, account => account.LastSeen -= ServerOptions.Fast.SessionLifetime);
+        Rig.Link.Script = post => post.Type == MessageType.kSkillEquipRequest ? Fate.Delayed(0.5) : null;
+
+        // The hero's walk reports without the blocker, and the player taps Equip on every frame until the panel closes:
+        // both meet the lapsed session, and both are sent again after one relogin.
+        Rig.Link.Next(Fate.Delayed(0.3));
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        for (var frame = 0; frame < 5 * Host.FramesPerSecond && Host.IsShown(Equip); frame++)
+        {
+            if (Host.CanTap(Equip)) Host.Tap(Equip);
+            Host.Step();
+        }
+
+        Rig.Settle();
+        Assert.Equal("", string.Join('\n', Disagreements()));
+        Assert.Equal((2, worn + 1), (Sent(MessageType.kSkillEquipRequest), Hero.Skills.Count(skill => skill.equipIndex > 0)));
     }
 
     [Fact]
