@@ -10,11 +10,14 @@ public sealed partial class World
     /// </summary>
     public Action<Exception>? ErrorHandler { get; set; }
 
-    /// <summary>Advances the game by one frame that took the given real time.</summary>
+    /// <summary>
+    /// Advances the game by one frame that took the given real time. The first frame after a return counts only the time since
+    /// the return, since a host measures it from its last look while the game was away.
+    /// </summary>
     public void Step(float realSeconds)
     {
         MakeCurrent();
-        Time.Advance(realSeconds);
+        Time.Advance(SinceReturn(realSeconds));
         Input.BeginFrame();
         RunPosted();
         Run(FramePhase.Input);

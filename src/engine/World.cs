@@ -29,7 +29,7 @@ public sealed partial class World : IDisposable
 
     public HostServices Host { get; }
 
-    /// <summary>The calendar clock. Game time is <see cref="Time"/>.</summary>
+    /// <summary>The device's clock: its date for the calendar, its steady timestamps for spans. Game time is <see cref="Time"/>.</summary>
     public TimeProvider Clock => Host.Clock;
 
     public SettingsStore Settings => Host.Settings;

@@ -22,6 +22,7 @@ public sealed partial class GameRig : IDisposable
         this.options = options ?? new RigOptions();
         settingsFolder = Folder;
         Clock = new FakeTimeProvider(this.options.Start);
+        DeviceClock = new DeviceClock(Clock);
         Backend = new Backend(Tables, Path.Combine(Folder, LocalServer.DatabaseName), Clock, this.options);
         Link = new ScriptedLink(Backend, Clock);
         MakeWorld();
@@ -32,7 +33,11 @@ public sealed partial class GameRig : IDisposable
     /// <summary>Holds the settings and the database, and is deleted with the rig.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("lumenfall-").FullName;
 
+    /// <summary>The time that passes, for the server and the game alike.</summary>
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>The game's clock, which a test can set back or forward as a player sets the device's.</summary>
+    public DeviceClock DeviceClock { get; }
 
     public MemoryDevice Device { get; } = new();
 
@@ -85,7 +90,7 @@ public sealed partial class GameRig : IDisposable
         var services = new HostServices
         {
             Seed = options.Seed,
-            Clock = Clock,
+            Clock = DeviceClock,
             Settings = new SettingsStore(Path.Combine(settingsFolder, "settings.json"), Log.Add),
             ProtectedStorage = secrets,
             Http = new PolledHttp(Clock, Link),

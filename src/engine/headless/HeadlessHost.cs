@@ -13,16 +13,21 @@ public sealed class HeadlessHost : IDisposable
     {
     }
 
-    /// <param name="services">Their clock must be a <see cref="FakeTimeProvider"/>.</param>
+    /// <param name="services">Their clock must be a <see cref="FakeTimeProvider"/> or a <see cref="DeviceClock"/> on one.</param>
     public HeadlessHost(HostServices services)
     {
-        Clock = services.Clock as FakeTimeProvider
-            ?? throw new ArgumentException("A headless game needs a manual clock.", nameof(services));
+        Clock = services.Clock switch
+        {
+            FakeTimeProvider manual => manual,
+            DeviceClock device => device.Time,
+            _ => throw new ArgumentException("A headless game needs a manual clock.", nameof(services)),
+        };
         World = new World(services);
     }
 
     public World World { get; }
 
+    /// <summary>The time that passes, whatever the device's own clock has been set to.</summary>
     public FakeTimeProvider Clock { get; }
 
     public int FramesPerSecond { get; set; } = 60;
@@ -79,10 +84,13 @@ public sealed class HeadlessHost : IDisposable
     public void LetGo(Key key) => World.Input.Send(new KeyWentUp(key));
 
     /// <summary>Minimises the game, lets time pass without a frame, and brings it back.</summary>
-    public void MinimiseFor(TimeSpan time)
+    /// <param name="meanwhile">Done halfway through, such as setting the device's clock.</param>
+    public void MinimiseFor(TimeSpan time, Action? meanwhile = null)
     {
         World.SetBackground(true);
-        Clock.Advance(time);
+        Clock.Advance(time / 2);
+        meanwhile?.Invoke();
+        Clock.Advance(time - time / 2);
         World.SetBackground(false);
     }
 

@@ -7,6 +7,10 @@ public sealed class HostServices
 
     public int Seed { get; init; }
 
+    /// <summary>
+    /// The device's clock. Its date and time are the player's to set, back or forward; its timestamps are steady, and measure
+    /// spans such as the time away.
+    /// </summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public SettingsStore Settings { get; init; } = new();

@@ -6,9 +6,6 @@ public sealed partial class UserManager
 {
     private const float DoubleSpeedScale = 1.5f;
 
-    /// <summary>When the game last went to the background.</summary>
-    private DateTime? hiddenSince;
-
     /// <summary>Seconds of double speed left.</summary>
     public float X2RemainTime => FindBuff(BuffType.kSpeedX2)?.BuffTime ?? 0;
 
@@ -30,7 +27,7 @@ public sealed partial class UserManager
     /// <summary>Seconds left; the buff runs while this is above 0.</summary>
     public float GetBuffTime(BuffType type) => FindBuff(type)?.BuffTime ?? Missing;
 
-    /// <summary>Counts the running buffs down, in real time, by a frame of the given scaled length.</summary>
+    /// <summary>Counts the running buffs down by a frame of the given real length.</summary>
     public void BuffTime(float time)
     {
         // The battle manager outlives its scene, and a gold buff that ended elsewhere would report with a dead session.
@@ -45,23 +42,19 @@ public sealed partial class UserManager
             if (buff.BuffTime <= 0) continue;
 
             if (buff.Type == BuffType.kSpeedX2) World.Time.Scale = DoubleSpeedScale;
-            buff.BuffTime -= time / World.Time.Scale;
+            // Real seconds, not scaled ones divided back: double speed starting in this frame would count it two thirds.
+            buff.BuffTime -= time;
             if (buff.BuffTime <= 0) EndBuff(buff);
         }
     }
 
     // Frames stop in the background, but the server ends each buff at its own end time and would pay on at the plain rate.
+    // The steady clock measures the time away: the device's would give a buff back the time that its clock was set back.
     protected override void OnBackground(bool isInBackground)
     {
-        if (isInBackground)
-        {
-            hiddenSince = TimeUtility.UtcNow;
-            return;
-        }
+        if (isInBackground || !HasPlayer) return;
 
-        var away = (float)(TimeUtility.UtcNow - (hiddenSince ?? TimeUtility.UtcNow)).TotalSeconds;
-        hiddenSince = null;
-        if (!HasPlayer) return;
+        var away = (float)World.TimeAway.TotalSeconds;
 
         // A buff that ran out meanwhile ends on the next counted frame, which reports the end of a gold buff.
         foreach (var buff in UserInfo.BuffInfos.Where(buff => buff.BuffTime > 0))

@@ -105,14 +105,16 @@ public sealed class StageTests : BattleTest
     }
 
     [Theory]
-    [InlineData(299, GameState.Play)]
-    [InlineData(300, GameState.Error)]
-    public void ALongAbsenceStopsTheBattleAndNoPendingReturnRestartsIt(int seconds, GameState expected)
+    [InlineData(299, 0, GameState.Play)]
+    [InlineData(300, 0, GameState.Error)]
+    [InlineData(60, 4, GameState.Play)]
+    [InlineData(300, -4, GameState.Error)]
+    public void ALongAbsenceStopsTheBattleAndNoPendingReturnRestartsIt(int seconds, int clockSetByMinutes, GameState expected)
     {
         Rig.Fight();
         Hero.HP = 0;
         Host.RunUntil(() => State == GameState.Dead);
-        Host.MinimiseFor(TimeSpan.FromSeconds(seconds));
+        Host.MinimiseFor(TimeSpan.FromSeconds(seconds), () => Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(clockSetByMinutes)));
         Host.RunFor(4);
 
         Assert.Equal(expected, State);

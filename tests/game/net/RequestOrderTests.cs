@@ -109,7 +109,7 @@ public sealed class RequestOrderTests : NetTest
         Play();
         User.UserInfo.BuffInfos =
             [new() { Type = BuffType.kSpeedX2, BuffTime = 3 }, new() { Type = BuffType.kGold, BuffTime = 2 }];
-        User.BuffTime(1.5f);
+        User.BuffTime(1);
         Assert.Equal((1.5f, 2, 1), (Rig.World.Time.Scale, User.X2RemainTime, User.GetBuffTime(BuffType.kGold)));
 
         Enter(SceneType.kLogin);

@@ -7,20 +7,21 @@ public sealed partial class GameManager
 
     private static readonly TimeSpan LongAbsence = TimeSpan.FromMinutes(5);
 
-    /// <summary>When the game last went to the background.</summary>
-    private DateTime? waitTime;
+    /// <summary>Whether the game went to the background since it last started over; how long for is the world's.</summary>
+    private bool isPauseRecorded;
 
     protected override void OnBackground(bool isInBackground)
     {
         if (isInBackground)
         {
-            waitTime = TimeUtility.UtcNow;
+            isPauseRecorded = true;
             ScheduleIdleReminder();
             return;
         }
 
         LocalNotification.CancelAllNotifications();
-        if (NIMBAdvertController.IsShowingAds || !(TimeUtility.UtcNow - waitTime >= LongAbsence)) return;
+        // By the steady clock: a device's clock set forward would send a player back to the title after a minute away.
+        if (NIMBAdvertController.IsShowingAds || !isPauseRecorded || World.TimeAway < LongAbsence) return;
 
         CurrentGameState = GameState.Error;
         UI.ShowFinalMessage(Texts.Get("error_message_useralreadyrelogin"), StartOver);
@@ -42,6 +43,6 @@ public sealed partial class GameManager
     {
         ReturnToLogin();
         OrskSceneManager.Instance.ChangeScene(SceneType.kLogo);
-        waitTime = null;
+        isPauseRecorded = false;
     }
 }

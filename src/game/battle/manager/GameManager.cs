@@ -173,7 +173,7 @@ public sealed partial class GameManager : TMonoSingleton<GameManager>
         if (UserManager.Registered is not { HasPlayer: true } user) return;
 
         // The server ends a buff by the clock: counted in capped frames, one would outlast it and credit kills it does not book.
-        user.BuffTime(World.Time.RealDelta * World.Time.Scale);
+        user.BuffTime(World.Time.RealDelta);
         AdvanceGoldAdvertOffer();
     }
 
