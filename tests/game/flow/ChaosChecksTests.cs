@@ -33,4 +33,32 @@ public sealed class ChaosChecksTests
         Assert.Equal(isRefusedUntilKilled ? ["The title did not lead into the game"] : [],
             trial.Problems.Select(problem => problem.Split(" within")[0]));
     }
+
+    /// <summary>
+    /// A claim tapped twice while its first is on its way sends a copy that the server quietly refuses. A claim that the game
+    /// offers again once the first's answer has come is refused just the same, and is the game's fault.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.4)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.4)]
+    public void AClaimsCopyIsExcusedOnlyWhenItWaitedBehindTheFirstsAnswer(bool isOfferedAgain, double replySeconds)
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        rig.Link.Script = _ => Fate.Delayed(replySeconds);
+        RefusedClaims.Watch(rig, trial);
+        rig.Play(SampleAccounts.AboutToClaim(3)).ClosePopups();
+
+        rig.Requests.SendMainQuestRewardRequest();
+        if (isOfferedAgain) rig.Settle();
+        else rig.Host.RunFor(replySeconds / 2);
+        rig.Requests.SendMainQuestRewardRequest();
+        rig.Settle();
+
+        Assert.Equal(isOfferedAgain ? 0 : 1, trial.Counts.GetValueOrDefault("second_claims_refused"));
+        Assert.Equal(isOfferedAgain ? ["The server refused a claim that the game offered: kMainMissionRewardRequest: kShopBuyCountNotAvailable."] : [],
+            trial.Problems.Select(problem => problem.Split('\n')[0]));
+    }
 }
