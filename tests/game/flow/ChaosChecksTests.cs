@@ -61,4 +61,22 @@ public sealed class ChaosChecksTests
         Assert.Equal(isOfferedAgain ? ["The server refused a claim that the game offered: kMainMissionRewardRequest: kShopBuyCountNotAvailable."] : [],
             trial.Problems.Select(problem => problem.Split('\n')[0]));
     }
+
+    /// <summary>A drift's report lists the posts since the last comparison, a run of repeats with its count.</summary>
+    [Fact]
+    public void ADriftsReportCountsEachRunOfTheSamePost()
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        rig.Play(SampleAccounts.MidGame).ClosePopups();
+        Assert.True(trial.CheckAgreement(rig));
+
+        for (var upgrade = 0; upgrade < 3; upgrade++) rig.Requests.SendStatLevelUp(StatType.kATK);
+        rig.Settle();
+        rig.User.Gold += 1_000_000;
+
+        Assert.False(trial.CheckAgreement(rig));
+        var posts = Assert.Single(trial.Problems).Split('\n')[1];
+        Assert.Contains("kStatLevelUpRequest: kNoError x3", posts);
+    }
 }
