@@ -28,6 +28,7 @@ internal sealed class ResetCrossings
     private readonly GameRig rig;
     private readonly Random random;
     private DateTimeOffset? holdUntil;
+    private bool isWeekly;
     private int crossings;
 
     private ResetCrossings(GameRig rig, Random random) => (this.rig, this.random) = (rig, random);
@@ -46,6 +47,7 @@ internal sealed class ResetCrossings
             if (wait is not > 0 || !Claims.Contains(post.Type)) return fate;
 
             trial.Count("claims_across_resets");
+            if (watch.isWeekly) trial.Count("claims_across_weekly_resets");
             return fate with { Delay = Math.Max(fate.Delay, wait.Value + LatestAnswerSeconds * watch.random.NextDouble()) };
         };
         RefusedClaims.Watch(rig, trial);
@@ -53,16 +55,18 @@ internal sealed class ResetCrossings
     }
 
     /// <summary>
-    /// Starts a ready account a minute before the next reset, every other time the weekly one, and plays it across.
+    /// Starts a ready account a minute before the next reset, and plays it across. The first time and every other time after
+    /// it is the weekly reset, which is a daily one too, so that a run that crosses once crosses both.
     /// </summary>
     /// <param name="play">Plays on for a while, as the mode does, to bring up what the new day offers.</param>
     public void Cross(Action<TimeSpan> play)
     {
         var now = rig.Clock.GetUtcNow().UtcDateTime;
         var hour = GameRig.Tables.Constants.DailyRefreshTime;
-        var reset = crossings++ % 2 == 0
-            ? TimeUtility.CalculateNextHourResetTime(now, hour)
-            : TimeUtility.CalculateNextWeeklyResetTime(now, DayOfWeek.Monday, hour);
+        isWeekly = crossings++ % 2 == 0;
+        var reset = isWeekly
+            ? TimeUtility.CalculateNextWeeklyResetTime(now, DayOfWeek.Monday, hour)
+            : TimeUtility.CalculateNextHourResetTime(now, hour);
 
         // The device lies switched off until then.
         rig.Clock.Advance(reset - now - TimeSpan.FromSeconds(LeadSeconds));

@@ -8,8 +8,11 @@ internal sealed class TitleCrossings
 {
     private const int Devices = 4;
 
-    /// <summary>Seconds for a title to open the game: room for two time-outs and the dead-end watch's patience.</summary>
-    private const double Patience = 2 * NetworkManager.TimeOut + DeadEndWatch.PatienceSeconds + 10;
+    /// <summary>Seconds for a title to open the game with nothing failing: the dead-end watch's patience and more.</summary>
+    private const double Pace = DeadEndWatch.PatienceSeconds + 20;
+
+    /// <summary>Seconds that each planned failure may add: a time-out, a slow answer and a tap on what the title offers then.</summary>
+    private const double PerFailure = NetworkManager.TimeOut + 3;
 
     /// <summary>The controls that give up the title for a popup of their own, tapped now and then only.</summary>
     private static readonly string[] RareControls = ["Recover", "Cancel"];
@@ -21,6 +24,7 @@ internal sealed class TitleCrossings
     private readonly Queue<Fate> joinFates = [];
     private readonly Queue<Fate> loginFates = [];
     private readonly List<string> plan = [];
+    private double timeAllowed;
 
     public TitleCrossings(GameRig rig, Random random, Trial trial)
     {
@@ -61,6 +65,7 @@ internal sealed class TitleCrossings
             plan.Clear();
             Fail(joinFates, "join");
             Fail(loginFates, "login");
+            timeAllowed = Pace + PerFailure * (joinFates.Count + loginFates.Count);
             rig.Launch();
             TapThroughTitle();
             WaitAndTapOn();
@@ -68,7 +73,9 @@ internal sealed class TitleCrossings
             loginFates.Clear();
             if (rig.IsIn(SceneType.kGame)) continue;
 
-            // A title with no way on is killed, as a player would.
+            // Whatever it offers, a title that has not led into the game by now is a dead end, which a player kills.
+            if (!rig.World.HasQuit)
+                trial.Report($"The title did not lead into the game within {timeAllowed:F0} s.\n{rig.Describe()}");
             rig.Restart(quitFirst: false);
             rig.Launch();
             trial.CheckWayBack(rig);
@@ -95,7 +102,7 @@ internal sealed class TitleCrossings
     /// </summary>
     private void WaitAndTapOn()
     {
-        for (var end = rig.Played + TimeSpan.FromSeconds(Patience); rig.Played < end && !rig.IsIn(SceneType.kGame);)
+        for (var end = rig.Played + TimeSpan.FromSeconds(timeAllowed); rig.Played < end && !rig.IsIn(SceneType.kGame);)
         {
             if (rig.World.HasQuit) return;
 

@@ -48,12 +48,28 @@ public sealed class Trial
         if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day) drift.RemoveAll(IsLearntAtALogin);
         SalesLedger.Excuse(drift);
 
-        var posts = rig.Link.Posts.Skip(postsCompared).Select(post => post.ToString()).Distinct();
         if (drift.Count > 0)
-            Report($"Drift: {string.Join("; ", drift)}\nposts since the last comparison: {string.Join(", ", posts)}");
+        {
+            Report($"Drift: {string.Join("; ", drift)}\n"
+                + $"posts since the last comparison: {PostsCounted(rig.Link.Posts.Skip(postsCompared))}");
+        }
+
         postsCompared = rig.Link.Posts.Count;
         Sales.Check(rig);
         return drift.Count == 0;
+    }
+
+    /// <summary>The posts and their answers in order, a run of the same one written once with its count.</summary>
+    private static string PostsCounted(IEnumerable<Post> posts)
+    {
+        var runs = new List<(string Post, int Count)>();
+        foreach (var post in posts.Select(post => post.ToString()))
+        {
+            if (runs is [.., var (last, count)] && last == post) runs[^1] = (last, count + 1);
+            else runs.Add((post, 1));
+        }
+
+        return string.Join(", ", runs.Select(run => run.Count == 1 ? run.Post : $"{run.Post} x{run.Count}"));
     }
 
     private static bool IsLearntAtALogin(string line) => line.Split(' ')[0] is "calendar" or "mission"

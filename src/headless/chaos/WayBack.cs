@@ -75,7 +75,18 @@ public static class WayBack
             }
             else if (TutorialManager.InstanceOrNull?.Target is { } target && host.CanTap(target)) host.Tap(target);
             else if (host.CanTap(LoginSceneMaster.StartButtonName)) host.Tap(LoginSceneMaster.StartButtonName);
+            else if (TutorialManager.IsRunning && rig.CloseOfNewestPopup() is { } close) host.Tap(close);
             else host.Press(Key.Back);
+        }
+
+        /// <summary>
+        /// A lesson leaves the back key to its own notices only, so over anything else the player taps the popup's close.
+        /// </summary>
+        private Node? CloseOfNewestPopup()
+        {
+            if (UIManager.Instance.OpenPopups is not [.., var newest] || newest is UIMessagePopup) return null;
+
+            return rig.Host.FindShown($"{newest.Node.Name}/Close").Find(rig.Host.CanTap);
         }
     }
 

@@ -13,8 +13,11 @@ public sealed class ChaosTests
     /// <summary>What each sample must have reached: purchases, promotions and a new account's title tapped on every frame.</summary>
     private static readonly string[] Crossings = ["store_sheets_answered", "promotions", "title_taps"];
 
-    /// <summary>What a sample must have reached of the battle and the calendar: casts during leaps and claims across a reset.</summary>
-    private static readonly string[] Leaps = ["skill_taps_in_leaps", "claims_across_resets"];
+    /// <summary>
+    /// What a sample must have reached of the battle and the calendar: casts during leaps, and claims across the daily and the
+    /// weekly reset.
+    /// </summary>
+    private static readonly string[] Leaps = ["skill_taps_in_leaps", "claims_across_resets", "claims_across_weekly_resets"];
 
     [Fact]
     public void RandomPlayOnANewAndALateAccountBreaksNothing() =>

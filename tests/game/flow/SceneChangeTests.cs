@@ -17,26 +17,33 @@ public sealed class SceneChangeTests : GameTest
     [InlineData(kFadeInOut)]
     [InlineData(kBlur)]
     [InlineData(kOverlay)]
-    public void AChangeHappensOnceHoweverOftenItIsAskedForBeforeItsSceneHasLoaded(SceneTransitionAnimationType kind)
+    public void AChangeAskedForOnEveryFrameUntilItsSceneIsThereShowsThatSceneOnce(SceneTransitionAnimationType kind)
     {
         Rig.Play();
         Assert.True(Rig.World.KeepScreenAwake);
-        var (scenes, loads, callbacks) = (OrskSceneManager.Instance, 0, 0);
-        scenes.OnSceneLoaded += _ => loads++;
+        var (scenes, titles, callbacks) = (OrskSceneManager.Instance, new HashSet<LoginSceneMaster>(), 0);
         Rig.World.Time.Scale = 1.5f;
 
+        // As taps that each ask for the title would, from the first frame of the change until the title is there.
         scenes.ChangeScene(SceneType.kLogin, () => callbacks++, animationType: kind, withTitle: true);
         Host.RunUntil(() =>
         {
-            if (scenes.NextScene == SceneType.kLogin) scenes.ChangeScene(SceneType.kLogin);
-            return scenes.IsSceneLoadedCompletly;
+            if (Rig.World.Scenes.Find<LoginSceneMaster>() is { } title) return titles.Add(title);
+            scenes.ChangeScene(SceneType.kLogin);
+            return false;
         });
-        Host.RunFor(2);
+        for (var frame = 0; frame < 3 * Host.FramesPerSecond; frame++)
+        {
+            Host.Step();
+            if (Rig.World.Scenes.Find<LoginSceneMaster>() is { } title) titles.Add(title);
+        }
 
-        Assert.Equal((1, 1, 1f, SceneType.kGame), (loads, callbacks, Rig.World.Time.Scale, scenes.PreScene));
-        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>());
+        Assert.Equal((1, 1, 1f), (titles.Count, callbacks, Rig.World.Time.Scale));
+        Assert.Empty(Rig.World.Scenes.FindAll<SceneTransition>(includeHidden: true));
         Assert.False(Rig.World.KeepScreenAwake);
-        Assert.True(Host.CanTap(LoginSceneMaster.StartButtonName));
+        var posted = Rig.Link.Posts.Count;
+        Rig.TapToStart();
+        Assert.Single(Rig.Link.Posts.Skip(posted), post => post.Type == MessageType.kUserLoginRequest);
     }
 
     // As the title's OK does after a refused join, when the title's start has appeared and its change has yet to end.

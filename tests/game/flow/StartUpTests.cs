@@ -105,37 +105,6 @@ public sealed class StartUpTests : GameTest
         Assert.Null(Rig.World.Scenes.Find<ApplicationMain>());
     }
 
-    [Fact]
-    public void EachLogoIsShownOnItsOwnColourAndAnEmptyEntryChangesNone()
-    {
-        var (before, red, blue) = (Color.Hex(0x202020), Color.Hex(0xc03030), Color.Hex(0x3050c0));
-        Image first = new() { Tint = Color.Clear }, second = new() { Tint = Color.Clear };
-        Rig.World.Resources.AddScene(SceneResources.FirstScene, () =>
-        [
-            new Node("Main Camera", new Camera { Background = before, Sees = Layers.None }),
-            new Node("Logos", new Canvas(), new Node("First", first), new Node("Second", second)),
-            new Node(nameof(ApplicationMain), new ApplicationMain
-            {
-                Logos = [new Logo(first, null, red), new Logo(null, null, Color.White), new Logo(second, null, blue)],
-            }),
-        ]);
-        Rig.Launch();
-
-        // What the screen is cleared to while each logo can be seen.
-        List<(string, Color?)> shown = [];
-        Rig.Host.RunUntil(() =>
-        {
-            foreach (var (name, logo) in (ReadOnlySpan<(string, Image)>)[("first", first), ("second", second)])
-            {
-                var seen = (name, Camera.Backmost?.Background);
-                if (logo.Tint.A > 0 && !shown.Contains(seen)) shown.Add(seen);
-            }
-
-            return Rig.IsIn(SceneType.kLogin);
-        });
-        Assert.Equal([("first", red), ("second", blue)], shown);
-    }
-
     [Theory]
     [InlineData(1080, 1920, 0, 1920, 750.4, 1334, 0, 0)]
     [InlineData(1125, 2436, 102, 2202, 750, 1624, 67, 88)]

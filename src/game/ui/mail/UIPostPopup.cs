@@ -5,24 +5,18 @@ namespace Lumenfall.UI.Mail;
 /// <summary>The mailbox. Mail leaves the player's list when it is received, one by one or all at once.</summary>
 public sealed partial class UIPostPopup : UIPopup
 {
-    /// <summary>The player's own list, as it was when the cells were last refilled.</summary>
-    private List<PostInfo> postList = [];
-
+    /// <summary>The list shown: the player's own, live.</summary>
     private static List<PostInfo> Mailbox => UserManager.Instance.UserInfo.PostInfos;
 
     public override UIType GetUIType() => UIType.kPostPopup;
 
-    public void SetPopup()
-    {
-        postList = Mailbox;
-        RefillCells();
-    }
+    public void SetPopup() => RefillCells();
 
     public void RefillCells()
     {
-        scrollView.Refill<UIPostCell>(postList.Count, UpdateCell);
-        getAllButton.Interactable = postList.Count > 0;
-        countText.Text = postList.Count.ToCashString();
+        scrollView.Refill<UIPostCell>(Mailbox.Count, UpdateCell);
+        getAllButton.Interactable = Mailbox.Count > 0;
+        countText.Text = Mailbox.Count.ToCashString();
     }
 
     /// <summary>Receives a mail, or throws it away if it has nothing left to give.</summary>
@@ -56,7 +50,7 @@ public sealed partial class UIPostPopup : UIPopup
 
     private static List<string> Uids(List<PostInfo> mails) => mails.ConvertAll(mail => mail.UID ?? "");
 
-    private void UpdateCell(UIPostCell cell, int index) => cell.SetCell(postList[index], GetAction);
+    private void UpdateCell(UIPostCell cell, int index) => cell.SetCell(Mailbox[index], GetAction);
 
     private void Receive(List<PostInfo> mails, bool effect, Predicate<PostInfo> leaves) =>
         QMNetworkManager.Instance.SendPostReceiveRequest(Uids(mails), bundle =>

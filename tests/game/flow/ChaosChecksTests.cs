@@ -1,0 +1,82 @@
+using Lumenfall.Core;
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.Headless.Chaos;
+using RZProtocol;
+
+namespace Lumenfall.Game.Tests;
+
+/// <summary>The fault modes' checks, each on a small rig with its fault and without.</summary>
+public sealed class ChaosChecksTests
+{
+    /// <summary>
+    /// A title whose logins are refused until it is killed keeps offering its start, so nothing ever looks like a dead end:
+    /// only the time that it takes tells.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATitleThatNeverLeadsIntoTheGameIsReportedThoughItOffersAStart(bool isRefusedUntilKilled)
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 5);
+        World? first = null;
+        if (isRefusedUntilKilled)
+        {
+            rig.Link.Script = post => post.Type == MessageType.kUserLoginRequest && (first ??= rig.World) == rig.World
+                ? Fate.Answered(RequestErrorType.kUserDBError) : null;
+        }
+
+        new TitleCrossings(rig, new Random(5), trial).NewAccounts();
+
+        Assert.True(rig.IsIn(SceneType.kGame));
+        Assert.Equal(isRefusedUntilKilled ? ["The title did not lead into the game"] : [],
+            trial.Problems.Select(problem => problem.Split(" within")[0]));
+    }
+
+    /// <summary>
+    /// A claim tapped twice while its first is on its way sends a copy that the server quietly refuses. A claim that the game
+    /// offers again once the first's answer has come is refused just the same, and is the game's fault.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 0.4)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.4)]
+    public void AClaimsCopyIsExcusedOnlyWhenItWaitedBehindTheFirstsAnswer(bool isOfferedAgain, double replySeconds)
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        rig.Link.Script = _ => Fate.Delayed(replySeconds);
+        RefusedClaims.Watch(rig, trial);
+        rig.Play(SampleAccounts.AboutToClaim(3)).ClosePopups();
+
+        rig.Requests.SendMainQuestRewardRequest();
+        if (isOfferedAgain) rig.Settle();
+        else rig.Host.RunFor(replySeconds / 2);
+        rig.Requests.SendMainQuestRewardRequest();
+        rig.Settle();
+
+        Assert.Equal(isOfferedAgain ? 0 : 1, trial.Counts.GetValueOrDefault("second_claims_refused"));
+        Assert.Equal(isOfferedAgain ? ["The server refused a claim that the game offered: kMainMissionRewardRequest: kShopBuyCountNotAvailable."] : [],
+            trial.Problems.Select(problem => problem.Split('\n')[0]));
+    }
+
+    /// <summary>A drift's report lists the posts since the last comparison, a run of repeats with its count.</summary>
+    [Fact]
+    public void ADriftsReportCountsEachRunOfTheSamePost()
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        rig.Play(SampleAccounts.MidGame).ClosePopups();
+        Assert.True(trial.CheckAgreement(rig));
+
+        for (var upgrade = 0; upgrade < 3; upgrade++) rig.Requests.SendStatLevelUp(StatType.kATK);
+        rig.Settle();
+        rig.User.Gold += 1_000_000;
+
+        Assert.False(trial.CheckAgreement(rig));
+        var posts = Assert.Single(trial.Problems).Split('\n')[1];
+        Assert.Contains("kStatLevelUpRequest: kNoError x3", posts);
+    }
+}
