@@ -8,8 +8,11 @@ public sealed partial class NetworkManager
     /// <summary>Shown a refused session key, before the caller hears of it.</summary>
     public Action<RequestErrorType>? SessionKeyInvalidRecieved { get; set; }
 
-    /// <summary>Shown every other failing code with the caller's failure callback, which the dispatch runs after it.</summary>
-    public Action<RequestErrorType, Action<RequestErrorType>?>? ShowOnFailedErrorType { get; set; }
+    /// <summary>
+    /// Shown every other failing code with the caller's failure callback, which the dispatch runs after it, and whether that
+    /// callback brings its own retry.
+    /// </summary>
+    public Action<RequestErrorType, Action<RequestErrorType>?, bool>? ShowOnFailedErrorType { get; set; }
 
     private static bool IsInGameScene =>
         OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame, IsSceneLoaded: true };
@@ -22,18 +25,22 @@ public sealed partial class NetworkManager
     /// A post that fails, or whose reply cannot be read, gives <see cref="RequestErrorType.kNetworkError"/>.
     /// </summary>
     /// <param name="needsPayload">False if a success without a payload will do; it then arrives as an empty result.</param>
+    /// <param name="bringsRetry">
+    /// True if the failure callback offers a retry of its own, which is then the way on rather than the error display's.
+    /// </param>
     public void RequestMessage<TResult>(
         IMessage request,
         Action<TResult>? onSuccessed,
         Action<RequestErrorType>? onFailed = null,
         float timeOut = TimeOut,
-        bool needsPayload = true)
+        bool needsPayload = true,
+        bool bringsRetry = false)
         where TResult : class, new()
     {
         if (request is UserJoinRequestMessage or UserLoginRequestMessage) ForgetRelogin();
 
         var message = new MessagePacket(request.MessageType, ProtobufUtility.Serialize(request));
-        Post(new Request(message, Deliver, onFailed), timeOut, OnRequestMessageReceiveSuccessed);
+        Post(new Request(message, Deliver, onFailed, bringsRetry), timeOut, OnRequestMessageReceiveSuccessed);
 
         void Deliver(byte[]? payload)
         {
@@ -91,7 +98,7 @@ public sealed partial class NetworkManager
                 SessionKeyInvalidRecieved?.Invoke(reply.ErrorType);
                 break;
             default:
-                ShowOnFailedErrorType?.Invoke(reply.ErrorType, request.OnFailed);
+                ShowOnFailedErrorType?.Invoke(reply.ErrorType, request.OnFailed, request.BringsRetry);
                 break;
         }
 
@@ -99,5 +106,6 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>A message with its callbacks, kept until it is answered so that it can be sent again.</summary>
-    private sealed record Request(MessagePacket Message, Action<byte[]?> Deliver, Action<RequestErrorType>? OnFailed);
+    private sealed record Request(
+        MessagePacket Message, Action<byte[]?> Deliver, Action<RequestErrorType>? OnFailed, bool BringsRetry = false);
 }
