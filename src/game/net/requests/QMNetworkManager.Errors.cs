@@ -9,7 +9,9 @@ public sealed partial class QMNetworkManager
 
     /// <summary>Shows what a failing code calls for. A code that is not expected ends the play session.</summary>
     /// <param name="OnFailed">The request's failure callback, which the transport runs next; it is not called here.</param>
-    public void ShowOnFailedErrorType(RequestErrorType errorType, Action<RequestErrorType>? OnFailed = null)
+    /// <param name="bringsRetry">Whether that callback offers a retry, which then replaces what is shown here.</param>
+    public void ShowOnFailedErrorType(
+        RequestErrorType errorType, Action<RequestErrorType>? OnFailed = null, bool bringsRetry = false)
     {
         if (ToastFor(errorType) is { } toast) UIManager.InstanceOrNull?.ShowToastMessage(toast, true);
         // A toast needs no way through: the refused request lowers its own blocker, and another's stays up while it waits.
@@ -30,7 +32,10 @@ public sealed partial class QMNetworkManager
                 break;
             default:
                 GameManager.InstanceOrNull?.CurrentGameState = GameState.Error;
-                UIManager.InstanceOrNull?.ShowFinalMessage(Texts.Get("error_message_network2"), LeaveBattleForLogin);
+
+                // The session's last word must not lock out the retry that is the way on.
+                if (bringsRetry) ShowMessage(Texts.Get("error_message_network2"), LeaveBattleForLogin);
+                else UIManager.InstanceOrNull?.ShowFinalMessage(Texts.Get("error_message_network2"), LeaveBattleForLogin);
                 break;
         }
     }

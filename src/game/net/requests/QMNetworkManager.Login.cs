@@ -28,12 +28,7 @@ public sealed partial class QMNetworkManager
                 User.SaveUserInfo(id, password);
                 loginSuccess(false);
             },
-            (requestName, codeName) =>
-            {
-                // The error display's last word ends a session, and a join has none: its retry is the way on.
-                UIManager.InstanceOrNull?.GetUI<UIMessagePopup>()?.IsFinal = false;
-                OfferRetry(requestName, codeName, () => initNetwork(loginSuccess, loginFailed));
-            });
+            (requestName, codeName) => OfferRetry(requestName, codeName, () => initNetwork(loginSuccess, loginFailed)));
     }
 
     /// <summary>Logs in with the pending recovery pair, or else with the device's account.</summary>
@@ -80,8 +75,9 @@ public sealed partial class QMNetworkManager
             Version = ApplicationMain.ClientVersion,
             TrackingLink = ApplicationMain.Referrer,
         };
+        // A join's failure is answered with a retry of the whole entry, and a join has no session to end.
         Transport.RequestMessage<UserJoinResultMessage>(
-            request, _ => joinSuccess(), code => joinFail(request.MessageType.ToString(), code.ToString()));
+            request, _ => joinSuccess(), code => joinFail(request.MessageType.ToString(), code.ToString()), bringsRetry: true);
     }
 
     public void LoginQM(string id, string pw, int serverIndex, Action loginSuccess, Action<RequestErrorType>? loginFail = null)

@@ -8,8 +8,11 @@ public sealed partial class NetworkManager
     /// <summary>Shown a refused session key, before the caller hears of it.</summary>
     public Action<RequestErrorType>? SessionKeyInvalidRecieved { get; set; }
 
-    /// <summary>Shown every other failing code with the caller's failure callback, which the dispatch runs after it.</summary>
-    public Action<RequestErrorType, Action<RequestErrorType>?>? ShowOnFailedErrorType { get; set; }
+    /// <summary>
+    /// Shown every other failing code with the caller's failure callback, which the dispatch runs after it, and whether that
+    /// callback brings its own retry.
+    /// </summary>
+    public Action<RequestErrorType, Action<RequestErrorType>?, bool>? ShowOnFailedErrorType { get; set; }
 
     private static bool IsInGameScene =>
         OrskSceneManager.InstanceOrNull is { CurrentScene: SceneType.kGame, IsSceneLoaded: true };
@@ -26,19 +29,23 @@ public sealed partial class NetworkManager
     /// The holder of the loading blocker that the caller raised for this request, which a failed post or a resend's reply
     /// lowers before the callback; none if the caller raised none.
     /// </param>
+    /// <param name="bringsRetry">
+    /// True if the failure callback offers a retry of its own, which is then the way on rather than the error display's.
+    /// </param>
     public void RequestMessage<TResult>(
         IMessage request,
         Action<TResult>? onSuccessed,
         Action<RequestErrorType>? onFailed = null,
         float timeOut = TimeOut,
         bool needsPayload = true,
-        object? blocker = null)
+        object? blocker = null,
+        bool bringsRetry = false)
         where TResult : class, new()
     {
         if (request is UserJoinRequestMessage or UserLoginRequestMessage) ForgetRelogin();
 
         var message = new MessagePacket(request.MessageType, ProtobufUtility.Serialize(request));
-        Post(new Request(message, Deliver, onFailed, blocker), timeOut, OnRequestMessageReceiveSuccessed);
+        Post(new Request(message, Deliver, onFailed, blocker, bringsRetry), timeOut, OnRequestMessageReceiveSuccessed);
 
         void Deliver(byte[]? payload)
         {
@@ -97,7 +104,7 @@ public sealed partial class NetworkManager
                 SessionKeyInvalidRecieved?.Invoke(reply.ErrorType);
                 break;
             default:
-                ShowOnFailedErrorType?.Invoke(reply.ErrorType, request.OnFailed);
+                ShowOnFailedErrorType?.Invoke(reply.ErrorType, request.OnFailed, request.BringsRetry);
                 break;
         }
 
@@ -106,5 +113,9 @@ public sealed partial class NetworkManager
 
     /// <summary>A message with its callbacks and its blocker, kept until it is answered so that it can be sent again.</summary>
     private sealed record Request(
-        MessagePacket Message, Action<byte[]?> Deliver, Action<RequestErrorType>? OnFailed, object? Blocker);
+        MessagePacket Message,
+        Action<byte[]?> Deliver,
+        Action<RequestErrorType>? OnFailed,
+        object? Blocker,
+        bool BringsRetry = false);
 }

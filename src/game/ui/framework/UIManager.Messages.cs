@@ -14,10 +14,7 @@ public sealed partial class UIManager
         // Either would cover the popup.
         TutorialManager.InstanceOrNull?.Abort();
         HideLoading();
-
-        GetUI<UIMessagePopup>()?.Interrupt();
-        ShowMessage(UIMessageType.kOk, message, onOk);
-        GetUI<UIMessagePopup>()?.IsFinal = true;
+        Open<UIMessagePopup>()?.SetMessagePopup(UIMessageType.kOk, message, actionOk: onOk, final: true);
     }
 
     public void OpenAlertMessage(string message) => ShowMessage(UIMessageType.kOk, message);

@@ -28,7 +28,8 @@ public sealed partial class UIManager
 
     public void OpenPopup(UIPopup? ui, bool isBlurOn, bool useTouchback)
     {
-        if (ui is null) return;
+        // Between scenes nobody would see it, and the next scene's back key would find it first.
+        if (ui is null || Parts is null) return;
 
         if (popups.Contains(ui))
         {
@@ -36,7 +37,8 @@ public sealed partial class UIManager
             return;
         }
 
-        popups.Add(ui);
+        var cover = popups.Count > 0 && popups[^1].StaysInFront ? popups[^1] : null;
+        popups.Insert(cover is null ? popups.Count : popups.Count - 1, ui);
         ui.CancelClose();
         ui.Node.SetActive(true);
         if (!isBlurOn && useTouchback)
@@ -46,6 +48,10 @@ public sealed partial class UIManager
         }
 
         ui.Node.MoveToFront();
+        if (cover is null) return;
+
+        Parts?.Dimmer.MoveToFront();
+        cover.Node.MoveToFront();
     }
 
     public void ClosePopup(UIPopup? ui, bool useTouchback)

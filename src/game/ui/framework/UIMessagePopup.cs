@@ -11,21 +11,28 @@ public sealed partial class UIMessagePopup : UIPopup
 {
     private Action? onOk;
     private Action? onCancel;
+
+    /// <summary>The message shown is a tutorial notice, which can only say OK.</summary>
     private bool isTutorial;
 
-    /// <summary>A tutorial notice is shown and not yet answered.</summary>
-    private bool isNoticeUp;
+    /// <summary>The message shown ends the session.</summary>
+    private bool isFinal;
 
     /// <summary>Messages that came while a notice was up, oldest first, each to be opened and filled in turn.</summary>
     private readonly Queue<Action> waiting = [];
 
-    /// <summary>The popup closes for an answer, whose action runs before the next message is shown.</summary>
-    private bool isAnswering;
-
     /// <summary>The message shown is the only way on: until it is answered, nothing replaces or closes it.</summary>
-    public bool IsFinal { get; set; }
+    public bool IsFinal => isFinal && IsListed;
 
     public string Message => messageText.Text;
+
+    /// <summary>A final message is shown over other popups, and those opened after it go behind it.</summary>
+    public override bool StaysInFront => IsFinal;
+
+    /// <summary>A tutorial notice is shown and not yet answered.</summary>
+    private bool IsNoticeUp => isTutorial && IsListed;
+
+    private bool IsListed => UIManager.Instance.OpenPopups.Contains(this);
 
     public override UIType GetUIType() => UIType.kMessagePopup;
 
@@ -33,6 +40,7 @@ public sealed partial class UIMessagePopup : UIPopup
     /// Replaces the texts, buttons and actions, or waits until a notice shown is answered. An empty text takes its default; a
     /// tutorial notice can only say OK.
     /// </summary>
+    /// <param name="final">The message ends the session: until it is answered, nothing replaces or closes it.</param>
     public void SetMessagePopup(
         UIMessageType mType,
         string? message,
@@ -40,12 +48,13 @@ public sealed partial class UIMessagePopup : UIPopup
         string? buttonCancelText = null,
         Action? actionOk = null,
         Action? actionCancel = null,
-        bool tutorial = false)
+        bool tutorial = false,
+        bool final = false)
     {
         if (IsFinal) return;
 
         // A notice's OK is often the only way on, such as the one that starts the first battle, so nothing may replace it.
-        if (isNoticeUp)
+        if (IsNoticeUp && !final)
         {
             waiting.Enqueue(() =>
             {
@@ -55,19 +64,15 @@ public sealed partial class UIMessagePopup : UIPopup
             return;
         }
 
+        // The messages that waited for the notice are dropped: none of them would lead anywhere now.
+        if (final) waiting.Clear();
+
         if (Enum.IsDefined(mType)) cancelButton.SetActive(mType == UIMessageType.kOkAndCancel);
 
         okText.Text = OrDefault(buttonYesText, "ui.button.okay");
         cancelText.Text = OrDefault(buttonCancelText, "ui.button.cancel");
         messageText.Text = OrDefault(message, "common_ui_desc_01");
-        (onOk, onCancel, isTutorial, isNoticeUp) = (actionOk, actionCancel, tutorial, tutorial);
-    }
-
-    /// <summary>Lets the next message through at once, over a notice; the messages that waited for it are dropped.</summary>
-    public void Interrupt()
-    {
-        isNoticeUp = false;
-        waiting.Clear();
+        (onOk, onCancel, isTutorial, isFinal) = (actionOk, actionCancel, tutorial, final);
     }
 
     /// <summary>The same, in the full form: a third button's text, the overlay flag and a third action change nothing.</summary>
@@ -92,17 +97,19 @@ public sealed partial class UIMessagePopup : UIPopup
     /// <summary>While a notice is up, the message that a caller opens the popup for waits its turn.</summary>
     public override void Open()
     {
-        if (!isNoticeUp) base.Open();
+        if (!IsNoticeUp) base.Open();
     }
 
     public override void Close()
     {
         if (IsFinal) return;
 
-        isNoticeUp = false;
         base.Close();
-        if (!isAnswering) ShowNextWaiting();
+        ShowNextWaiting();
     }
+
+    /// <summary>A message that waits goes with its scene: it would open on a popup that nobody sees.</summary>
+    public override void Dispose() => waiting.Clear();
 
     public override bool OnBackPressed()
     {
@@ -114,15 +121,16 @@ public sealed partial class UIMessagePopup : UIPopup
 
     protected override void OpenInit() => Animator?.Restart(UIClips.PopupOpen);
 
+    // A notice or a final message closed is no longer shown, whatever opens on the popup next.
+    protected override void CloseAction() => (isTutorial, isFinal) = (false, false);
+
     private static string OrDefault(string? text, string key) => string.IsNullOrEmpty(text) ? Texts.Get(key) : text;
 
-    // The popup has left the stack by the time the action runs, so the action may open it again.
+    // The popup has left the stack by the time the action runs, so the action may open it again; the next message waits
+    // until the action has run.
     private void CloseThen(Action? action)
     {
-        IsFinal = false;
-        isAnswering = true;
-        Close();
-        isAnswering = false;
+        base.Close();
         action?.Invoke();
         ShowNextWaiting();
     }
@@ -130,6 +138,6 @@ public sealed partial class UIMessagePopup : UIPopup
     private void ShowNextWaiting()
     {
         // Unless an action has put up a message of its own, which goes first.
-        if (!UIManager.Instance.OpenPopups.Contains(this) && waiting.TryDequeue(out var next)) next();
+        if (!IsListed && waiting.TryDequeue(out var next)) next();
     }
 }

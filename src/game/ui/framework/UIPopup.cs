@@ -16,7 +16,10 @@ public abstract class UIPopup : View, IUI, IClipEventReceiver
 
     public virtual void Initialize() => IsInitialized = true;
 
-    public void Dispose()
+    /// <summary>Whether a popup opened after this one goes behind it.</summary>
+    public virtual bool StaysInFront => false;
+
+    public virtual void Dispose()
     {
     }
 

@@ -79,6 +79,37 @@ public sealed class TutorialTests : GameTest
         AssertPlayable();
     }
 
+    [Fact]
+    public void TwoMessagesBehindTheWelcomeThatLeaveTheGameLeaveATitleWhoseBackKeyAsksToQuit()
+    {
+        Rig.Play();
+        Rig.Settle();
+        Rig.Link.Next(Fate.Answered(RequestErrorType.kUserAlreadyRelogin), Fate.Answered(RequestErrorType.kUserAlreadyRelogin));
+        Rig.Requests.SendPostRequest();
+        Rig.Requests.SendPostRequest();
+        Rig.Settle();
+
+        var seen = new List<string>();
+        while (Rig.IsIn(SceneType.kGame) && UIManager.Instance.OpenPopups.OfType<UIMessagePopup>().FirstOrDefault() is { } popup)
+        {
+            seen.Add(popup.Message);
+            Rig.TapWhenReady("UIMessagePopup/OK");
+            Host.RunFor(0.5);
+        }
+
+        Rig.WaitForTitle();
+        Host.RunFor(1);
+        Host.Press(Key.Back);
+        Host.RunFor(0.5);
+        Assert.Equal([Texts.Get("tuto.start"), Texts.Get("error_message_useralreadyrelogin")], seen);
+        Assert.Equal(
+            (nameof(UIMessagePopup), Texts.Get("uicommon_exitdesc")),
+            (string.Join(", ", UIManager.Instance.OpenPopups.Select(popup => popup.Node.Name)),
+                UIManager.Instance.GetUI<UIMessagePopup>()?.Message));
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Assert.True(Rig.World.HasQuit);
+    }
+
     [Theory]
     [MemberData(nameof(Lessons))]
     public void EachTutorialLeadsToItsEndAndARestartAtAnyTapLeavesAPlayableGame(int quest, TutorialType type, string taps)

@@ -3,6 +3,7 @@ using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.UI;
 using Lumenfall.UI.Hud;
+using RZClient.Logic;
 
 namespace Lumenfall.Game.Tests;
 
@@ -140,6 +141,19 @@ public sealed class UIManagerTests : IDisposable
         host.Tap("UIMessagePopup/OK");
         Settle();
         Assert.Equal(("notice no final", "Attack"), (string.Concat(heard), string.Join(' ', Tappable())));
+    }
+
+    [Fact]
+    public void APopupOpenedBetweenScenesIsNeverShownAndLeavesTheBackKeyToTheNextScene()
+    {
+        ui.DisposeUIs();
+        host.World.Scenes.FindAll<UIPostPopup>(includeHidden: true).Single().Open();
+        ui.InitUI(SceneType.kGame);
+        Settle();
+        Assert.Equal(["Attack"], Tappable());
+
+        Back();
+        Assert.Equal((Texts.Get("uicommon_exitdesc"), "Cancel OK"), (Message, string.Join(' ', Tappable())));
     }
 
     [Fact]

@@ -118,7 +118,7 @@ public sealed class MailPopupTests : ScreenTest
         Assert.Equal(0, Rig.Server.ReadAccount(Rig.Uid)?.Mail.Count);
     }
 
-    private static PostInfo Gems(int amount, DateTime expiry) => new()
+    internal static PostInfo Gems(int amount, DateTime expiry) => new()
     {
         UID = $"gems-{amount}",
         Description = new StringInfo { StringType = StringType.kText, StringValue = $"Gift of {amount}" },
