@@ -1,9 +1,12 @@
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.Net;
+using Lumenfall.Player;
 using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Shop;
+using RZCore.Data;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -48,4 +51,90 @@ public sealed class StoreCrossingTests : ShopperTest
 
         AssertNoAdsDelivered(before);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaleMadeJustBeforeTheGameEndsIsHandedBackAtTheNextLaunchAndArrivesByMail(bool quits)
+    {
+        Play();
+        var before = Gems;
+        Tap("ShopButton");
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        var store = Store;
+
+        // Sold, and ended before the store tells the game on the next frame.
+        Host.Tap("StoreSheet/Confirm");
+        Rig.Restart(quitFirst: quits);
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+
+        Assert.Equal((1, 1, null), (store.Sales.Count, Sold(502), StoredPurchases.Paid));
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void ASaleThatNoPurchaseWaitsForIsValidatedInTheGame()
+    {
+        Play();
+        var before = Gems;
+        var store = Store;
+        Tap("ShopButton");
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        Host.Tap("StoreSheet/Confirm");
+
+        // The store tells the game of the sale only after the purchase has given up waiting for it.
+        IAPManager.Instance.OnPurchaseFailed(store.Products.Values.First(), PurchaseFailureReason.ProductUnavailable);
+        Host.RunFor(1);
+        Rig.Settle();
+        Rig.ClosePopups();
+
+        Assert.Equal((1, 1, null), (store.Sales.Count, Sold(502), StoredPurchases.Paid));
+        Assert.Empty(StandInStore.Unfinished());
+        Tap("UIShopPopup/Close");
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADailyPackPaidJustBeforeItsResetIsNotCountedInTheNewDayWhenItsLostReplyIsSentAgain(bool relaunches)
+    {
+        Play();
+        Rig.Clock.Advance(ResetTimes.NextDay - TimeUtility.UtcNow - TimeSpan.FromMinutes(1));
+        Host.Step();
+        BuyLosingTheValidation(Fate.ReplyDropped, "ShopButton", $"{DailyPaid}/Purchase");
+        Rig.Link.Script = null;
+        Rig.Clock.Advance(TimeSpan.FromMinutes(2));
+
+        // Sent again as the game starts, or else before the next purchase, whose sheet the player cancels.
+        if (relaunches)
+        {
+            Rig.Play().Settle();
+            Rig.ClosePopups();
+            Tap("ShopButton");
+        }
+        else
+        {
+            Tap("UIShopPopup/Close", "ShopButton", $"{DailyPaid}/Purchase");
+            Rig.TapWhenReady("StoreSheet/Cancel");
+            Rig.Settle();
+            Rig.ClosePopups();
+        }
+
+        Assert.Equal(
+            [RequestErrorType.kNoError, RequestErrorType.kIAPTransactionAlreadyFinished],
+            Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code));
+        Assert.Contains("2/2", Host.TextsOf(DailyPaid));
+        Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
+    }
+
+    private const string GemPack = "Package_502", DailyPaid = "Package_203";
+
+    private StandInStore Store => Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
 }
