@@ -3,11 +3,14 @@ using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.Net;
 using Lumenfall.Player;
+using Lumenfall.Server;
 using Lumenfall.Services;
+using Lumenfall.Store;
 using Lumenfall.UI;
 using Lumenfall.UI.Shop;
 using RZCore.Data;
 using RZProtocol;
+using RZProtocol.Utility;
 
 namespace Lumenfall.Game.Tests;
 
@@ -132,6 +135,57 @@ public sealed class StoreCrossingTests : ShopperTest
             Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code));
         Assert.Contains("2/2", Host.TextsOf(DailyPaid));
         Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
+    }
+
+    [Fact]
+    public void APurchaseSentAgainAfterAnotherDeviceOfTheAccountBoughtTheSamePackIsGranted()
+    {
+        Play();
+        var before = Gems;
+        BuyLosingTheValidation(Fate.Dropped, "ShopButton", $"{GemPack}/Purchase");
+        Rig.Link.Script = null;
+
+        // The account's other device buys the same pack while the first one's validation waits.
+        var other = new DirectClient(Rig.Server.Handle);
+        other.Login(Rig.User.UserProperty.userID!, Rig.User.UserProperty.userPW!);
+        var gems = GameRig.Tables.ShopDataStorage.GetIAPData(502)!;
+        var payload = other.Send<IAPReadyResult>(new IAPReadyRequest { IapID = gems.ID }).DeveloperPayload!;
+        other.Send<IAPValidationResult>(new IAPValidationRequest
+        {
+            IapID = gems.ID,
+            DeveloperPayload = payload,
+            Receipt = new StandInReceipt(Guid.NewGuid().ToString(), gems.google, payload).ToText(),
+        });
+
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+        Assert.Equal(
+            (2, RequestErrorType.kNoError, null),
+            (Sold(502), Rig.Link.Posts.Last(post => post.Type == MessageType.kIAPValidationRequest).Code, StoredPurchases.Paid));
+        CollectMail();
+        Assert.Equal(before + 2 * 5500, Gems);
+    }
+
+    [Fact]
+    public void APurchaseThatAnEarlierVersionKeptIsSentAndArrivesOnce()
+    {
+        Play();
+        var before = Gems;
+        BuyLosingTheValidation(Fate.Dropped, "ShopButton", $"{GemPack}/Purchase");
+        Rig.Link.Script = null;
+
+        // Kept as earlier versions kept it: one request under the account's own key.
+        var paid = StoredPurchases.Paid!;
+        StoredPurchases.Records = [];
+        var oldKey = "PurchaseValidationRequestKeyString" + Rig.Uid;
+        Rig.World.Settings.SetString(oldKey, HttpBinaryEncodingUtility.ToBase64UrlString(paid.Encode()));
+        Rig.World.Settings.Save();
+
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+        Assert.Equal((1, null, false), (Sold(502), StoredPurchases.Paid, Rig.World.Settings.HasKey(oldKey)));
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
     }
 
     private const string GemPack = "Package_502", DailyPaid = "Package_203";
