@@ -42,6 +42,28 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
+    public void EveryReadyRequestOpensAnOrderOfItsOwnThatThisAccountAloneRedeemsOnce()
+    {
+        var gems = First(IAPBuyType.kCurrency);
+        var (first, second) = (Order(gems), Order(gems));
+        var other = new DirectClient(Game.Server.Handle);
+        other.Join("other", Password);
+        other.Login("other", Password);
+        var othersPayload = other.Send<IAPReadyResult>(new IAPReadyRequest { IapID = gems.ID }).DeveloperPayload!;
+        Game.Edit(account => account.OpenOrders[gems.ID] = "kept by an earlier version");
+
+        // Two devices of one account: the second pays first, and the first's validation comes after it.
+        var answers = new[] { second, first, Validation(gems, "kept by an earlier version") }
+            .Select(validation => Game.Client.Post(validation).ErrorType).ToList();
+
+        Assert.Equal([kNoError, kNoError, kNoError], answers);
+        Game.Refuses(first, kIAPTransactionAlreadyFinished);
+        Game.Refuses(Validation(gems, first.DeveloperPayload!), kIAPInvalidDeveloperPayload);
+        Game.Refuses(Validation(gems, othersPayload), kIAPInvalidDeveloperPayload);
+        Assert.Equal(3, Game.Login().IAPCountInfo!.Single(record => record.IapID == gems.ID).Count);
+    }
+
+    [Fact]
     public void APromotionNeedsNoOrderAndItsReceiptServesOneAccount()
     {
         var validation = Validation(First(IAPBuyType.kGPP), "promotion");

@@ -1,18 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Lumenfall.Services;
 using Lumenfall.Store;
-using RZProtocol.Utility;
 
 namespace Lumenfall.Headless.Chaos;
 
 /// <summary>
-/// Books every sale that the stand-in store hands the game, and checks that the server grants each, or that the device still
-/// keeps its validation to send again.
+/// Books every sale that the stand-in store makes, as it makes it, and checks that the server grants each, or that the device
+/// or the store still keeps it to send again.
 /// </summary>
-internal sealed class SalesLedger(Trial trial)
+internal sealed partial class SalesLedger(Trial trial)
 {
-    /// <summary>Where the device keeps the one paid purchase of an account that waits for its validation.</summary>
-    private const string PaidKeyPrefix = "PurchaseValidationRequestKeyString";
-
     /// <summary>The products that the store sells by itself.</summary>
     public static readonly int[] Promotions = [.. GameRig.Tables.ShopDataStorage.IAPDataDict.Values
         .Where(row => row.buy_type == IAPBuyType.kGPP).Select(row => row.ID)];
@@ -26,7 +24,9 @@ internal sealed class SalesLedger(Trial trial)
     public void Watch(World world)
     {
         var store = Store = new StandInStore();
-        world.Host.Provide<IStoreService>(new Booked(store, this));
+        // Booked where the store sells, since a sale that the game never hears of is the one most easily lost.
+        store.Sold += Book;
+        world.Host.Provide<IStoreService>(store);
     }
 
     /// <summary>Compares once the server has been told everything. A sale still kept on the device may yet be sent.</summary>
@@ -53,12 +53,15 @@ internal sealed class SalesLedger(Trial trial)
 
     /// <summary>
     /// Leaves out the counts of purchases that the game learns of only at the next login: a promotion, whose answer opens a popup
-    /// and no more, and a purchase whose validation is kept to be sent again.
+    /// and no more, and a purchase whose validation is kept to be sent again. Only a count below the server's is excused: one
+    /// above it would offer what the server no longer sells.
     /// </summary>
     public static void Excuse(List<string> drift)
     {
-        int[] waiting = [.. Promotions, .. StoredPurchases.Paid is { } paid ? [paid.IapID] : Array.Empty<int>()];
-        drift.RemoveAll(line => Array.Exists(waiting, id => line.StartsWith($"product {id} bought", StringComparison.Ordinal)));
+        int[] waiting = [.. Promotions, .. StoredPurchases.Records.Select(record => record.Request.IapID)];
+        drift.RemoveAll(line => BoughtDrift().Match(line) is { Success: true } match
+            && Array.Exists(waiting, id => id == Number(match, "id"))
+            && Number(match, "client") < Number(match, "server"));
     }
 
     /// <summary>Moves to a device that has never been used. What the old one keeps is given up with it.</summary>
@@ -71,47 +74,26 @@ internal sealed class SalesLedger(Trial trial)
 
     private static string TransactionOf(IAPValidationRequest request) => StandInReceipt.Read(request.Receipt)?.TransactionId ?? "";
 
+    private static int Number(Match match, string group) => int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"^product (?<id>\d+) bought: client (?<client>-?\d+), server (?<server>-?\d+)$")]
+    private static partial Regex BoughtDrift();
+
+    /// <summary>Whether the device keeps the sale to send, or the store keeps it to hand to the game at the next launch.</summary>
     private static bool IsKept(GameRig rig, Sale sale)
     {
         rig.World.MakeCurrent();
-        var settings = rig.World.Settings;
-        var paid = settings.GetString(PaidKeyPrefix + sale.Uid) is { Length: > 0 } text
-            ? ProtobufUtility.Deserialize<IAPValidationRequest>(HttpBinaryEncodingUtility.FromBase64UrlString(text))
-            : null;
-        return (paid is not null && TransactionOf(paid) == sale.TransactionId)
-            || StoredPurchases.Promotions.Exists(promotion => TransactionOf(promotion) == sale.TransactionId);
+        return StoredPurchases.RecordsOf(sale.Uid).Exists(record => TransactionOf(record.Request) == sale.TransactionId)
+            || StoredPurchases.Promotions.Exists(promotion => TransactionOf(promotion) == sale.TransactionId)
+            || StandInStore.Unfinished().Exists(unfinished => StandInReceipt.Read(unfinished.Receipt)?.TransactionId == sale.TransactionId);
     }
 
-    private void Book(StorePurchase purchase)
+    private void Book(string receipt)
     {
-        var receipt = StandInReceipt.Read(purchase.Receipt);
+        var sale = StandInReceipt.Read(receipt);
         var uid = UserManager.InstanceOrNull?.UserProperty.userUID ?? "";
-        open.Add(new(receipt?.TransactionId ?? "", purchase.Product.Id, uid, World.Current.Clock.GetUtcNow()));
+        open.Add(new(sale?.TransactionId ?? "", sale?.ProductId ?? "", uid, World.Current.Clock.GetUtcNow()));
     }
 
     private sealed record Sale(string TransactionId, string ProductId, string Uid, DateTimeOffset Time);
-
-    /// <summary>The stand-in store, with a listener that books each sale as the game is handed it.</summary>
-    private sealed class Booked(StandInStore store, SalesLedger ledger) : IStoreService
-    {
-        public void Initialize(IStoreListener listener, IReadOnlyList<IAPManager.PurchasingData> catalogue) =>
-            store.Initialize(new Listener(listener, ledger), catalogue);
-    }
-
-    private sealed class Listener(IStoreListener game, SalesLedger ledger) : IStoreListener
-    {
-        public void OnInitialized(IStoreController controller) => game.OnInitialized(controller);
-
-        public void OnInitializeFailed(InitializationFailureReason reason, string? message = null) =>
-            game.OnInitializeFailed(reason, message);
-
-        public void ProcessPurchase(StorePurchase purchase)
-        {
-            ledger.Book(purchase);
-            game.ProcessPurchase(purchase);
-        }
-
-        public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) =>
-            game.OnPurchaseFailed(product, reason);
-    }
 }

@@ -59,7 +59,10 @@ public sealed class Account
     public List<IAPCountInfo> Purchases { get; init; } = [];
     public List<LimitedIAPInfo> Offers { get; init; } = [];
 
-    /// <summary>By shop row, the developer payload that its next store receipt must carry.</summary>
+    /// <summary>By developer payload, the shop row of each order that a ready request opened and no receipt has redeemed.</summary>
+    public Dictionary<string, int> Orders { get; init; } = [];
+
+    /// <summary>Earlier versions kept one order for each shop row, by row; a receipt for one of them is still honoured.</summary>
     public Dictionary<int, string> OpenOrders { get; init; } = [];
 
     public HashSet<string> UsedCoupons { get; init; } = [];

@@ -25,8 +25,10 @@ internal static class Shop
         var product = StoreProduct(player, request.IapID);
         Require(IsOnSale(player, product), Unavailable);
 
-        player.Account.OpenOrders.TryAdd(product.ID, Guid.NewGuid().ToString("N"));
-        return new IAPReadyResult { DeveloperPayload = player.Account.OpenOrders[product.ID] };
+        // An order of its own for each request: one shared by two devices would be redeemed by the first receipt only.
+        var payload = Guid.NewGuid().ToString("N");
+        player.Account.Orders[payload] = product.ID;
+        return new IAPReadyResult { DeveloperPayload = payload };
     }
 
     public static IAPValidationResult RedeemReceipt(Player player, IAPValidationRequest request)
@@ -39,8 +41,8 @@ internal static class Shop
         var isPromotion = product.buy_type == IAPBuyType.kGPP && request.DeveloperPayload == PromotionPayload;
         if (!isPromotion)
         {
-            var isOrdered = player.Account.OpenOrders.Remove(product.ID, out var payload);
-            Require(isOrdered && request.DeveloperPayload == payload, kIAPInvalidDeveloperPayload);
+            var payload = request.DeveloperPayload ?? "";
+            Require(RedeemOrder(player.Account, product.ID, payload), kIAPInvalidDeveloperPayload);
             Require(receipt.DeveloperPayload == payload, kIAPDeveloperPayloadNotMatch);
         }
 
@@ -55,6 +57,14 @@ internal static class Shop
         }
 
         return new IAPValidationResult { RewardResult = new RewardResultInfo() };
+    }
+
+    /// <summary>Closes the order that a payload names, when this account opened it for this product.</summary>
+    private static bool RedeemOrder(Account account, int productId, string payload)
+    {
+        if (account.Orders.TryGetValue(payload, out int ordered)) return ordered == productId && account.Orders.Remove(payload);
+
+        return account.OpenOrders.TryGetValue(productId, out var old) && old == payload && account.OpenOrders.Remove(productId);
     }
 
     private static IAPData StoreProduct(Player player, int id)

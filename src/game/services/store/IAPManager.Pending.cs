@@ -1,3 +1,5 @@
+using Lumenfall.UI.Shop;
+
 namespace Lumenfall.Services;
 
 // Purchases that no screen is waiting for: promotions that the store started, and those whose validation was lost.
@@ -10,9 +12,6 @@ public sealed partial class IAPManager
     /// <summary>The receipts of promotions sent and not yet answered. A second answer to one would be a refusal.</summary>
     private readonly HashSet<string> promotionsInFlight = [];
 
-    /// <summary>The receipts of purchases that the game scene's login did not count: sent since it started, or granted after it.</summary>
-    private readonly HashSet<string> paidSinceStart = [];
-
     /// <summary>Sends whatever has been paid for but not yet validated, oldest first. It runs as the game scene starts.</summary>
     public IEnumerable<Wait> ProcessPromoPurchase()
     {
@@ -20,10 +19,14 @@ public sealed partial class IAPManager
         iapProcess = false;
         // A promotion's would count as on its way, and the goods paid for would not come before the next launch.
         promotionsInFlight.Clear();
-        paidSinceStart.Clear();
-        // Granted before this login, a stored purchase is in its count; one the login does not count yet is granted after it.
-        if (StoredPurchases.Paid is { } pending && BoughtCount(pending.IapID) <= StoredPurchases.PaidCountBefore)
-            paidSinceStart.Add(pending.Receipt ?? "");
+        // Granted before this login, a stored purchase is in its count: one never sent, or sold in this period with its
+        // product's count no higher than before, is not.
+        StoredPurchases.Records = StoredPurchases.Records.ConvertAll(record => record with
+        {
+            IsInLogin = record.IsAnnounced
+                && (record.CountBefore is not { } before || record.PaidAt < Purchases.PeriodStart(record.Request.IapID)
+                    || (Purchases.Find(record.Request.IapID)?.Count ?? 0) > before),
+        });
 
         bool isAnswered = false;
         SettleStoredPurchase(() => isAnswered = true, _ => isAnswered = true);
@@ -37,14 +40,11 @@ public sealed partial class IAPManager
         }
     }
 
-    private static int BoughtCount(int iapDataId) =>
-        UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == iapDataId)?.Count ?? 0;
-
     /// <summary>Does for a purchase sent again what the screen that sold it would have done on its acceptance.</summary>
     private static void Credit(IAPValidationRequest request)
     {
         // No screen waits for a purchase sent again, so without this a granted no-ads would still offer its button.
-        UserManager.Instance.UserInfo.IAPCountInfoList.Find(count => count.IapID == request.IapID)?.Count += 1;
+        Purchases.Count(request.IapID);
         MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
         if (Screens.Top is not { } top) return;
 
@@ -61,14 +61,19 @@ public sealed partial class IAPManager
             OrskSceneManager.Instance.ChangeScene(SceneType.kLogin));
     }
 
-    private void SettleStoredPurchase(Action settled, Action<RequestErrorType?> failed)
+    /// <summary>Sends the stored purchases one after another, until all are answered or one is not.</summary>
+    private void SettleStoredPurchase(Action settled, Action<RequestErrorType?> failed, HashSet<string>? sent = null)
     {
-        if (StoredPurchases.Paid is not { } request)
+        sent ??= [];
+        if (StoredPurchases.Records.Find(record => !sent.Contains(record.Request.Receipt ?? "")) is not { } record)
         {
             settled();
             return;
         }
 
+        sent.Add(record.Request.Receipt ?? "");
+        if (!record.IsAnnounced) StoredPurchases.Update(record = record with { IsAnnounced = true });
+        var request = record.Request;
         RequestIAPValidation(request, (error, _) =>
         {
             if (!IsSettled(error))
@@ -77,17 +82,47 @@ public sealed partial class IAPManager
                 return;
             }
 
-            if (StoredPurchases.Paid?.Receipt == request.Receipt) StoredPurchases.Paid = null;
             // Only this account sends what is stored under its user UID, so a receipt already finished was granted to it.
-            if (error is null or RequestErrorType.kIAPTransactionAlreadyFinished)
+            // A second answer to the same receipt finds it gone and does nothing.
+            if (StoredPurchases.Forget(request.Receipt) && error is null or RequestErrorType.kIAPTransactionAlreadyFinished)
             {
-                // One granted before the game's start is in what its login brought, and counting it again would run ahead.
-                if (paidSinceStart.Remove(request.Receipt ?? "") || error is null) Credit(request);
+                if (error is null || IsUncounted(record)) Credit(request);
                 UIManager.Instance.ShowToastMessage(DeliveredText);
             }
 
-            settled();
+            SettleStoredPurchase(settled, failed, sent);
         });
+    }
+
+    /// <summary>
+    /// Whether a purchase that the server granted earlier is missing from the game's count: the login did not count it, and
+    /// it was sold in the period that its product counts in now, where the server booked it too.
+    /// </summary>
+    private static bool IsUncounted(StoredPurchase record) =>
+        !record.IsInLogin && record.PaidAt >= Purchases.PeriodStart(record.Request.IapID);
+
+    /// <summary>A sale that no purchase waits for, such as one made just before the game ended: it is kept and validated.</summary>
+    private void KeepUnasked(StorePurchase purchase)
+    {
+        isPurchaseProcessing = false;
+        var row = Shop.IAPDataDict.Values.FirstOrDefault(row => row.google == purchase.Product.Id || row.apple == purchase.Product.Id);
+        if (row is null)
+        {
+            World.Log($"A sale of {purchase.Product.Id} matches no product of the shop and cannot be validated.");
+            return;
+        }
+
+        var request = new IAPValidationRequest
+        {
+            DeveloperPayload = purchase.DeveloperPayload,
+            IapID = row.ID,
+            Parameter = "",
+            Receipt = purchase.Receipt,
+            PlatformType = Platform,
+            Region = ApplicationMain.CountryCode,
+        };
+        StoredPurchases.Keep(new StoredPurchase(request, TimeUtility.UtcNow, CountBefore: null));
+        if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame && !iapProcess) SettleStoredPurchase(() => { }, _ => { });
     }
 
     private void AcceptPromotion(int iapDataId, StorePurchase purchase)

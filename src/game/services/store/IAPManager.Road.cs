@@ -1,3 +1,5 @@
+using Lumenfall.UI.Shop;
+
 namespace Lumenfall.Services;
 
 // A purchase's way from the server's go-ahead, through the store, to the server's validation.
@@ -24,7 +26,7 @@ public sealed partial class IAPManager
         UIManager.Instance.OnLoadingActive(true);
         iapProcess = true;
 
-        // The device keeps one unvalidated purchase; a new one would overwrite it, and that would be paid for but never granted.
+        // What was paid before goes first, so that the shop's counts include it when the player chooses again.
         SettleStoredPurchase(Order, error => Fail($"{error}"));
 
         void Order() => NetworkManager.Instance.RequestMessage<IAPReadyResult>(
@@ -53,12 +55,13 @@ public sealed partial class IAPManager
                 PlatformType = Platform,
                 Region = ApplicationMain.CountryCode,
             };
-            StoredPurchases.Paid = request;
-            StoredPurchases.PaidCountBefore = BoughtCount(request.IapID);
-            paidSinceStart.Add(request.Receipt);
+            StoredPurchases.Keep(new StoredPurchase(request, TimeUtility.UtcNow, Purchases.Find(iapDataId)?.Count ?? 0)
+            {
+                IsAnnounced = true,
+            });
             RequestIAPValidation(request, (error, reward) =>
             {
-                if (error is null) StoredPurchases.Paid = null;
+                if (error is null) StoredPurchases.Forget(request.Receipt);
                 Finish(error?.ToString() ?? "", reward);
                 // The server counts only a purchase that it accepts, so counting any other would run the mission ahead of it.
                 if (error is null) MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);

@@ -57,8 +57,9 @@ public sealed partial class IAPManager : TMonoSingleton<IAPManager>, IStoreListe
 
     public void ProcessPurchase(StorePurchase purchase)
     {
-        if (Shop.FindPromotionData(purchase.Product.Id, out int iapDataId) is null) EndPurchase(purchase, "");
-        else AcceptPromotion(iapDataId, purchase);
+        if (Shop.FindPromotionData(purchase.Product.Id, out int iapDataId) is not null) AcceptPromotion(iapDataId, purchase);
+        else if (onPurchased is null) KeepUnasked(purchase);
+        else EndPurchase(purchase, "");
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason) => EndPurchase(null, reason.ToString());

@@ -30,8 +30,8 @@ public sealed record StoreProduct(string Id, ProductType Type, string Title, str
     public bool IsAvailable { get; init; } = true;
 }
 
-/// <summary>A sale, with the proof that the game server checks.</summary>
-public sealed record StorePurchase(StoreProduct Product, string Receipt);
+/// <summary>A sale, with the proof that the game server checks and the payload that the purchase was started with.</summary>
+public sealed record StorePurchase(StoreProduct Product, string Receipt, string DeveloperPayload = "");
 
 /// <summary>The platform's in-app purchases. Every answer arrives on the main thread, on a later frame.</summary>
 public interface IStoreService
@@ -55,7 +55,10 @@ public interface IStoreListener
 
     void OnInitializeFailed(InitializationFailureReason reason, string? message = null);
 
-    /// <summary>Also called for sales that the store started itself. The store regards the sale as finished afterwards.</summary>
+    /// <summary>
+    /// Also called for sales that the store started itself, and at each launch for a sale that was never finished. The store
+    /// regards the sale as finished once this returns, so the game keeps it before.
+    /// </summary>
     void ProcessPurchase(StorePurchase purchase);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason);

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Runtime.Serialization;
+using System.Text.Json;
 using RZProtocol.Utility;
 
 namespace Lumenfall.Services;
@@ -11,28 +11,53 @@ public static class StoredPurchases
 {
     public const string PromoDataSaveKey = "IAPPromoData";
 
-    private const string PaidKeyPrefix = "PurchaseValidationRequestKeyString";
-
     private const string SentPromotionsKey = "IAPPromoSent";
 
-    private const string PaidCountKeyPrefix = "PurchaseValidationCountBefore";
+    // One list for each account in place of the single request of earlier versions, which a second unheard sale overwrote.
+    private const string RecordsKeyPrefix = "IAPPaidPurchases";
 
-    /// <summary>The purchase that this account made in the game.</summary>
-    public static IAPValidationRequest? Paid
+    /// <summary>Where earlier versions kept the one purchase of an account, and its count before paying.</summary>
+    private const string OldPaidKeyPrefix = "PurchaseValidationRequestKeyString";
+
+    private const string OldPaidCountKeyPrefix = "PurchaseValidationCountBefore";
+
+    /// <summary>This account's purchases that the game made and the server has not answered, oldest first.</summary>
+    public static List<StoredPurchase> Records
     {
-        get => Read(PaidKey, Decode);
-        set
-        {
-            Write(PaidKey, value is null ? null : Encode(value));
-            if (value is null) PaidCountBefore = null;
-        }
+        get => RecordsOf(Uid);
+        set => Write(RecordsKeyPrefix + Uid, value is [] ? null : JsonSerializer.Serialize(value.ConvertAll(Stored.From)));
     }
 
-    /// <summary>How many of the stored purchase's product the account had bought when it paid, where that is known.</summary>
-    public static int? PaidCountBefore
+    /// <summary>The oldest purchase that this account made in the game and that waits for its validation.</summary>
+    public static IAPValidationRequest? Paid => Records.FirstOrDefault()?.Request;
+
+    /// <summary>An account's stored purchases; for the current account, what an earlier version kept is adopted first.</summary>
+    public static List<StoredPurchase> RecordsOf(string uid)
     {
-        get => int.TryParse(World.Current.Settings.GetString(PaidCountKey), out var count) ? count : null;
-        set => Write(PaidCountKey, value?.ToString(CultureInfo.InvariantCulture));
+        if (uid == Uid) AdoptOldPurchase();
+        return Read(RecordsKeyPrefix + uid, text => JsonSerializer.Deserialize<List<Stored>>(text)?.ConvertAll(stored => stored.To()))
+            ?? [];
+    }
+
+    /// <summary>Keeps a purchase to be sent until the server answers it. A receipt already kept is not kept twice.</summary>
+    public static void Keep(StoredPurchase record)
+    {
+        var records = Records;
+        if (!records.Exists(other => other.Request.Receipt == record.Request.Receipt)) Records = [.. records, record];
+    }
+
+    /// <summary>Writes back a change to a kept purchase's marks.</summary>
+    public static void Update(StoredPurchase record) =>
+        Records = Records.ConvertAll(other => other.Request.Receipt == record.Request.Receipt ? record : other);
+
+    /// <summary>Forgets an answered purchase. False when it was no longer kept, so that another answer has been taken already.</summary>
+    public static bool Forget(string? receipt)
+    {
+        var records = Records;
+        if (records.RemoveAll(record => record.Request.Receipt == receipt) == 0) return false;
+
+        Records = records;
+        return true;
     }
 
     /// <summary>The purchases made on the store's own page, oldest first.</summary>
@@ -58,9 +83,20 @@ public static class StoredPurchases
 
     private static string Uid => UserManager.Instance.UserProperty.userUID ?? "";
 
-    private static string PaidKey => PaidKeyPrefix + Uid;
+    /// <summary>
+    /// Earlier versions kept one purchase for an account, with its count before paying. It is kept on as paid long ago, so
+    /// that a refusal as already finished is not counted a second time.
+    /// </summary>
+    private static void AdoptOldPurchase()
+    {
+        var settings = World.Current.Settings;
+        if (Uid is "" || !settings.HasKey(OldPaidKeyPrefix + Uid)) return;
 
-    private static string PaidCountKey => PaidCountKeyPrefix + Uid;
+        var old = Read(OldPaidKeyPrefix + Uid, Decode);
+        Write(OldPaidKeyPrefix + Uid, null);
+        Write(OldPaidCountKeyPrefix + Uid, null);
+        if (old is not null) Keep(new StoredPurchase(old, DateTime.MinValue, CountBefore: null) { IsAnnounced = true });
+    }
 
     /// <summary>
     /// Earlier versions kept one record for the device. It goes to the first account to look, which is the one that played
@@ -86,13 +122,23 @@ public static class StoredPurchases
     private static IAPValidationRequest Decode(string text) =>
         ProtobufUtility.Deserialize<IAPValidationRequest>(HttpBinaryEncodingUtility.FromBase64UrlString(text)) ?? new();
 
+    /// <summary>A stored purchase as it is written, with its request in the same text form as the promotions'.</summary>
+    private sealed record Stored(string Request, DateTime PaidAt, int? CountBefore, bool IsAnnounced, bool IsInLogin)
+    {
+        public static Stored From(StoredPurchase record) =>
+            new(Encode(record.Request), record.PaidAt, record.CountBefore, record.IsAnnounced, record.IsInLogin);
+
+        public StoredPurchase To() =>
+            new(Decode(Request), PaidAt, CountBefore) { IsAnnounced = IsAnnounced, IsInLogin = IsInLogin };
+    }
+
     private static T? Read<T>(string key, Func<string, T?> decode) where T : class
     {
         try
         {
             return World.Current.Settings.GetString(key) is { Length: > 0 } text ? decode(text) : null;
         }
-        catch (Exception error) when (error is FormatException or SerializationException)
+        catch (Exception error) when (error is FormatException or SerializationException or JsonException)
         {
             World.Log($"A stored purchase is damaged and cannot be sent: {error.Message}");
             return null;
@@ -106,4 +152,17 @@ public static class StoredPurchases
         else settings.SetString(key, text);
         settings.Save();
     }
+}
+
+/// <summary>A purchase that the game made and keeps until the server answers it.</summary>
+/// <param name="Request">The validation to send.</param>
+/// <param name="PaidAt">When the store sold it, on the server's clock; a daily or weekly package counts in that period.</param>
+/// <param name="CountBefore">How many of its product the account had bought in that period before, where that is known.</param>
+public sealed record StoredPurchase(IAPValidationRequest Request, DateTime PaidAt, int? CountBefore)
+{
+    /// <summary>Whether it has been sent, so that the server may have granted it.</summary>
+    public bool IsAnnounced { get; init; }
+
+    /// <summary>Whether the login of the running game scene may have counted it already.</summary>
+    public bool IsInLogin { get; init; }
 }

@@ -35,15 +35,18 @@ internal static class Purchases
         Screens.Top?.SetMailRedDot(server: true);
     }
 
-    /// <summary>Restocks a daily or weekly package whose period has turned since the login, as the server does unasked.</summary>
-    private static void RestartIfLapsed(IAPCountInfo record)
-    {
-        var periodStart = LogicDataManager.Instance.ShopDataStorage.GetIAPData(record.IapID)?.buy_type switch
+    /// <summary>The start of the day or week that a daily or weekly package counts in now; for any other, the beginning of time.</summary>
+    public static DateTime PeriodStart(int productID) =>
+        LogicDataManager.Instance.ShopDataStorage.GetIAPData(productID)?.buy_type switch
         {
             IAPBuyType.kDaily => ResetTimes.DayStart,
             IAPBuyType.kWeekly => ResetTimes.WeekStart,
             _ => DateTime.MinValue,
         };
-        if (record.LastCheck < periodStart) (record.Count, record.LastCheck) = (0, TimeUtility.UtcNow);
+
+    /// <summary>Restocks a daily or weekly package whose period has turned since the login, as the server does unasked.</summary>
+    private static void RestartIfLapsed(IAPCountInfo record)
+    {
+        if (record.LastCheck < PeriodStart(record.IapID)) (record.Count, record.LastCheck) = (0, TimeUtility.UtcNow);
     }
 }

@@ -1,10 +1,16 @@
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.Net;
+using Lumenfall.Player;
+using Lumenfall.Server;
 using Lumenfall.Services;
+using Lumenfall.Store;
 using Lumenfall.UI;
 using Lumenfall.UI.Shop;
+using RZCore.Data;
 using RZProtocol;
+using RZProtocol.Utility;
 
 namespace Lumenfall.Game.Tests;
 
@@ -48,4 +54,141 @@ public sealed class StoreCrossingTests : ShopperTest
 
         AssertNoAdsDelivered(before);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaleMadeJustBeforeTheGameEndsIsHandedBackAtTheNextLaunchAndArrivesByMail(bool quits)
+    {
+        Play();
+        var before = Gems;
+        Tap("ShopButton");
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        var store = Store;
+
+        // Sold, and ended before the store tells the game on the next frame.
+        Host.Tap("StoreSheet/Confirm");
+        Rig.Restart(quitFirst: quits);
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+
+        Assert.Equal((1, 1, null), (store.Sales.Count, Sold(502), StoredPurchases.Paid));
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
+    public void ASaleThatNoPurchaseWaitsForIsValidatedInTheGame()
+    {
+        Play();
+        var before = Gems;
+        var store = Store;
+        Tap("ShopButton");
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        Host.Tap("StoreSheet/Confirm");
+
+        // The store tells the game of the sale only after the purchase has given up waiting for it.
+        IAPManager.Instance.OnPurchaseFailed(store.Products.Values.First(), PurchaseFailureReason.ProductUnavailable);
+        Host.RunFor(1);
+        Rig.Settle();
+        Rig.ClosePopups();
+
+        Assert.Equal((1, 1, null), (store.Sales.Count, Sold(502), StoredPurchases.Paid));
+        Assert.Empty(StandInStore.Unfinished());
+        Tap("UIShopPopup/Close");
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADailyPackPaidJustBeforeItsResetIsNotCountedInTheNewDayWhenItsLostReplyIsSentAgain(bool relaunches)
+    {
+        Play();
+        Rig.Clock.Advance(ResetTimes.NextDay - TimeUtility.UtcNow - TimeSpan.FromMinutes(1));
+        Host.Step();
+        BuyLosingTheValidation(Fate.ReplyDropped, "ShopButton", $"{DailyPaid}/Purchase");
+        Rig.Link.Script = null;
+        Rig.Clock.Advance(TimeSpan.FromMinutes(2));
+
+        // Sent again as the game starts, or else before the next purchase, whose sheet the player cancels.
+        if (relaunches)
+        {
+            Rig.Play().Settle();
+            Rig.ClosePopups();
+            Tap("ShopButton");
+        }
+        else
+        {
+            Tap("UIShopPopup/Close", "ShopButton", $"{DailyPaid}/Purchase");
+            Rig.TapWhenReady("StoreSheet/Cancel");
+            Rig.Settle();
+            Rig.ClosePopups();
+        }
+
+        Assert.Equal(
+            [RequestErrorType.kNoError, RequestErrorType.kIAPTransactionAlreadyFinished],
+            Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code));
+        Assert.Contains("2/2", Host.TextsOf(DailyPaid));
+        Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
+    }
+
+    [Fact]
+    public void APurchaseSentAgainAfterAnotherDeviceOfTheAccountBoughtTheSamePackIsGranted()
+    {
+        Play();
+        var before = Gems;
+        BuyLosingTheValidation(Fate.Dropped, "ShopButton", $"{GemPack}/Purchase");
+        Rig.Link.Script = null;
+
+        // The account's other device buys the same pack while the first one's validation waits.
+        var other = new DirectClient(Rig.Server.Handle);
+        other.Login(Rig.User.UserProperty.userID!, Rig.User.UserProperty.userPW!);
+        var gems = GameRig.Tables.ShopDataStorage.GetIAPData(502)!;
+        var payload = other.Send<IAPReadyResult>(new IAPReadyRequest { IapID = gems.ID }).DeveloperPayload!;
+        other.Send<IAPValidationResult>(new IAPValidationRequest
+        {
+            IapID = gems.ID,
+            DeveloperPayload = payload,
+            Receipt = new StandInReceipt(Guid.NewGuid().ToString(), gems.google, payload).ToText(),
+        });
+
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+        Assert.Equal(
+            (2, RequestErrorType.kNoError, null),
+            (Sold(502), Rig.Link.Posts.Last(post => post.Type == MessageType.kIAPValidationRequest).Code, StoredPurchases.Paid));
+        CollectMail();
+        Assert.Equal(before + 2 * 5500, Gems);
+    }
+
+    [Fact]
+    public void APurchaseThatAnEarlierVersionKeptIsSentAndArrivesOnce()
+    {
+        Play();
+        var before = Gems;
+        BuyLosingTheValidation(Fate.Dropped, "ShopButton", $"{GemPack}/Purchase");
+        Rig.Link.Script = null;
+
+        // Kept as earlier versions kept it: one request under the account's own key.
+        var paid = StoredPurchases.Paid!;
+        StoredPurchases.Records = [];
+        var oldKey = "PurchaseValidationRequestKeyString" + Rig.Uid;
+        Rig.World.Settings.SetString(oldKey, HttpBinaryEncodingUtility.ToBase64UrlString(paid.Encode()));
+        Rig.World.Settings.Save();
+
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+        Assert.Equal((1, null, false), (Sold(502), StoredPurchases.Paid, Rig.World.Settings.HasKey(oldKey)));
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
+    }
+
+    private const string GemPack = "Package_502", DailyPaid = "Package_203";
+
+    private StandInStore Store => Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
 }
