@@ -66,7 +66,7 @@ public abstract class ScreenTest : GameTest
 
     protected void AssertToast(string key) => Assert.Equal([Texts.Get(key)], Host.TextsOf(nameof(UIToastMessage)));
 
-    /// <summary>Leaves a dungeon or the tower for the stages, where the main screen's buttons answer.</summary>
+    /// <summary>Leaves a dungeon, the tower or a menu's panel for the stages, where the main screen's buttons answer.</summary>
     protected void BackToStages()
     {
         if (Host.IsShown("DungeonQuitButton"))
@@ -78,6 +78,7 @@ public abstract class ScreenTest : GameTest
         Host.RunUntil(() =>
         {
             UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            Screens.Bottom?.OnClickCloseBottomUI();
             return Battle.CurrentGameMode == GameMode.Normal && Host.CanTap("MissionButton");
         }, 60);
         Rig.Settle();
@@ -91,7 +92,8 @@ public abstract class ScreenTest : GameTest
         var data = GameRig.Tables.MissionDataStorage.GetMissionData(DailyAdvertsMission)!;
         var row = Host.FindShown(nameof(UIMissionPopupItem)).Single(row =>
             row.GetAllInChildren<Label>().Any(label => label.Text == Texts.Format(data.desc, data.clearamount)));
-        var count = row.GetAllInChildren<Label>().Single(label => label.Text.EndsWith($"/{data.clearamount}", StringComparison.Ordinal));
+        var count = row.GetAllInChildren<Label>()
+            .Single(label => label.Text.EndsWith($"/{data.clearamount}", StringComparison.Ordinal));
         return count.Text + (row.FindDeep("Get") is { IsActive: true } ? " Claim" : "");
     }
 }

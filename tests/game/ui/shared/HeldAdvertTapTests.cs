@@ -13,7 +13,7 @@ namespace Lumenfall.Game.Tests;
 /// </summary>
 public sealed class HeldAdvertTapTests : ScreenTest
 {
-    private const int NoAdsProduct = 101;
+    private const int NoAdsProduct = 101, DailyAdvertPackage = 202;
 
     public static TheoryData<string, string> Controls => new()
     {
@@ -22,6 +22,7 @@ public sealed class HeldAdvertTapTests : ScreenTest
         { "buff", "Buff_kGold/Confirm" },
         { "buff again", "UIBuffReactivePopup/ADButton" },
         { "event goal", "Goal_2/AD" },
+        { "shop package", "Package_202/AD" },
     };
 
     [Theory]
@@ -31,6 +32,7 @@ public sealed class HeldAdvertTapTests : ScreenTest
         Play(account =>
         {
             account.Purchases.Single(count => count.IapID == NoAdsProduct).Count = 1;
+            account.Purchases.Single(count => count.IapID == DailyAdvertPackage).Count = 2;
             (account.Tower.LastClearedStage, account.Tower.Ticket, account.Tower.ADTicket) = (3, 0, 1);
             account.Events[0].EventInfoList?.ForEach(goal => (goal.Count, goal.RewardReceived) = (2100, goal.ID <= 1));
             if (feature == "buff again") account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime = Now.AddSeconds(15);
@@ -41,6 +43,7 @@ public sealed class HeldAdvertTapTests : ScreenTest
             case "buff": Tap("BuffButton"); break;
             case "buff again": Host.RunUntil(IsOpen<UIBuffReactivePopup>, 30); break;
             case "event goal": Tap("SpecialEventButton"); break;
+            case "shop package": Tap("ShopButton"); break;
         }
 
         Rig.Settle();

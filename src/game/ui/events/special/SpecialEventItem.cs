@@ -71,8 +71,8 @@ public sealed partial class SpecialEventItem : View
     }
 
     /// <summary>Sends the claim that a tap has begun.</summary>
-    private void Claim(SpecialEventData goal) =>
-        QMNetworkManager.Instance.SendSpecialEventRewardRequest(goal.group, goal.id, claim.Ending<SpecialEventRewardResult>(result =>
+    private void Claim(SpecialEventData goal) => QMNetworkManager.Instance.SendSpecialEventRewardRequest(
+        goal.group, goal.id, claim.Ending<SpecialEventRewardResult>(result =>
         {
             if (result.Reward is not { } bundle) return;
 

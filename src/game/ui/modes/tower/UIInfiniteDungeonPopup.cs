@@ -85,8 +85,8 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
         else Adverts.Watch("infinite", () => RequestEntry(tower, byAdvert: true), entry.End);
     }
 
-    private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) =>
-        QMNetworkManager.Instance.SendInfiniteDungeonStartRequest(byAdvert, tower.LastClearedStage, entry.Ending<InfiniteDungeonStartResult>(result =>
+    private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) => QMNetworkManager.Instance.SendInfiniteDungeonStartRequest(
+        byAdvert, tower.LastClearedStage, entry.Ending<InfiniteDungeonStartResult>(result =>
         {
             Close();
             var reply = result.Info ?? tower;
