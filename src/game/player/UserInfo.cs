@@ -40,4 +40,7 @@ public sealed class UserInfo
     public List<AttendanceInfo> AttendanceInfos { get; set; } = [];
     public ADRewardInfo? GoldADRewardInfo { get; set; }
     public List<SpecialEventGroupInfo> SpecialGroupInfos { get; set; } = [];
+
+    /// <summary>The server gives the next double speed without an advert: its lesson has started, and no login since.</summary>
+    public bool IsSpeedBuffFree { get; set; }
 }

@@ -3,6 +3,7 @@ using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
+using Lumenfall.UI.Missions;
 using RZClient.Logic;
 using RZProtocol;
 
@@ -13,6 +14,9 @@ public abstract class ScreenTest : GameTest
 {
     /// <summary>Longer than any popup takes to open or close.</summary>
     private const double RestSeconds = 0.4;
+
+    /// <summary>The daily mission that asks for two adverts.</summary>
+    private const int DailyAdvertsMission = 1008;
 
     protected DateTime Now => Rig.Clock.GetUtcNow().UtcDateTime;
 
@@ -61,4 +65,35 @@ public abstract class ScreenTest : GameTest
     protected int Sent(MessageType type) => Rig.Link.Posts.Count(post => post.Type == type);
 
     protected void AssertToast(string key) => Assert.Equal([Texts.Get(key)], Host.TextsOf(nameof(UIToastMessage)));
+
+    /// <summary>Leaves a dungeon, the tower or a menu's panel for the stages, where the main screen's buttons answer.</summary>
+    protected void BackToStages()
+    {
+        if (Host.IsShown("DungeonQuitButton"))
+        {
+            Host.Tap("DungeonQuitButton");
+            Rig.TapWhenReady("UIMessagePopup/OK");
+        }
+
+        Host.RunUntil(() =>
+        {
+            UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            Screens.Bottom?.OnClickCloseBottomUI();
+            return Battle.CurrentGameMode == GameMode.Normal && Host.CanTap("MissionButton");
+        }, 60);
+        Rig.Settle();
+    }
+
+    /// <summary>How the daily mission for adverts reads in the mission popup: its count, and " Claim" while it offers it.</summary>
+    protected string AdvertMissionRow()
+    {
+        BackToStages();
+        Tap("MissionButton");
+        var data = GameRig.Tables.MissionDataStorage.GetMissionData(DailyAdvertsMission)!;
+        var row = Host.FindShown(nameof(UIMissionPopupItem)).Single(row =>
+            row.GetAllInChildren<Label>().Any(label => label.Text == Texts.Format(data.desc, data.clearamount)));
+        var count = row.GetAllInChildren<Label>()
+            .Single(label => label.Text.EndsWith($"/{data.clearamount}", StringComparison.Ordinal));
+        return count.Text + (row.FindDeep("Get") is { IsActive: true } ? " Claim" : "");
+    }
 }

@@ -152,6 +152,9 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         if (!requested.Remove(type)) return;
 
         UserManager.Instance.UserInfo.TutorialDict[type] = true;
+
+        // The server's start of the double-speed lesson makes the next boost free, as long as none runs.
+        if (type == TutorialType.X2) UserManager.Instance.UserInfo.IsSpeedBuffFree = UserManager.Instance.X2RemainTime <= 0;
         step?.Invoke();
         Screens.MainQuest?.SetFinger();
     }

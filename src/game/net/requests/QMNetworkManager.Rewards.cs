@@ -46,8 +46,13 @@ public sealed partial class QMNetworkManager
             new IAPCountInfoUpdateRequest { Info = info, AD = ad },
             result => onSuccess?.Invoke(result.Result ?? new()), onFail, Manner.LeavesBlockerAlone);
 
+    /// <summary>Double speed granted uses up the free boost, as on the server.</summary>
     public void SendBuffRequest(BuffInfo info, Action<BuffResult>? onSuccess = null, Action? onFail = null) =>
-        AfterReport(() => Send(new BuffRequest { Info = info }, onSuccess, onFail));
+        AfterReport(() => Send<BuffResult>(new BuffRequest { Info = info }, result =>
+        {
+            if (info.Type == BuffType.kSpeedX2) User.UserInfo.IsSpeedBuffFree = false;
+            onSuccess?.Invoke(result);
+        }, onFail));
 
     public void SendADRewardRequest(ADRewardInfo info, Action<ADRewardResult>? onSuccess = null, Action? onFail = null) =>
         Send(new ADRewardRequest { Info = info }, onSuccess, onFail);

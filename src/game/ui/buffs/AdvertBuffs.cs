@@ -32,12 +32,22 @@ internal static class AdvertBuffs
 
     /// <param name="type">The buff to start.</param>
     /// <param name="placement">The advert's placement.</param>
+    /// <param name="start">The control's start, which a tap while it is under way leaves alone.</param>
     /// <param name="onStarted">Runs once the buff does, and hears whether it has gained a level.</param>
-    public static void Start(BuffType type, string placement, Action<bool> onStarted) => Adverts.Watch(placement, () =>
+    public static void Start(BuffType type, string placement, PendingAction start, Action<bool> onStarted)
     {
-        if (UserManager.Instance.FindBuff(type) is not { } buff) return;
+        if (start.TryBegin()) Adverts.Watch(placement, () => Request(type, start, onStarted), start.End);
+    }
 
-        QMNetworkManager.Instance.SendBuffRequest(buff, result =>
+    private static void Request(BuffType type, PendingAction start, Action<bool> onStarted)
+    {
+        if (UserManager.Instance.FindBuff(type) is not { } buff)
+        {
+            start.End();
+            return;
+        }
+
+        QMNetworkManager.Instance.SendBuffRequest(buff, start.Ending<BuffResult>(result =>
         {
             if (result.Info is not { } started) return;
 
@@ -49,6 +59,6 @@ internal static class AdvertBuffs
             UIManager.Instance.UpdateTopCanvas();
             Screens.Top?.SetADRewardAndBuffRedDot();
             onStarted(hasNewLevel);
-        });
-    });
+        }), start.End);
+    }
 }

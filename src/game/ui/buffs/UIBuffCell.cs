@@ -5,6 +5,8 @@ namespace Lumenfall.UI.Buffs;
 /// <summary>One buff: its strength and level, and either its advert button or the time that it still runs.</summary>
 public sealed partial class UIBuffCell : View
 {
+    private readonly PendingAction start = new();
+
     private BuffType buffType;
 
     /// <summary>The whole seconds on show, or -1 while the buff is idle.</summary>
@@ -47,7 +49,7 @@ public sealed partial class UIBuffCell : View
         remainTimeText.Text = Countdown.Minutes(TimeSpan.FromSeconds(Math.Max(0, shownSeconds)));
     }
 
-    public void OnClickConfirmBt() => AdvertBuffs.Start(buffType, "adbuff", hasNewLevel =>
+    public void OnClickConfirmBt() => AdvertBuffs.Start(buffType, "adbuff", start, hasNewLevel =>
     {
         Refresh();
         if (hasNewLevel) levelupEffect.Play(LevelUpFlash);

@@ -7,6 +7,7 @@ public sealed class UIBuffReactivePopup : UIPopup
 {
     private readonly Image buffImage, rays;
     private readonly Label buffDesc, buffValue, buffTime;
+    private readonly PendingAction start = new();
 
     private BuffType buffType;
 
@@ -31,7 +32,7 @@ public sealed class UIBuffReactivePopup : UIPopup
     {
         // Another buff may end, and take over the popup, while the advert runs.
         var chosen = buffType;
-        AdvertBuffs.Start(chosen, "buffreact", _ =>
+        AdvertBuffs.Start(chosen, "buffreact", start, _ =>
         {
             if (chosen == BuffType.kSpeedX2) Screens.QuickSlot?.SetX2Button();
             if (chosen == buffType) Close();

@@ -5,6 +5,9 @@ namespace Lumenfall.UI.Shop;
 /// <summary>One package of the shop: free, for an advert, or for money.</summary>
 public sealed partial class UIShopPackageCell : View
 {
+    // The taking shows no blocker and can wait behind another's reply, where a second tap would be refused by the count.
+    private readonly PendingAction taking = new();
+
     private IAPData? data;
     private IAPCountInfo? currentInfo;
 
@@ -67,12 +70,12 @@ public sealed partial class UIShopPackageCell : View
 
     public void OnClickGet()
     {
-        if (CanPurchase) Take(ad: false);
+        if (CanPurchase && taking.TryBegin()) Take(ad: false);
     }
 
     public void OnClickAD()
     {
-        if (CanPurchase) Adverts.Watch("shoppackage", () => Take(ad: true));
+        if (CanPurchase && taking.TryBegin()) Adverts.Watch("shoppackage", () => Take(ad: true), taking.End);
     }
 
     protected override void OnEnable() => StringBagStorage.LanguageChanged += UpdateText;
@@ -81,15 +84,19 @@ public sealed partial class UIShopPackageCell : View
 
     private void Take(bool ad)
     {
-        if (data is not { } row || currentInfo is null) return;
+        if (data is not { } row || currentInfo is null)
+        {
+            taking.End();
+            return;
+        }
 
-        QMNetworkManager.Instance.SendIAPCountRequest(currentInfo, ad, bundle =>
+        QMNetworkManager.Instance.SendIAPCountRequest(currentInfo, ad, taking.Ending<RewardResultInfo>(bundle =>
         {
             UserManager.Instance.AddReward(bundle, effect: true);
             UpdateShopPackageInfo();
             SetPackage(row);
             burst.Play(Theme.Accent);
             Screens.Bottom?.SetRedDot();
-        });
+        }), taking.End);
     }
 }

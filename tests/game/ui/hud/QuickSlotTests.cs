@@ -3,8 +3,10 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Hud;
+using RZClient.Logic;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -70,6 +72,29 @@ public sealed class QuickSlotTests : HudTest
         Host.Tap("x2ButtonRemain");
         Rig.WatchAdvert();
         Assert.True(Host.IsShown("x2Button"));
+    }
+
+    [Fact]
+    public void TheFirstBoostThatItsNoticePromisedIsFreeAfterTheDungeonLessonsTookItsStep()
+    {
+        Rig.Play(SampleAccounts.AboutToClaim(34, TutorialType.X2, TutorialType.GoldDungeon, TutorialType.EquipDungeon));
+        Rig.ClosePopups();
+        Claim();
+        Assert.Equal(Texts.Get("tuto.x2"), Message);
+        Assert.Equal(["OK", "OK", "OK", "DungeonButton", "Ticket"], Rig.FollowTutorial());
+        BackToStages();
+
+        Host.Tap("x2ButtonRemain");
+        Host.RunFor(0.5);
+        var isAdvertShown = Host.IsShown(nameof(AdvertSheet));
+        if (isAdvertShown) Rig.WatchAdvert();
+        WaitFor("x2Button");
+
+        // One advert more, and the daily mission for two reads as the server counts.
+        Tap("ADRewardButton");
+        WatchAdvertFrom("UIADRewardPopup/ADButton");
+        var met = (Advert: isAdvertShown, Row: AdvertMissionRow(), Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((false, "1/2", ""), met);
     }
 
     [Fact]

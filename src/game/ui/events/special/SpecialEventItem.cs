@@ -6,6 +6,8 @@ namespace Lumenfall.UI.Events;
 /// <summary>One goal of the event, claimed for free, for an advert or for money.</summary>
 public sealed partial class SpecialEventItem : View
 {
+    private readonly PendingAction claim = new();
+
     private SpecialEventData? eventData;
 
     /// <summary>The goal on show, if it is reached and unclaimed. Its prerequisite is guarded by the overlay.</summary>
@@ -41,12 +43,12 @@ public sealed partial class SpecialEventItem : View
 
     public void OnClickFreeBt()
     {
-        if (OpenGoal is { } goal) Claim(goal);
+        if (OpenGoal is { } goal && claim.TryBegin()) Claim(goal);
     }
 
     public void OnClickADBt()
     {
-        if (OpenGoal is { } goal) Adverts.Watch("specialevent", () => Claim(goal));
+        if (OpenGoal is { } goal && claim.TryBegin()) Adverts.Watch("specialevent", () => Claim(goal), claim.End);
     }
 
     public void OnClickPurchaseBt()
@@ -54,8 +56,8 @@ public sealed partial class SpecialEventItem : View
         if (OpenGoal is not { } goal) return;
 
         // An event product sells once: a second sale would be refused, and a paid goal could then never be claimed.
-        if (IsPaid(goal)) Claim(goal);
-        else Purchases.Buy(goal.iapid, () => Claim(goal));
+        if (IsPaid(goal)) ClaimOnce(goal);
+        else Purchases.Buy(goal.iapid, () => ClaimOnce(goal));
     }
 
     private static SpecialEventInfo? Record(int groupID, int goalID) => UserManager.Instance.UserInfo.SpecialGroupInfos
@@ -63,8 +65,14 @@ public sealed partial class SpecialEventItem : View
 
     private static bool IsPaid(SpecialEventData goal) => Purchases.Find(goal.iapid)?.Count > 0;
 
-    private void Claim(SpecialEventData goal) =>
-        QMNetworkManager.Instance.SendSpecialEventRewardRequest(goal.group, goal.id, result =>
+    private void ClaimOnce(SpecialEventData goal)
+    {
+        if (claim.TryBegin()) Claim(goal);
+    }
+
+    /// <summary>Sends the claim that a tap has begun.</summary>
+    private void Claim(SpecialEventData goal) => QMNetworkManager.Instance.SendSpecialEventRewardRequest(
+        goal.group, goal.id, claim.Ending<SpecialEventRewardResult>(result =>
         {
             if (result.Reward is not { } bundle) return;
 
@@ -73,5 +81,5 @@ public sealed partial class SpecialEventItem : View
             onClaimed();
             UIRewardPopup.Show(bundle);
             Screens.Top?.SetSpecialEvent();
-        });
+        }), claim.End);
 }

@@ -10,6 +10,8 @@ public sealed partial class UIQuickSlot : HudElement
     private const float MPBarWidth = 445;
     private const float GaugeEaseSeconds = 0.5f;
 
+    private readonly PendingAction doubleSpeed = new();
+
     private bool hasFreeTurnFailed;
     private Tween? gaugeEasing;
 
@@ -67,7 +69,7 @@ public sealed partial class UIQuickSlot : HudElement
 
     public void OnClickX2Button()
     {
-        if (RefusedAsLocked(Constants.x2UnlockID)) return;
+        if (RefusedAsLocked(Constants.x2UnlockID) || !doubleSpeed.TryBegin()) return;
 
         if (TutorialManager.IsRunning)
         {
@@ -76,7 +78,9 @@ public sealed partial class UIQuickSlot : HudElement
             return;
         }
 
-        Adverts.Watch("x2", () => RequestDoubleSpeed(endsTutorial: false));
+        // The lesson's notice promised the first boost, and another lesson may have taken the lesson's step.
+        if (User.UserInfo.IsSpeedBuffFree) RequestDoubleSpeed(endsTutorial: false);
+        else Adverts.Watch("x2", () => RequestDoubleSpeed(endsTutorial: false), doubleSpeed.End);
     }
 
     protected override void OnStep() => WriteCountdown();
@@ -99,16 +103,20 @@ public sealed partial class UIQuickSlot : HudElement
 
     private void RequestDoubleSpeed(bool endsTutorial)
     {
-        if (User.FindBuff(BuffType.kSpeedX2) is not { } buff) return;
+        if (User.FindBuff(BuffType.kSpeedX2) is not { } buff)
+        {
+            doubleSpeed.End();
+            return;
+        }
 
-        QMNetworkManager.Instance.SendBuffRequest(buff, result =>
+        QMNetworkManager.Instance.SendBuffRequest(buff, doubleSpeed.Ending<BuffResult>(result =>
         {
             if (endsTutorial) Tutorial.ClickAndEnd();
             buff.BuffTime = result.Info?.BuffTime ?? buff.BuffTime;
             Manager.UpdateTopCanvas();
             SetX2Button();
             if (endsTutorial) Screens.Bottom?.SetLock();
-        }, onFail: endsTutorial ? OnFreeTurnFailed : null);
+        }), onFail: doubleSpeed.Ending(endsTutorial ? OnFreeTurnFailed : null));
     }
 
     /// <summary>A lost post does not use the free turn up, but a second failure lets the player out of the tutorial.</summary>

@@ -5,6 +5,8 @@ namespace Lumenfall.UI.Modes;
 /// <summary>The tower: its leaders, the player's next floor with its prizes, and the way in.</summary>
 public sealed partial class UIInfiniteDungeonPopup : UIPopup
 {
+    private readonly PendingAction entry = new();
+
     private IReadOnlyList<RankingInfo> rankList = [];
     private RankingInfo? myRank;
 
@@ -30,6 +32,8 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
 
     public void OnClickEnter()
     {
+        if (entry.IsUnderWay) return;
+
         if (TutorialManager.IsRunning)
         {
             NIMBAnalytics.ProgressEvent("tutorial_infinite");
@@ -76,17 +80,18 @@ public sealed partial class UIInfiniteDungeonPopup : UIPopup
     private void Pay(InfiniteDungeonInfo tower)
     {
         if (IsAtTop) ModeEntry.SayNotNow();
+        else if (!entry.TryBegin()) return;
         else if (Tickets > 0) RequestEntry(tower, byAdvert: false);
-        else Adverts.Watch("infinite", () => RequestEntry(tower, byAdvert: true));
+        else Adverts.Watch("infinite", () => RequestEntry(tower, byAdvert: true), entry.End);
     }
 
-    private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) =>
-        QMNetworkManager.Instance.SendInfiniteDungeonStartRequest(byAdvert, tower.LastClearedStage, result =>
+    private void RequestEntry(InfiniteDungeonInfo tower, bool byAdvert) => QMNetworkManager.Instance.SendInfiniteDungeonStartRequest(
+        byAdvert, tower.LastClearedStage, entry.Ending<InfiniteDungeonStartResult>(result =>
         {
             Close();
             var reply = result.Info ?? tower;
             (tower.LastCheckTime, tower.LastClearedStage) = (reply.LastCheckTime, reply.LastClearedStage);
             User.SpendTicket(GameMode.Infinite, default, byAdvert);
             GameManager.Instance.ChangeMapOnceFree(GameMode.Infinite);
-        });
+        }), entry.End);
 }
