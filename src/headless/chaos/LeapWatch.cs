@@ -62,7 +62,8 @@ internal sealed class LeapWatch : IFrameSystem
         var isCut = battle.MainCam is { Focus: null };
         foreach (var fighter in fighters)
         {
-            var footing = new Footing(fighter.Node.Position, fighter.characterData, fighter.CurrentStateType, fighter.navAgent.Speed);
+            var footing = new Footing(fighter.Node.Position, fighter.characterData, fighter.CurrentStateType, fighter.navAgent.Speed,
+                fighter.CurrentStateType == CharacterStateType.LeapAttackSkill ? fighter.currentSkill?.skillRange ?? 0 : 0);
             if (last.TryGetValue(fighter, out var before) && !isCut) Judge(world, fighter, before, footing);
             last[fighter] = footing;
         }
@@ -78,9 +79,6 @@ internal sealed class LeapWatch : IFrameSystem
         // A record of its own comes with each spawn, so a pooled fighter that is put in a new place within a frame has a new one.
         if (!ReferenceEquals(before.Record, now.Record)) return;
 
-        // A leaping strike flies its reach faster than any walk, and lands by a warp at the end of it.
-        if (before.State == CharacterStateType.LeapAttackSkill) return;
-
         var walk = WalkingShareOfSpeed * MathF.Max(before.Speed, now.Speed);
         var own = MathF.Max(LongestLeapPerSecond, MathF.Max(WalkingShareOfSpeed * before.Speed, fighter.KnockbackDir.Length()));
 
@@ -88,7 +86,9 @@ internal sealed class LeapWatch : IFrameSystem
         // whose motion ran out while the battle waited spins one more step, then walks, 0.87 units in a frame at 30 a second.
         var pace = before.State == now.State ? MathF.Max(own, walk) : own + walk;
         var step = Vector3.Distance(before.Position.Flat(), now.Position.Flat());
-        if (step <= pace * world.Time.Delta + Slack) return;
+
+        // A leaping strike flies its reach faster than any walk, and lands by a warp at the end of it, but never beyond it.
+        if (step <= before.Reach + pace * world.Time.Delta + Slack) return;
 
         // The portal carries the hero from its trigger to its exit.
         if (fighter is PlayerFSM && IsNearPortalExit(world, now.Position)) return;
@@ -115,5 +115,7 @@ internal sealed class LeapWatch : IFrameSystem
         trial?.Count("skill_taps_in_leaps");
     }
 
-    private readonly record struct Footing(Vector3 Position, CharacterData? Record, CharacterStateType State, float Speed);
+    /// <param name="Reach">How far the leaping strike under way carries the fighter; 0 in any other state.</param>
+    private readonly record struct Footing(
+        Vector3 Position, CharacterData? Record, CharacterStateType State, float Speed, float Reach);
 }

@@ -14,6 +14,12 @@ public sealed class FighterTests : BattleTest
     /// <summary>Well above what a frame of walking or leaping covers, well below the shortest cut into a leap.</summary>
     private const float WalkingStep = 0.5f;
 
+    /// <summary>A little more than a frame of a leap's own landing takes off the model's height over the stream.</summary>
+    private const float LandingDrop = 0.1f;
+
+    /// <summary>How long a model may take to come down from the top of a leap.</summary>
+    private const double ShortFall = 1;
+
     public static TheoryData<string> Monsters => [.. GameRig.Tables.StageStatusDataStorage.StageStatusDataDict.Values
         .SelectMany(row => row.monster_prefab_list.Append(row.boss_prefab)).Distinct()];
 
@@ -151,10 +157,11 @@ public sealed class FighterTests : BattleTest
             Hero.moveTargetPosition = side * 2;
             Hero.SwitchToState(CharacterStateType.Move);
             Host.RunUntil(() => Hero.modelParent.LocalPosition.Y > 1);
-            var cut = Hero.Node.Position;
+            var (cut, heights) = (Hero.Node.Position, new Heights(Hero));
             Hero.ApplyKnockback(monster, 0);
 
-            Assert.Equal((cut with { Y = 0 }, Vector3.Zero), (Hero.Node.Position, Hero.modelParent.LocalPosition));
+            Assert.Equal(cut with { Y = 0 }, Hero.Node.Position);
+            heights.ComeDown(Host);
 
             // Cut short of the middle, the way on is back to the bank and over the gap again.
             Host.RunUntil(() => Hero.CurrentStateType != CharacterStateType.Knockback);
@@ -229,6 +236,7 @@ public sealed class FighterTests : BattleTest
     public static TheoryData<int, bool, float> LeapsCutShort => new()
     {
         { 30, true, 0.4f },
+        { 30, true, 0.5f },
         { 30, false, 0.6f },
         { 15, false, 0.4f },
         { 20, true, 0.6f },
@@ -245,7 +253,7 @@ public sealed class FighterTests : BattleTest
         Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Jump, withinSeconds: 120);
         var (start, heading) = (Hero.Node.Position, Hero.currentWaypointIndex);
         Host.RunUntil(() => Vector3.Distance(start, Hero.Node.Position) >= share * StreamLeap);
-        var (cut, steps) = (Hero.Node.Position, new Steps(Hero));
+        var (cut, steps, heights) = (Hero.Node.Position, new Steps(Hero), new Heights(Hero));
         if (bySkill)
         {
             Hero.PickSkill(0);
@@ -258,10 +266,10 @@ public sealed class FighterTests : BattleTest
         }
 
         Host.Step();
-        steps.Take();
+        _ = steps.Take() && heights.Take();
         Assert.InRange(steps.Longest, 0, WalkingStep);
         Assert.Equal(cut with { Y = 0 }, Hero.Node.Position, (a, b) => Vector3.Distance(a, b) < 0.2f);
-        Assert.Equal(0, Hero.modelParent.LocalPosition.Y);
+        heights.ComeDown(Host, steps);
 
         // The way on may lead back over the stream by the leap.
         Host.RunUntil(() => steps.Take() && Hero.currentWaypointIndex != heading, withinSeconds: 30);
@@ -284,13 +292,13 @@ public sealed class FighterTests : BattleTest
         Host.RunUntil(() => monster.CurrentStateType == CharacterStateType.Jump);
         var leapStart = monster.Node.Position;
         Host.RunUntil(() => Vector3.Distance(leapStart, monster.Node.Position) >= 0.3f * StreamLeap);
-        var (cut, steps) = (monster.Node.Position, new Steps(monster));
+        var (cut, steps, heights) = (monster.Node.Position, new Steps(monster), new Heights(monster));
         monster.ApplyKnockback(Hero, 4);
         Host.Step();
-        steps.Take();
+        _ = steps.Take() && heights.Take();
         Assert.InRange(steps.Longest, 0, WalkingStep);
         Assert.Equal(cut with { Y = 0 }, monster.Node.Position, (a, b) => Vector3.Distance(a, b) < 0.2f);
-        Assert.Equal(0, monster.modelParent.LocalPosition.Y);
+        heights.ComeDown(Host, steps);
 
         // Short of the middle, the way to the hero is back to the bank and over the stream again.
         Hero.HP = 1e6;
@@ -467,6 +475,32 @@ public sealed class FighterTests : BattleTest
             .OnClipEvent(new(0, nameof(Hero.OnProjectileSkillAttack)));
 
         Assert.Equal((GameState.Play, CharacterStateType.Chase, monster.MaxHP), (State, Hero.CurrentStateType, monster.HP));
+    }
+
+    /// <summary>How high a fighter's model is above its feet, frame by frame, and the most that it sank in one frame.</summary>
+    private sealed class Heights(CharacterFSM fighter)
+    {
+        private float last = fighter.modelParent.LocalPosition.Y;
+
+        public float Highest { get; private set; } = fighter.modelParent.LocalPosition.Y;
+
+        public float LargestDrop { get; private set; }
+
+        /// <summary>Takes in the frame just run; true, for use in a condition.</summary>
+        public bool Take()
+        {
+            var now = fighter.modelParent.LocalPosition.Y;
+            (LargestDrop, Highest, last) = (MathF.Max(LargestDrop, last - now), MathF.Max(Highest, now), now);
+            return true;
+        }
+
+        /// <summary>Follows the model from high up to the ground, which it must reach soon, sinking no faster than a landing.</summary>
+        public void ComeDown(HeadlessHost host, Steps? steps = null)
+        {
+            host.RunUntil(() => Take() && steps?.Take() != false && last == 0, ShortFall);
+            Assert.InRange(Highest, 1, float.PositiveInfinity);
+            Assert.InRange(LargestDrop, 0, LandingDrop);
+        }
     }
 
     /// <summary>The longest distance that a fighter moved in one frame.</summary>

@@ -1,4 +1,5 @@
 using Lumenfall.Battle;
+using Lumenfall.Engine;
 using Lumenfall.Headless;
 using Lumenfall.Headless.Chaos;
 using RZProtocol;
@@ -45,6 +46,28 @@ public sealed class LeapWatchTests : BattleTest
         Assert.Equal(CharacterStateType.Chase, Hero.CurrentStateType);
         Host.RunFor(1);
         Assert.Empty(trial.Problems);
+    }
+
+    /// <summary>A leaping strike ends, and the hero is put a share of the strike's reach away from where it flew in that frame.</summary>
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(1.3f, true)]
+    public void AMoveOutOfALeapingStrikeIsReportedOnlyBeyondTheStrikesReach(float shareOfReach, bool isReported)
+    {
+        Spar(distance: 4);
+        Hero.SetAutoSkill(false);
+        Hero.EquippedSkill[0] = Learn(SkillType.LeapAttack);
+        Hero.PickSkill(0);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.LeapAttackSkill);
+        Host.Step();
+
+        var (from, reach) = (Hero.Node.Position, Hero.currentSkill!.skillRange);
+        Hero.SwitchToState(CharacterStateType.Chase);
+        Hero.Node.Position = from + Hero.Node.Forward.Flat().Normalized() * reach * shareOfReach;
+        Host.Step();
+
+        Assert.Equal(isReported, trial.Problems.Exists(problem => problem.StartsWith("PlayerFSM moved", StringComparison.Ordinal)
+            && problem.Contains("from LeapAttackSkill to Chase", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ public abstract partial class CharacterFSM
     private const float GroundSearchDistance = 5;
 
     private float defaultAgentMovSpd;
+    private float liftHeight;
+    private Descent fall;
 
     public NavAgent navAgent { get => field ?? throw NotBuilt(); private set; }
 
@@ -70,7 +72,22 @@ public abstract partial class CharacterFSM
         if (direction != Vector3.Zero) Node.Forward = direction;
     }
 
-    public void SetModelHeight(float height) => modelParent.LocalPosition = Vector3.UnitY * height;
+    /// <summary>Lifts the model by what its state or motion gives; a fall under way keeps it higher until it is down.</summary>
+    public void SetModelHeight(float height)
+    {
+        liftHeight = height;
+        modelParent.LocalPosition = Vector3.UnitY * MathF.Max(liftHeight, fall.Height);
+    }
+
+    /// <summary>Lets the model come down from the height it is at, pulled by a gravity, from a speed downward.</summary>
+    public void Fall(float gravity, float speed) => fall = new(modelParent.LocalPosition.Y, speed, gravity);
+
+    /// <summary>Puts the model on the ground at once, ending any fall.</summary>
+    public void Land()
+    {
+        fall = default;
+        SetModelHeight(0);
+    }
 
     /// <summary>Gives the current state its pace: only walking and normal attacks gain from the speed bonuses.</summary>
     public void UpdateAnimatorSpeed()
@@ -101,6 +118,15 @@ public abstract partial class CharacterFSM
         if (itemType == EquipmentType.Weapon) characterModel?.Hold(ModelSlotType.RWeapon, row.prefab);
         else if (itemType == EquipmentType.Shield) characterModel?.Hold(ModelSlotType.LShield, row.prefab);
         else if (itemType == EquipmentType.Costume && characterModel?.Node.Name != row.prefab) InitializeModel(row.prefab);
+    }
+
+    private void StepFall(float delta)
+    {
+        if (fall.Height <= 0) return;
+
+        var speed = fall.Speed + fall.Gravity * delta;
+        fall = fall with { Height = MathF.Max(0, fall.Height - speed * delta), Speed = speed };
+        SetModelHeight(liftHeight);
     }
 
     private InvalidOperationException NotBuilt() => new($"This {GetType().Name} is not on a fighter's node yet.");
@@ -135,3 +161,6 @@ public abstract partial class CharacterFSM
         animator?.Node.GetOrAdd<CharacterAnimationEventReceiver>();
     }
 }
+
+/// <summary>A model on its way down: its height above the fighter's feet, its speed downward and the pull on it.</summary>
+internal readonly record struct Descent(float Height, float Speed, float Gravity);

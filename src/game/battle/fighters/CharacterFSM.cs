@@ -54,6 +54,7 @@ public abstract partial class CharacterFSM : Component
         baseData.fsm = this;
         characterData = baseData;
         SwitchToState(CharacterStateType.Idle);
+        Land();
         foreach (var type in baseData.Equipments.Keys) ApplyEquipItemModel(type);
         SetHPMPToMax();
         isRunning = true;
@@ -101,6 +102,7 @@ public abstract partial class CharacterFSM : Component
     {
         if (Battle.IsFrozen) return;
 
+        StepFall(DeltaTime);
         FollowModelHeight();
         if (!isRunning) return;
 

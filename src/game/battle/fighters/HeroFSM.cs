@@ -31,6 +31,7 @@ public abstract class HeroFSM : CharacterFSM
         characterData?.Reset();
         SetHPMPToMax();
         SwitchToState(CharacterStateType.Idle);
+        Land();
     }
 
     public override CharacterStateType ThinkNextState()
@@ -62,7 +63,7 @@ public abstract class HeroFSM : CharacterFSM
         SetNavMeshActive(false);
 
         // Stopped in a leap or a flying knockback, the pose would otherwise hang in the air until the next fight starts.
-        SetModelHeight(0);
+        Land();
         animator?.SetFloat(FighterMotion.ModelHeight, 0);
         animator?.Play(motion);
     }

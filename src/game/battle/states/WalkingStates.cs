@@ -113,6 +113,9 @@ public sealed class JumpState(CharacterFSM machine) : CharacterState(machine, Ch
     public override void OnExit()
     {
         // Down where it is: carried to the far end it would leap the rest in one frame, and left aloft a monster floats for good.
+        // The model comes down as the arc would, from its height and its speed downward: dropped, it fell 1.35 units in a frame.
+        var (progress, flight) = (MathF.Min(1, elapsedTime / totalFlyTime), totalFlyTime);
+        fsm.Fall(8 * peak / (flight * flight), MathF.Max(0, 4 * peak / flight * (2 * progress - 1)));
         fsm.SetModelHeight(0);
         fsm.animator?.SetBool(FighterMotion.JumpFlag, false);
         fsm.SetNavMeshActive(true);

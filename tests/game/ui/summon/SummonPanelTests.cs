@@ -5,6 +5,7 @@ using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Server;
 using Lumenfall.UI;
+using Lumenfall.UI.Hud;
 using Lumenfall.UI.Summon;
 using RZClient.Logic;
 using RZProtocol;
@@ -60,6 +61,55 @@ public sealed class SummonPanelTests : ScreenTest
         AssertServerAgrees();
 
         int Copies() => Rig.User.UserInfo.EquipmentInfos.Sum(item => item.Count);
+    }
+
+    /// <summary>
+    /// The tab is opened again and again, and each time one of its buttons is pressed and let go on the next frame where it is
+    /// drawn, once it has risen above the tab bar, one frame later than the time before, until the sheet is up.
+    /// </summary>
+    [Theory]
+    [InlineData("Ticket10Button", MessageType.kGachaTicketRequest)]
+    [InlineData("Ticket35Button", MessageType.kGachaTicketRequest)]
+    [InlineData("SummonWeaponPanel/10Button", MessageType.kGachaRequest)]
+    public void AButtonTappedOnAnyFrameOfTheTabsRiseSummonsOrTakesNoTap(string path, MessageType request)
+    {
+        Play(account => account.Items[ItemType.WeaponGachaTicket] = 1000);
+        List<string> taps = [];
+        for (var frame = 0; frame <= 20; frame++)
+        {
+            Host.Tap(Host.FindShown("GachaButton")[0]);
+            Host.Step(frame);
+            var (button, sent, tickets) = (Host.FindShown(path)[0], Sent(request), Rig.User.WeaponGachaCoupon);
+            Rig.World.PrepareDraw();
+            var point = button.Widget.Bounds.Center;
+            if (point.Y < HudLayout.TabBarHeight)
+            {
+                CloseTab();
+                continue;
+            }
+
+            Rig.World.Input.Send(new PointerPressed(point));
+            Host.Step();
+            var pressed = button.Require<Button>().IsPressed;
+            Rig.World.Input.Send(new PointerReleased(point));
+            Host.Step();
+            Rig.Settle();
+
+            var summoned = Sent(request) - sent == 1 && (request == MessageType.kGachaRequest || Rig.User.WeaponGachaCoupon < tickets);
+            taps.Add($"{frame}: {(pressed ? "taken" : "not taken")}, {(summoned ? "summoned" : "nothing")}");
+            if (summoned) Rig.TapWhenReady(OK);
+            CloseTab();
+        }
+
+        // Each tap is either not taken or summons; the last ones, on a sheet at rest, summon.
+        Assert.All(taps, tap => Assert.Matches("not taken, nothing|: taken, summoned", tap));
+        Assert.EndsWith("taken, summoned", taps[^1]);
+
+        void CloseTab()
+        {
+            Host.RunFor(0.5);
+            Tap("CloseBottomMenuButton");
+        }
     }
 
     [Theory]

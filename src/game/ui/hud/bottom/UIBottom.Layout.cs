@@ -39,7 +39,7 @@ public sealed partial class UIBottom
     private readonly TabButton[] tabs;
     private readonly Animator panelAnimator, tabBarAnimator;
     private readonly Label panelName, idleRewardText, goldADRewardText;
-    private readonly Node sideButtons, dungeonQuitButton;
+    private readonly Node sideButtons, dungeonQuitButton, slideGuard;
 
     public UIBottom()
     {
@@ -68,6 +68,7 @@ public sealed partial class UIBottom
                     Kit.Text(out panelName, Theme.Title.In(Theme.Accent)).Named("PanelName"),
                     Kit.CloseButton(OnClickCloseBottomUI).Named("CloseBottomMenuButton").Size(58),
                     OnSheet(StatList), OnSheet(EquipmentPanel), OnSheet(SkillPanel), OnSheet(RunePanel), OnSheet(UIGachaPanel))
+                .With(Kit.Group("SlideGuard").Cover().Blocking().Hidden().Out(out slideGuard))
                 .Size(Screen.CanvasSize.X, HudLayout.PanelHeight)
                 .Docked(Anchor.Bottom, HudLayout.TabBarHeight - HudLayout.PanelHeight)
                 .With(PanelEvents).Animated(PanelClips).Keep(out panelAnimator),

@@ -101,7 +101,22 @@ public sealed partial class UIBottom : HudElement
 
     protected override void OnLanguageChanged(SupportLanguage language) => UpdatePanelName();
 
+    protected override void OnStep()
+    {
+        if (slideGuard.IsActiveSelf && !IsSliding) slideGuard.SetActive(false);
+    }
+
     private TabButton Tab(BottomTab tab) => tabs[(int)tab];
+
+    /// <summary>
+    /// Moves the sheet, which takes no taps on its way: a button pressed there slides from under the finger before it is let go,
+    /// and the tap would do nothing.
+    /// </summary>
+    private void Slide(string clip)
+    {
+        panelAnimator.Play(clip);
+        slideGuard.SetActive(true);
+    }
 
     private void UpdatePanelName()
     {
@@ -114,7 +129,7 @@ public sealed partial class UIBottom : HudElement
 
         isClosed = true;
         PanelEvents.OnClose = SetPanel;
-        panelAnimator.Play(UIClips.PanelClose);
+        Slide(UIClips.PanelClose);
     }
 
     private void ShowPanel(BottomTab tab)
@@ -123,7 +138,7 @@ public sealed partial class UIBottom : HudElement
         {
             isClosed = false;
             CameraController?.SetCameraOffsetYTo(OpenFraming);
-            panelAnimator.Play(UIClips.PanelOpen);
+            Slide(UIClips.PanelOpen);
         }
 
         UpdatePanelName();
