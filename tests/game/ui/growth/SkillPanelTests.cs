@@ -145,6 +145,35 @@ public sealed class SkillPanelTests : PanelTest
         Assert.Equal((false, ""), (UIManager.Instance.IsLoading, string.Join('\n', Disagreements())));
     }
 
+    /// <summary>
+    /// The game is killed at each step of an equip that meets a lapsed session (its post, the relogin, the resend, the
+    /// reply): launched again, the battle is uncovered and the slots are the server's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.25)]
+    [InlineData(0.45)]
+    [InlineData(0.65)]
+    [InlineData(0.85)]
+    public void AnEquipKilledAtAnyStepOfItsResendLeavesTheRelaunchedGameUncoveredAndAgreed(double killAfter)
+    {
+        OpenTab("SkillButton");
+        OpenCell(4);
+        Host.RunFor(0.3);
+        Rig.Server.EditAccount(Rig.Uid, account => account.LastSeen -= ServerOptions.Fast.SessionLifetime);
+        Rig.Link.Script = _ => Fate.Delayed(0.2);
+        Host.Tap(Equip);
+        Host.RunFor(killAfter);
+
+        Rig.Restart(quitFirst: false);
+        Rig.Link.Script = null;
+        Rig.Launch();
+        Rig.TapToStart();
+        Rig.ClosePopups();
+        Rig.Settle();
+        Assert.Equal((false, ""), (UIManager.Instance.IsLoading, string.Join('\n', Disagreements())));
+    }
+
     [Fact]
     public void ASkillThatIsNotOwnedCanOnlyBeReadAndAnyCellClearsTheNewMark()
     {
