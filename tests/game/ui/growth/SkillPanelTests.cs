@@ -96,6 +96,84 @@ public sealed class SkillPanelTests : PanelTest
         Assert.Equal((2, worn + 1), (Sent(MessageType.kSkillEquipRequest), Hero.Skills.Count(skill => skill.equipIndex > 0)));
     }
 
+    /// <summary>
+    /// Equip is tapped on every frame while its request meets each ending, a quiet report and a ranking list waiting beside
+    /// it: the blocker comes down once nothing waits, and the game and the server hold the same slots.
+    /// </summary>
+    [Theory]
+    [InlineData("dropped", false)]
+    [InlineData("unreachable", false)]
+    [InlineData("refused", false)]
+    [InlineData("dropped", true)]
+    [InlineData("unreachable", true)]
+    [InlineData("refused", true)]
+    [InlineData("delivered", true)]
+    public void EquipTappedOnEveryFrameUnderEachEndingLeavesNoBlockerAndNoDrift(string ending, bool isSessionLapsed)
+    {
+        OpenTab("SkillButton");
+        OpenCell(4);
+        Host.RunFor(0.3);
+        if (isSessionLapsed)
+            Rig.Server.EditAccount(Rig.Uid, account => account.LastSeen -= ServerOptions.Fast.SessionLifetime);
+
+        // The ending falls on the equip's last sending: its resend when the session has lapsed.
+        var equips = 0;
+        var fate = ending switch
+        {
+            "dropped" => Fate.Dropped,
+            "unreachable" => Fate.Unreachable,
+            "refused" => Fate.Answered(RequestErrorType.kUserGoldNotEnough),
+            _ => Fate.Delayed(0.4),
+        };
+        Rig.Link.Script = post => post.Type switch
+        {
+            MessageType.kSkillEquipRequest when ++equips == (isSessionLapsed ? 2 : 1) => fate,
+            MessageType.kSkillEquipRequest or MessageType.kRankingListRequest => Fate.Delayed(0.4),
+            _ => null,
+        };
+        Rig.Link.Next(Fate.Delayed(0.3));
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        Rig.Requests.SendRankingListRequest();
+        for (var frame = 0; frame < 15 * Host.FramesPerSecond; frame++)
+        {
+            if (Host.CanTap(Equip)) Host.Tap(Equip);
+            Host.Step();
+        }
+
+        Rig.Settle();
+        Host.RunFor(1);
+        Assert.Equal((false, ""), (UIManager.Instance.IsLoading, string.Join('\n', Disagreements())));
+    }
+
+    /// <summary>
+    /// The game is killed at each step of an equip that meets a lapsed session (its post, the relogin, the resend, the
+    /// reply): launched again, the battle is uncovered and the slots are the server's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.25)]
+    [InlineData(0.45)]
+    [InlineData(0.65)]
+    [InlineData(0.85)]
+    public void AnEquipKilledAtAnyStepOfItsResendLeavesTheRelaunchedGameUncoveredAndAgreed(double killAfter)
+    {
+        OpenTab("SkillButton");
+        OpenCell(4);
+        Host.RunFor(0.3);
+        Rig.Server.EditAccount(Rig.Uid, account => account.LastSeen -= ServerOptions.Fast.SessionLifetime);
+        Rig.Link.Script = _ => Fate.Delayed(0.2);
+        Host.Tap(Equip);
+        Host.RunFor(killAfter);
+
+        Rig.Restart(quitFirst: false);
+        Rig.Link.Script = null;
+        Rig.Launch();
+        Rig.TapToStart();
+        Rig.ClosePopups();
+        Rig.Settle();
+        Assert.Equal((false, ""), (UIManager.Instance.IsLoading, string.Join('\n', Disagreements())));
+    }
+
     [Fact]
     public void ASkillThatIsNotOwnedCanOnlyBeReadAndAnyCellClearsTheNewMark()
     {

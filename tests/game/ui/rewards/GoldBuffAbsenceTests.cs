@@ -67,6 +67,56 @@ public sealed partial class GoldBuffAbsenceTests : ScreenTest
         Assert.Empty(Disagreements());
     }
 
+    /// <summary>
+    /// Stays away, each "seconds away:minutes the clock is set by while away:minutes it is set by on return", with play between:
+    /// double speed still ends when the server ends it, its re-activation is accepted and the gold agrees.
+    /// </summary>
+    [Theory]
+    [InlineData("20:-4:0,20:4:0,20:-60:0,20:60:0")]
+    [InlineData("10:0:-4,10:0:4,10:-4:4,10:4:-4,10:0:0")]
+    [InlineData("200:-4:0")]
+    [InlineData("0:-4:0,0:4:0,0:-4:0,0:4:0")]
+    public void DoubleSpeedEndsWithTheServerThroughStaysAwayAndClockChanges(string stays)
+    {
+        Play(account =>
+        {
+            account.Stage = 42;
+            foreach (var buff in account.Buffs)
+                buff.EndTime = Now.AddSeconds(buff.Type switch { BuffType.kSpeedX2 => 150, BuffType.kGold => 250, _ => 0 });
+        });
+        Host.RunFor(5);
+        Rig.ReportKills();
+        var gap = Gap();
+        var x2End = ServerEnd(BuffType.kSpeedX2);
+        var back = Now;
+
+        foreach (var stay in stays.Split(','))
+        {
+            var (away, whileAway, onReturn) = stay.Split(':').Select(int.Parse).ToArray() switch
+            {
+                var parts => (parts[0], parts[1], parts[2]),
+            };
+            Host.MinimiseFor(TimeSpan.FromSeconds(away), () => Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(whileAway)));
+            Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(onReturn));
+            back = Now;
+            Host.RunFor(3);
+            if (Now < x2End.AddSeconds(-1))
+                Assert.InRange(ShownDoubleSpeedSeconds(), (x2End - Now).TotalSeconds - 1.5, (x2End - Now).TotalSeconds + 1.5);
+        }
+
+        // A buff that ended while away ends on the first frame back.
+        Host.RunUntil(IsOpen<UIBuffReactivePopup>, withinSeconds: 400);
+        Assert.InRange((Now - (back > x2End ? back : x2End)).TotalSeconds, 0, 3);
+        WatchAdvertFrom("UIBuffReactivePopup/ADButton");
+        Assert.InRange(Rig.User.X2RemainTime, 1190, 1200);
+
+        Host.RunUntil(() => Now > ServerEnd(BuffType.kGold).AddSeconds(10), withinSeconds: 300);
+        Rig.ReportKills();
+        Assert.Equal(gap, Gap(), 1e-3);
+        Assert.Equal("", string.Join('\n', Disagreements()));
+        Assert.Empty(Rig.Link.Refused);
+    }
+
     [Fact]
     public void TheFirstFrameBackCountsOnlyTheTimeSinceTheReturn()
     {

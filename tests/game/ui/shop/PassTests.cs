@@ -1,4 +1,6 @@
 using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.UI;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -29,6 +31,31 @@ public sealed class PassTests : ShopperTest
 
         Tap("UIPassPopup/Toggle_0");
         Assert.Contains("$4.99", Host.TextsOf("UIPassPopup/Purchase"));
+    }
+
+    /// <summary>
+    /// The tabs' pause and a slow claim share the blocker: the player taps a tab and the claim on every frame, and each
+    /// reward is claimed once, with the controls free again once the claims are answered.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.5)]
+    public void TabsAndAClaimTappedOnEveryFrameClaimEachRewardOnce(double replySeconds)
+    {
+        Play(account => account.Tower.LastClearedStage = 2);
+        Tap("PassButton", "UIPassPopup/Toggle_2");
+        Rig.Link.Script = post => post.Type == MessageType.kPassRewardRequest ? Fate.Delayed(replySeconds) : null;
+        string[] controls = ["Tier_301/Free", "UIPassPopup/Toggle_1", "UIPassPopup/Toggle_2", "Tier_302/Free"];
+        for (var frame = 0; frame < 6 * Host.FramesPerSecond; frame++)
+        {
+            if (controls[frame % controls.Length] is var control && Host.CanTap(control)) Host.Tap(control);
+            Host.Step();
+        }
+
+        Rig.Settle();
+        Host.RunFor(1);
+        Assert.Equal((false, 1), (UIManager.Instance.IsLoading, Sent(MessageType.kPassRewardRequest)));
+        AssertServerAgrees();
     }
 
     [Fact]
