@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Microsoft.Extensions.Time.Testing;
 
@@ -185,6 +186,20 @@ public sealed class SystemTests : IDisposable
     [InlineData("", "")]
     public void TheCountryComesFromTheLanguageTag(string tag, string country) =>
         Assert.Equal(country, DesktopDevice.CountryOf(tag));
+
+    /// <summary>Time away is read on the clock that counts a suspend, which the system's uptime counts too.</summary>
+    [Fact]
+    public void TimeAwayIsMeasuredOnAClockThatGoesOnThroughASleep()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        var clock = WakingClock.Create();
+        var before = clock.GetTimestamp();
+        var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        var after = clock.GetTimestamp();
+
+        Assert.InRange(uptime, (double)before / clock.TimestampFrequency - 0.02, (double)after / clock.TimestampFrequency + 0.02);
+    }
 
     private void WriteClientSettings(string json) => File.WriteAllText(Path.Combine(root, ClientSettingsFile.Name), json);
 

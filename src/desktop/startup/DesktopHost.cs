@@ -56,8 +56,7 @@ public static class DesktopHost
         using var world = new World(InFolder(folder, () => new HostServices
         {
             Seed = Random.Shared.Next(),
-            // Its timestamps come from the system's monotonic counter, which setting the date and time does not move.
-            Clock = TimeProvider.System,
+            Clock = WakingClock.Create(),
             Settings = new(Path.Combine(profile, "settings.json"), Console.Error.WriteLine),
             ProtectedStorage = new ProtectedFiles(Path.Combine(profile, "protected"), Console.Error.WriteLine),
             Http = new PolledHttp(TimeProvider.System, server),
