@@ -87,7 +87,7 @@ internal sealed partial class StoreCrossings
 
             var unheard = Buy(product);
             if (unheard == Unheard.None) continue;
-            if (unheard == Unheard.PostLost && random.Next(2) == 0) BuyOnAnotherDevice(saleProduct);
+            if (unheard == Unheard.PostLost && random.Next(4) != 0) BuyOnAnotherDevice(saleProduct);
 
             // The sale is kept to be sent again before the next purchase, and this visit makes that purchase.
             if (PickProduct() is not { } next)
@@ -272,7 +272,7 @@ internal sealed partial class StoreCrossings
     private void AnswerSheets(bool mayKill)
     {
         var isKilling = mayKill && random.Next(8) == 0;
-        var isKillingAtConfirm = mayKill && !isKilling && random.Next(6) == 0;
+        var isKillingAtConfirm = mayKill && !isKilling && random.Next(4) == 0;
         var hasPromoted = random.Next(5) != 0;
         for (var waited = 0.0; waited < SheetPatienceSeconds && !rig.World.HasQuit; waited += 0.1)
         {
