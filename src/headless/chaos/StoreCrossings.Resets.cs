@@ -42,7 +42,11 @@ internal sealed partial class StoreCrossings
         var kind = isWeekly ? IAPBuyType.kWeekly : IAPBuyType.kDaily;
         var pay = reset - TimeSpan.FromSeconds(LatestPaySeconds * (0.3 + (0.7 * random.NextDouble())));
         Host.TryRunUntil(() => rig.Clock.GetUtcNow() >= pay, LeadSeconds);
-        if (PackOf(kind) is not { } pack) return;
+        if (PackOf(kind) is not { } pack)
+        {
+            ReopenShopAfter(reset);
+            return;
+        }
 
         trial.Count(isWeekly ? "store_packs_across_weekly_resets" : "store_packs_across_daily_resets");
         readyFates.Clear();
@@ -60,6 +64,7 @@ internal sealed partial class StoreCrossings
         Host.TryRunUntil(() => !IAPManager.Instance.iapProcess && rig.Clock.GetUtcNow() > reset, 2 * NetworkManager.TimeOut);
         saleFate = null;
         if (Host.CanTap("UIMessagePopup/OK")) Host.Tap("UIMessagePopup/OK");
+        ReopenShopAfter(reset);
         if (unheardSale is not { } sale || !IsKept(sale)) return;
 
         if (random.Next(2) == 0 && PickProduct() is { } next) BuyAfterAnUnheardSale(next);
@@ -73,6 +78,22 @@ internal sealed partial class StoreCrossings
         }
 
         if (Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");
+    }
+
+    /// <summary>
+    /// Opens the shop anew once the reset has passed, as a player who looks again does: its packages are filled at each
+    /// opening, and one left open shows the old period's counts, as the device's record of them does until then.
+    /// </summary>
+    private void ReopenShopAfter(DateTime reset)
+    {
+        Host.TryRunUntil(() => rig.Clock.GetUtcNow() > reset + TimeSpan.FromSeconds(1), LeadSeconds);
+        if (Host.CanTap("UIShopPopup/Close"))
+        {
+            Host.Tap("UIShopPopup/Close");
+            Host.TryRunUntil(() => !Host.IsShown("UIShopPopup"), 2);
+        }
+
+        OpenShop();
     }
 
     /// <summary>A pack of the given period for money, within reach in the open shop.</summary>
