@@ -103,6 +103,7 @@ internal sealed partial class StoreCrossings
         (saleFate, resendFate, unheardSale) = (null, null, null);
         readyFates.Clear();
         if (!rig.World.HasQuit && Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");
+        LogInAgainAfterTheOtherDevice();
     }
 
     /// <summary>Buys once, maybe with a bounce, and tells whether the sale is kept unheard to be sent again.</summary>
