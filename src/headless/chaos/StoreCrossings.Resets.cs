@@ -33,6 +33,12 @@ internal sealed partial class StoreCrossings
             : TimeUtility.CalculateNextHourResetTime(now, hour);
         rig.Clock.Advance(reset - now - TimeSpan.FromSeconds(LeadSeconds));
         rig.Launch();
+        PayJustBefore(reset, isWeekly);
+        LookAgainAfter(reset);
+    }
+
+    private void PayJustBefore(DateTime reset, bool isWeekly)
+    {
         Note($"relaunch {LeadSeconds} s before the {(isWeekly ? "weekly" : "daily")} reset");
         if (!Host.TryRunUntil(() => rig.IsIn(SceneType.kLogin) && Host.CanTap(LoginSceneMaster.StartButtonName), 20)) return;
 
@@ -75,6 +81,28 @@ internal sealed partial class StoreCrossings
                 Host.Tap(LoginSceneMaster.StartButtonName);
             Host.TryRunUntil(() => rig.IsIn(SceneType.kGame), 20);
             Host.RunFor(3);
+        }
+
+        if (Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");
+    }
+
+    /// <summary>
+    /// Has the game show the new period once the reset has passed, by opening the shop anew or, where it cannot be opened, by
+    /// a relaunch: a device's record of what it bought counts the old period until then, on the server as in the shop.
+    /// </summary>
+    private void LookAgainAfter(DateTime reset)
+    {
+        Host.TryRunUntil(() => rig.Clock.GetUtcNow() > reset + TimeSpan.FromSeconds(1), LeadSeconds + (2 * NetworkManager.TimeOut));
+        if (rig.World.HasQuit || !rig.IsIn(SceneType.kGame)) return;
+
+        if (Host.CanTap("UIShopPopup/Close")) ReopenShopAfter(reset);
+        else if (!OpenShop())
+        {
+            Relaunch();
+            if (Host.TryRunUntil(() => rig.IsIn(SceneType.kLogin) && Host.CanTap(LoginSceneMaster.StartButtonName), 20))
+                Host.Tap(LoginSceneMaster.StartButtonName);
+            Host.TryRunUntil(() => rig.IsIn(SceneType.kGame), 20);
+            return;
         }
 
         if (Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");

@@ -73,7 +73,7 @@ internal sealed partial class StoreCrossings
             case 0 or 1:
                 PromoteAtTitle();
                 break;
-            case 2:
+            case 2 or 3:
                 PayAcrossAReset();
                 break;
         }
@@ -273,7 +273,7 @@ internal sealed partial class StoreCrossings
     private void AnswerSheets(bool mayKill)
     {
         var isKilling = mayKill && random.Next(8) == 0;
-        var isKillingAtConfirm = mayKill && !isKilling && random.Next(4) == 0;
+        var isKillingAtConfirm = mayKill && !isKilling && random.Next(3) == 0;
         var hasPromoted = random.Next(5) != 0;
         for (var waited = 0.0; waited < SheetPatienceSeconds && !rig.World.HasQuit; waited += 0.1)
         {
