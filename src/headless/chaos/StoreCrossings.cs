@@ -7,11 +7,13 @@ namespace Lumenfall.Headless.Chaos;
 
 /// <summary>
 /// Buys for money the way a hurried player does: a product tapped again before the first tap's answer, the store's sheet
-/// confirmed or cancelled, validations that are lost on the way there or back, a game killed while one is under way, and
-/// promotions that the store sells by itself, at the title and in the game. A sale whose answer is lost is followed in the same
-/// visit by another tap, which sends it again first: now and then on every frame of the round trip after that.
+/// confirmed or cancelled, validations that are lost on the way there or back, a game killed while one is under way (now and
+/// then in the frames just after Confirm), and promotions that the store sells by itself, at the title and in the game. A sale
+/// whose answer is lost is followed in the same visit by another tap, which sends it again first, mostly on every frame of the
+/// round trip after that; before it, the same account may buy the same product on another device, and a pack may be paid in
+/// the last seconds before a reset and sent again after it.
 /// </summary>
-internal sealed class StoreCrossings
+internal sealed partial class StoreCrossings
 {
     /// <summary>Longer than the wait between a product's tap and its store sheet, so a second tap falls within it.</summary>
     private const double RoundTrip = 0.25;
@@ -27,6 +29,9 @@ internal sealed class StoreCrossings
 
     /// <summary>The transactions whose validation has been posted, so that a sending again is told from a sale's own.</summary>
     private readonly HashSet<string> validated = [];
+
+    /// <summary>The product of the sale whose validation was posted with <see cref="saleFate"/>.</summary>
+    private int saleProduct;
 
     private Fate? saleFate;
     private Fate? resendFate;
@@ -63,44 +68,61 @@ internal sealed class StoreCrossings
             isTold = true;
         }
 
-        if (random.Next(4) == 0) PromoteAtTitle();
-        if (Host.CanTap("UIMessagePopup/OK")) Host.Tap("UIMessagePopup/OK");
-        if (!rig.IsIn(SceneType.kGame) || !Host.CanTap("ShopButton")) return;
-
-        trial.Count("store_visits");
-        Host.Tap("ShopButton");
-        for (var purchase = random.Next(1, 5); purchase > 0 && !rig.World.HasQuit; purchase--)
+        switch (random.Next(8))
         {
-            if (!Host.TryRunUntil(() => Host.FindShown("UIShopPopup/Purchase").Exists(Host.CanTap), 3)) break;
-            if (!Buy(random.GetItems([.. Host.FindShown("UIShopPopup/Purchase").FindAll(Host.CanTap)], 1)[0])) continue;
+            case 0 or 1:
+                PromoteAtTitle();
+                break;
+            case 2 or 3:
+                PayAcrossAReset();
+                break;
+        }
+
+        if (Host.CanTap("UIMessagePopup/OK")) Host.Tap("UIMessagePopup/OK");
+        if (!OpenShop()) return;
+
+        for (var purchase = random.Next(1, 4); purchase > 0 && !rig.World.HasQuit; purchase--)
+        {
+            if (PickProduct() is not { } product) break;
+
+            var unheard = Buy(product);
+            if (unheard == Unheard.None) continue;
+            if (unheard == Unheard.PostLost && random.Next(4) != 0) BuyOnAnotherDevice(saleProduct);
 
             // The sale is kept to be sent again before the next purchase, and this visit makes that purchase.
-            if (!Host.TryRunUntil(() => Host.FindShown("UIShopPopup/Purchase").Exists(Host.CanTap), 3)) break;
-            BuyAfterAnUnheardSale(random.GetItems([.. Host.FindShown("UIShopPopup/Purchase").FindAll(Host.CanTap)], 1)[0]);
+            if (PickProduct() is not { } next)
+            {
+                // Sent again at the start instead, where a login brings the other device's purchase too.
+                Relaunch();
+                break;
+            }
+
+            BuyAfterAnUnheardSale(next);
         }
 
         (saleFate, resendFate, unheardSale) = (null, null, null);
         readyFates.Clear();
         if (!rig.World.HasQuit && Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");
+        LogInAgainAfterTheOtherDevice();
     }
 
-    /// <summary>Buys once, maybe with a bounce. True if the server granted the sale and the game never heard so.</summary>
-    private bool Buy(Node product)
+    /// <summary>Buys once, maybe with a bounce, and tells whether the sale is kept unheard to be sent again.</summary>
+    private Unheard Buy(Node product)
     {
         trial.Count("store_taps");
         readyFates.Clear();
         readyFates.Enqueue(Fate.Delayed(RoundTrip * 2 * random.NextDouble()));
         var (lost, delay) = (random.Next(8), RoundTrip * 3 * random.NextDouble());
-        (isSaleUnheard, unheardSale) = (lost is 0 or 2, null);
+        (isSaleUnheard, unheardSale, saleProduct) = (lost is 0 or 1 or 2 or 3 or 4, null, 0);
         saleFate = lost switch
         {
-            0 => Fate.ReplyDropped,
-            1 => Fate.Dropped,
+            0 or 1 => Fate.ReplyDropped,
             2 => Fate.Delayed(NetworkManager.TimeOut * (1 + random.NextDouble())),
+            3 or 4 => Fate.Dropped,
             _ => Fate.Delayed(delay),
         };
         var bounce = random.Next(3);
-        Note($"tap {product.GetInParents<UIShopPackageCell>()?.Node.Name} ({(lost switch { 0 => "reply lost", 1 => "post lost", 2 => "reply too late", _ => "answered" })}"
+        Note($"tap {product.GetInParents<UIShopPackageCell>()?.Node.Name} ({(lost switch { 0 or 1 => "reply lost", 2 => "reply too late", 3 or 4 => "post lost", _ => "answered" })}"
             + $"{(bounce switch { 0 => ", again within 2 frames", 1 => ", again within a round trip", _ => "" })})");
 
         var point = product.Widget.Bounds.Center;
@@ -125,7 +147,9 @@ internal sealed class StoreCrossings
 
         AnswerSheets(mayKill: true);
         saleFate = null;
-        return !rig.World.HasQuit && unheardSale is { } sale && IsGrantedAndKept(sale);
+        if (rig.World.HasQuit || unheardSale is not { } sale || !IsKept(sale)) return Unheard.None;
+        if (IsGranted(sale)) return Unheard.ReplyLost;
+        return lost is 3 or 4 ? Unheard.PostLost : Unheard.None;
     }
 
     /// <summary>
@@ -135,7 +159,7 @@ internal sealed class StoreCrossings
     private void BuyAfterAnUnheardSale(Node product)
     {
         trial.Count("store_taps_after_unheard_sales");
-        var isHurried = random.Next(2) == 0;
+        var isHurried = random.Next(4) != 0;
         resendFate = Fate.Delayed(RoundTrip * random.NextDouble());
         readyFates.Clear();
         readyFates.Enqueue(Fate.Delayed(RoundTrip * (1 + random.NextDouble())));
@@ -175,7 +199,7 @@ internal sealed class StoreCrossings
         var fate = saleFate;
         if (fate is not null && isSaleUnheard)
         {
-            unheardSale = transaction;
+            (unheardSale, saleProduct) = (transaction, request.IapID);
             trial.Count("sales_unheard");
         }
 
@@ -183,21 +207,73 @@ internal sealed class StoreCrossings
         return fate;
     }
 
-    /// <summary>Whether the server granted a sale that the device keeps to send again, in a game that has not left its scene.</summary>
-    private bool IsGrantedAndKept(string transaction)
+    /// <summary>Whether the device keeps a sale to send again, in a game that has not left its scene.</summary>
+    private bool IsKept(string transaction)
     {
         rig.World.MakeCurrent();
         if (!rig.IsIn(SceneType.kGame) || UserManager.InstanceOrNull is null) return false;
 
-        return rig.Link.Posts.Exists(post => post is { Type: MessageType.kIAPValidationRequest, Code: RequestErrorType.kNoError }
-            && StandInReceipt.Read(post.Message<IAPValidationRequest>().Receipt)?.TransactionId == transaction)
-            && StandInReceipt.Read(StoredPurchases.Paid?.Receipt)?.TransactionId == transaction;
+        return StandInReceipt.Read(StoredPurchases.Paid?.Receipt)?.TransactionId == transaction;
+    }
+
+    private bool IsGranted(string transaction) =>
+        rig.Link.Posts.Exists(post => post is { Type: MessageType.kIAPValidationRequest, Code: RequestErrorType.kNoError }
+            && StandInReceipt.Read(post.Message<IAPValidationRequest>().Receipt)?.TransactionId == transaction);
+
+    /// <summary>Opens the shop, leaving a dungeon's run first if need be, since the shop opens only on the stages.</summary>
+    private bool OpenShop()
+    {
+        for (var tries = 0; tries < 3 && !rig.World.HasQuit && rig.IsIn(SceneType.kGame); tries++)
+        {
+            if (Host.CanTap("ShopButton"))
+            {
+                Host.Tap("ShopButton");
+                if (Host.TryRunUntil(() => Host.IsShown("UIShopPopup"), 1))
+                {
+                    trial.Count("store_visits");
+                    return true;
+                }
+            }
+
+            if (Host.CanTap("DungeonQuitButton"))
+            {
+                Note("leave the dungeon");
+                Host.Tap("DungeonQuitButton");
+                if (Host.TryRunUntil(() => Host.CanTap("UIMessagePopup/OK"), 2)) Host.Tap("UIMessagePopup/OK");
+                Host.TryRunUntil(() => !Host.IsShown("DungeonQuitButton"), 15);
+            }
+
+            // A result or a greeting may cover the stage.
+            for (var popups = 0; popups < 3 && UIManager.Instance.IsPopupOpened(); popups++)
+            {
+                if (Host.CanTap("UIMessagePopup/OK")) Host.Tap("UIMessagePopup/OK");
+                else Host.Press(Key.Back);
+                Host.RunFor(0.5);
+            }
+
+            Host.RunFor(1);
+        }
+
+        return false;
+    }
+
+    /// <summary>A product for money within reach in the open shop, if one comes within a few seconds.</summary>
+    private Node? PickProduct() => Host.TryRunUntil(() => Host.FindShown("UIShopPopup/Purchase").Exists(Host.CanTap), 3)
+        ? random.GetItems([.. Host.FindShown("UIShopPopup/Purchase").FindAll(Host.CanTap)], 1)[0]
+        : null;
+
+    private void Relaunch()
+    {
+        Note("relaunch");
+        rig.Restart(quitFirst: random.Next(2) == 0);
+        rig.Launch();
     }
 
     /// <summary>Confirms most sheets and cancels some, promotes now and then, and may kill the game on the way.</summary>
     private void AnswerSheets(bool mayKill)
     {
         var isKilling = mayKill && random.Next(8) == 0;
+        var isKillingAtConfirm = mayKill && !isKilling && random.Next(3) == 0;
         var hasPromoted = random.Next(5) != 0;
         for (var waited = 0.0; waited < SheetPatienceSeconds && !rig.World.HasQuit; waited += 0.1)
         {
@@ -209,6 +285,17 @@ internal sealed class StoreCrossings
                 Note(answer);
                 Host.Tap($"StoreSheet/{answer}");
                 trial.Count("store_sheets_answered");
+                if (isKillingAtConfirm && answer == "Confirm")
+                {
+                    // Between the store's sale and the game hearing of it, or just after.
+                    Host.Step(random.Next(3));
+                    trial.Count("store_kills_after_confirm");
+                    Note("kill just after Confirm");
+                    rig.Restart(quitFirst: random.Next(2) == 0);
+                    rig.Launch();
+                    return;
+                }
+
                 continue;
             }
 
@@ -260,6 +347,14 @@ internal sealed class StoreCrossings
         Host.TryRunUntil(() => rig.IsIn(SceneType.kGame), 30);
         Host.RunFor(2);
         promotionFates.Clear();
+    }
+
+    /// <summary>What becomes of a sale that the game has not heard the server answer.</summary>
+    private enum Unheard
+    {
+        None,
+        ReplyLost,
+        PostLost,
     }
 
     private void Note(string move)

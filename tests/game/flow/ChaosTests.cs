@@ -10,8 +10,12 @@ namespace Lumenfall.Game.Tests;
 /// <summary>Short samples of "./dev.sh playthrough --random" and "--faults".</summary>
 public sealed class ChaosTests
 {
-    /// <summary>What each sample must have reached: purchases, promotions and a new account's title tapped on every frame.</summary>
-    private static readonly string[] Crossings = ["store_sheets_answered", "promotions", "title_taps"];
+    /// <summary>
+    /// What each sample must have reached: purchases, a sale left unheard and the tap after it, promotions, and a new account's
+    /// title tapped on every frame.
+    /// </summary>
+    private static readonly string[] Crossings =
+        ["store_sheets_answered", "sales_unheard", "store_taps_after_unheard_sales", "promotions", "title_taps"];
 
     /// <summary>
     /// What a sample must have reached of the battle and the calendar: casts during leaps, and claims across the daily and the
