@@ -71,7 +71,8 @@ public sealed partial class UIQuickSlot : HudElement
     {
         if (RefusedAsLocked(Constants.x2UnlockID) || !doubleSpeed.TryBegin()) return;
 
-        if (TutorialManager.IsRunning)
+        // Only the lesson's own step is free: between another lesson's steps it answers too, and the server counts a view.
+        if (Tutorial.Target == x2RemainButton)
         {
             NIMBAnalytics.ProgressEvent("tutorial_x2speed");
             RequestDoubleSpeed(endsTutorial: true);
