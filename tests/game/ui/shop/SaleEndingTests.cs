@@ -75,7 +75,7 @@ public sealed class SaleEndingTests : ShopperTest
             account.Exp = 0;
         });
         Play();
-        var first = Rig.Uid;
+        var (first, id, password, before) = (Rig.Uid, Rig.User.UserProperty.userID!, Rig.User.UserProperty.userPW!, Gems);
         Tap("ShopButton");
         Rig.TapWhenReady($"{GemPack}/Purchase");
         Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
@@ -99,13 +99,26 @@ public sealed class SaleEndingTests : ShopperTest
         Rig.TapWhenReady("StoreSheet/Cancel");
         Rig.Settle();
         Host.RunFor(2);
+        Assert.Equal(
+            (0, 0, 1),
+            (Sent(MessageType.kIAPValidationRequest), StoredPurchases.Records.Count, StoredPurchases.RecordsOf(first).Count));
 
-        var codes = Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code);
-        var firstSold = Rig.Server.ReadAccount(first)!.Purchases.Single(count => count.IapID == 502).Count;
-        var kept = StoredPurchases.RecordsOf(first).Count + StoredPurchases.Records.Count + StandInStore.Unfinished().Count;
-        Assert.True(
-            firstSold == 1 || kept == 1,
-            $"sold to the first account {firstSold}, still kept {kept} ({StoredPurchases.RecordsOf(first).Count}, {StoredPurchases.Records.Count}, {StandInStore.Unfinished().Count}), validations [{string.Join(", ", codes)}]");
+        // Back on the first account, the sale arrives.
+        Rig.Restart();
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Rig.TapWhenReady("Recover");
+        Host.Type("UIRecoverPopup/ID", id);
+        Host.Type("UIRecoverPopup/Code", password);
+        Rig.TapWhenReady("UIRecoverPopup/OK");
+        Rig.TapWhenReady(TitleTests.Ok);
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Rig.Settle();
+        Host.Step(2);
+        Rig.ClosePopups();
+        Assert.Equal((first, 1, 0), (Rig.Uid, Sold(502), StoredPurchases.Records.Count));
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
     }
 
     [Fact]
