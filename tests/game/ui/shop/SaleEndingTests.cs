@@ -9,6 +9,7 @@ using Lumenfall.Services;
 using Lumenfall.UI;
 using RZCore.Data;
 using RZProtocol;
+using RZProtocol.Utility;
 
 namespace Lumenfall.Game.Tests;
 
@@ -205,6 +206,52 @@ public sealed class SaleEndingTests : ShopperTest
             shown == $"{record.MaxCount - soldInThisPeriod}/{record.MaxCount}" && !drift.Any(),
             $"shown {shown}, server sold {soldInThisPeriod} of {record.MaxCount} in this period, [{string.Join("; ", drift)}], "
             + $"validations [{string.Join(", ", Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code))}]");
+    }
+
+    [Fact]
+    public void APurchaseThatAnEarlierVersionKeptAndASaleHandedBackAtTheLaunchBothArrive()
+    {
+        Play();
+        var before = Gems;
+        BuyLosingTheValidation(Fate.Dropped, "ShopButton", $"{GemPack}/Purchase");
+        Rig.Link.Script = null;
+        var paid = StoredPurchases.Paid!;
+        StoredPurchases.Records = [];
+        Rig.World.Settings.SetString("PurchaseValidationRequestKeyString" + Rig.Uid, HttpBinaryEncodingUtility.ToBase64UrlString(paid.Encode()));
+        Rig.World.Settings.Save();
+
+        // A second pack is sold, and the game killed before it hears of the sale.
+        Rig.ClosePopups();
+        if (!Host.IsShown("UIShopPopup")) Tap("ShopButton");
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        Host.Tap("StoreSheet/Confirm");
+        Rig.Restart(quitFirst: false);
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+
+        Assert.Equal((2, 0), (Sold(502), StoredPurchases.Records.Count));
+        CollectMail();
+        Assert.Equal(before + 2 * 5500, Gems);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APromotionBesideAStoredPurchaseArrivesAndSoDoesThePurchase(bool relaunches)
+    {
+        Play();
+        BuyLosingTheValidation(Fate.Dropped, "ShopButton", $"{GemPack}/Purchase");
+        Rig.Link.Script = null;
+        var store = Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
+        store.Promote("lumenfall.product.801");
+        Host.Step();
+        if (relaunches) Rig.Restart(quitFirst: false);
+        Rig.Play().Settle();
+        Rig.ClosePopups();
+
+        Assert.Equal((1, 1, 0, 0), (Sold(502), Sold(801), StoredPurchases.Records.Count, StoredPurchases.Promotions.Count));
+        Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
     }
 
     private const string GemPack = "Package_502";
