@@ -121,7 +121,9 @@ public sealed partial class IAPManager
             PlatformType = Platform,
             Region = ApplicationMain.CountryCode,
         };
-        StoredPurchases.Keep(new StoredPurchase(request, TimeUtility.UtcNow, CountBefore: null));
+        var uid = StoredPurchases.AccountOfOrder(purchase.DeveloperPayload);
+        StoredPurchases.Keep(new StoredPurchase(request, TimeUtility.UtcNow, CountBefore: null), uid);
+        if (uid != UserManager.Instance.UserProperty.userUID) return;
         if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame && !iapProcess) SettleStoredPurchase(() => { }, _ => { });
     }
 

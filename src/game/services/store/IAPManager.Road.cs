@@ -37,11 +37,16 @@ public sealed partial class IAPManager
                 Parameter = parameter,
                 Region = ApplicationMain.CountryCode,
             },
-            order => Purchase(iapDataId, order.DeveloperPayload ?? "", (purchase, error) =>
+            order =>
             {
-                if (purchase is null) Fail(error);
-                else Validate(order, purchase);
-            }),
+                StoredPurchases.RememberOrder(order.DeveloperPayload ?? "");
+                Purchase(iapDataId, order.DeveloperPayload ?? "", (purchase, error) =>
+                {
+                    StoredPurchases.AccountOfOrder(order.DeveloperPayload ?? "");
+                    if (purchase is null) Fail(error);
+                    else Validate(order, purchase);
+                });
+            },
             error => Fail(error.ToString()));
 
         void Validate(IAPReadyResult order, StorePurchase purchase)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.Serialization;
 using System.Text.Json;
 using RZProtocol.Utility;
@@ -12,6 +13,9 @@ public static class StoredPurchases
     public const string PromoDataSaveKey = "IAPPromoData";
 
     private const string SentPromotionsKey = "IAPPromoSent";
+
+    /// <summary>The account that asked for each order still out, by its developer payload.</summary>
+    private const string OrderAccountsKey = "IAPOrderAccounts";
 
     // One list for each account in place of the single request of earlier versions, which a second unheard sale overwrote.
     private const string RecordsKeyPrefix = "IAPPaidPurchases";
@@ -40,10 +44,30 @@ public static class StoredPurchases
     }
 
     /// <summary>Keeps a purchase to be sent until the server answers it. A receipt already kept is not kept twice.</summary>
-    public static void Keep(StoredPurchase record)
+    /// <param name="uid">The account whose order it pays, when that is not the current one.</param>
+    public static void Keep(StoredPurchase record, string? uid = null)
     {
-        var records = Records;
-        if (!records.Exists(other => other.Request.Receipt == record.Request.Receipt)) Records = [.. records, record];
+        uid ??= Uid;
+        var records = RecordsOf(uid);
+        if (records.Exists(other => other.Request.Receipt == record.Request.Receipt)) return;
+
+        Write(RecordsKeyPrefix + uid, JsonSerializer.Serialize(new List<StoredPurchase>([.. records, record]).ConvertAll(Stored.From)));
+    }
+
+    /// <summary>Notes that the current account asked for an order, until a sale for it is kept or the purchase fails.</summary>
+    public static void RememberOrder(string payload) => WriteOrderAccounts(ReadOrderAccounts().SetItem(payload, Uid));
+
+    /// <summary>
+    /// The account that asked for an order, and forgets the order. A sale that the store hands back after a recovery to
+    /// another account pays the first one's order, which only that account's validation can redeem.
+    /// </summary>
+    public static string AccountOfOrder(string payload)
+    {
+        var accounts = ReadOrderAccounts();
+        if (!accounts.TryGetValue(payload, out var uid)) return Uid;
+
+        WriteOrderAccounts(accounts.Remove(payload));
+        return uid;
     }
 
     /// <summary>Writes back a change to a kept purchase's marks.</summary>
@@ -82,6 +106,13 @@ public static class StoredPurchases
     }
 
     private static string Uid => UserManager.Instance.UserProperty.userUID ?? "";
+
+    private static ImmutableDictionary<string, string> ReadOrderAccounts() =>
+        Read(OrderAccountsKey, text => JsonSerializer.Deserialize<Dictionary<string, string>>(text))?.ToImmutableDictionary()
+        ?? ImmutableDictionary<string, string>.Empty;
+
+    private static void WriteOrderAccounts(ImmutableDictionary<string, string> accounts) =>
+        Write(OrderAccountsKey, accounts.IsEmpty ? null : JsonSerializer.Serialize(accounts));
 
     /// <summary>
     /// Earlier versions kept one purchase for an account, with its count before paying. It is kept on as paid long ago, so
