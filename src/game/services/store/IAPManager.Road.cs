@@ -37,11 +37,22 @@ public sealed partial class IAPManager
                 Parameter = parameter,
                 Region = ApplicationMain.CountryCode,
             },
-            order => Purchase(iapDataId, order.DeveloperPayload ?? "", (purchase, error) =>
+            order =>
             {
-                if (purchase is null) Fail(error);
-                else Validate(order, purchase);
-            }),
+                // The server names every order it opens, so a go-ahead without a name is a reply that could not be read:
+                // a sale on it would be paid and then refused.
+                if (order.DeveloperPayload is not { Length: > 0 } payload)
+                {
+                    Fail($"{RequestErrorType.kNetworkError}");
+                    return;
+                }
+
+                Purchase(iapDataId, payload, (purchase, error) =>
+                {
+                    if (purchase is null) Fail(error);
+                    else Validate(order, purchase);
+                });
+            },
             error => Fail(error.ToString()));
 
         void Validate(IAPReadyResult order, StorePurchase purchase)
