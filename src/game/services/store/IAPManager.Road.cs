@@ -39,10 +39,18 @@ public sealed partial class IAPManager
             },
             order =>
             {
-                StoredPurchases.RememberOrder(order.DeveloperPayload ?? "");
-                Purchase(iapDataId, order.DeveloperPayload ?? "", (purchase, error) =>
+                // The server names every order it opens, so a go-ahead without a name is a reply that could not be read:
+                // a sale on it would be paid and then refused.
+                if (order.DeveloperPayload is not { Length: > 0 } payload)
                 {
-                    StoredPurchases.AccountOfOrder(order.DeveloperPayload ?? "");
+                    Fail($"{RequestErrorType.kNetworkError}");
+                    return;
+                }
+
+                StoredPurchases.RememberOrder(payload);
+                Purchase(iapDataId, payload, (purchase, error) =>
+                {
+                    StoredPurchases.AccountOfOrder(payload);
                     if (purchase is null) Fail(error);
                     else Validate(order, purchase);
                 });

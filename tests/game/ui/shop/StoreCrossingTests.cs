@@ -188,6 +188,39 @@ public sealed class StoreCrossingTests : ShopperTest
         Assert.Equal(before + 5500, Gems);
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0x10, 0x2A })]
+    [InlineData(new byte[] { 0x0A, 0x00 })]
+    public void AnOrderWhoseReplyIsGarbledIntoOneWithoutAPayloadSellsNothingAndTheNextTapBuys(byte[] noise)
+    {
+        Play();
+        var before = Gems;
+        var store = Store;
+
+        // The server opens the order, and its reply arrives as a success whose payload reads as no payload at all.
+        var hollow = new ResultPacket { ErrorType = RequestErrorType.kNoError, ResultMessage = new() { Payload = noise } };
+        Rig.Link.Script = post => post.Type == MessageType.kIAPReadyRequest
+            ? Fate.Garbled(_ => HttpBinaryEncodingUtility.ToBase64UrlString(hollow.Encode()))
+            : null;
+        Tap("ShopButton");
+        Rig.TapWhenReady($"{GemPack}/Purchase");
+        Host.RunFor(1);
+        var isSheetOpen = Host.CanTap("StoreSheet/Confirm");
+        if (isSheetOpen) Rig.ConfirmPurchase();
+        Rig.Settle();
+        var message = Host.IsShown("UIMessagePopup") ? string.Join(" ", Host.TextsOf("UIMessagePopup")) : null;
+        Rig.ClosePopups();
+        Assert.Equal((false, 0, 0, null, null), (isSheetOpen, store.Sales.Count, Sold(502), StoredPurchases.Paid, message));
+
+        Rig.Link.Script = null;
+        if (!Host.IsShown("UIShopPopup")) Tap("ShopButton");
+        Buy($"{GemPack}/Purchase");
+        Assert.Equal((1, 1), (store.Sales.Count, Sold(502)));
+        Tap("UIShopPopup/Close");
+        CollectMail();
+        Assert.Equal(before + 5500, Gems);
+    }
+
     private const string GemPack = "Package_502", DailyPaid = "Package_203";
 
     private StandInStore Store => Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
