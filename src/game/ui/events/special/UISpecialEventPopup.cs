@@ -54,8 +54,9 @@ public sealed partial class UISpecialEventPopup : UIPopup
         Screens.SetLoading(true);
         UIManager.Instance.SleepEndEvent(FirstScrollSeconds, () =>
         {
-            ScrollToNextGoal();
             Screens.SetLoading(false);
+            // The popup may have gone with its scene in the meantime, and its list with it.
+            if (eventList.Node.GetInParents<ScrollView>() is not null) ScrollToNextGoal();
         });
     }
 
