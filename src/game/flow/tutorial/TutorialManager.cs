@@ -59,7 +59,10 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         if (CheckTutorial(type) || !requested.Add(type)) return;
 
         if (!SuitsMainQuest(type)) step = null;
-        QMNetworkManager.Instance.SendTutorialStartRequest(type, _ => Started(type, step), () =>
+
+        // The server decides on the post whether the next boost is free, and a boost may end before the reply.
+        var isSpeedBuffFree = UserManager.Instance.X2RemainTime <= 0;
+        QMNetworkManager.Instance.SendTutorialStartRequest(type, _ => Started(type, step, isSpeedBuffFree), () =>
         {
             // The trigger paused the battle for the lesson, and a refused start would leave it paused.
             if (requested.Remove(type) && step is not null) ClickAndEnd();
@@ -147,14 +150,15 @@ public sealed partial class TutorialManager : TMonoSingleton<TutorialManager>
         };
     }
 
-    private void Started(TutorialType type, Action? step)
+    /// <param name="isSpeedBuffFree">Whether no boost ran when the start was sent.</param>
+    private void Started(TutorialType type, Action? step, bool isSpeedBuffFree)
     {
         if (!requested.Remove(type)) return;
 
         UserManager.Instance.UserInfo.TutorialDict[type] = true;
 
         // The server's start of the double-speed lesson makes the next boost free, as long as none runs.
-        if (type == TutorialType.X2) UserManager.Instance.UserInfo.IsSpeedBuffFree = UserManager.Instance.X2RemainTime <= 0;
+        if (type == TutorialType.X2) UserManager.Instance.UserInfo.IsSpeedBuffFree = isSpeedBuffFree;
         step?.Invoke();
         Screens.MainQuest?.SetFinger();
     }

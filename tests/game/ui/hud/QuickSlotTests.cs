@@ -97,6 +97,37 @@ public sealed class QuickSlotTests : HudTest
         Assert.Equal((false, "1/2", ""), met);
     }
 
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(30, 0)]
+    public void ABoostThatEndsWhileItsLessonIsRecordedIsNotTakenForTheFreeOne(int boostLeft, int startReplySeconds)
+    {
+        Rig.Play(account =>
+        {
+            SampleAccounts.AboutToClaim(34, TutorialType.X2)(account);
+            account.Buffs.Single(buff => buff.Type == BuffType.kSpeedX2).EndTime = Now.AddSeconds(boostLeft);
+        });
+        Rig.ClosePopups();
+
+        // The lesson's start, sent while double speed runs, is answered after the boost has ended.
+        Rig.Link.Script = post => post.Type == MessageType.kTutorialStartRequest ? Fate.Delayed(startReplySeconds) : null;
+        Claim();
+        Host.RunUntil(() => Rig.User.X2RemainTime <= 0 && Rig.Requests.IsIdle, 120);
+        Rig.Link.Script = null;
+        BackToStages();
+        WaitFor("x2ButtonRemain");
+
+        Host.Tap("x2ButtonRemain");
+        Host.RunFor(0.5);
+        var isAdvertShown = Host.IsShown(nameof(AdvertSheet));
+        if (isAdvertShown) Rig.WatchAdvert();
+        WaitFor("x2Button");
+
+        // The boost was not the lesson's free one on the server, which counted an advert for it.
+        var met = (Advert: isAdvertShown, Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((true, ""), met);
+    }
+
     [Fact]
     public void TheGaugeJumpsAndItsFollowerCatchesUp()
     {

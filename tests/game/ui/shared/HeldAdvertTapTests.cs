@@ -1,6 +1,9 @@
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Server;
+using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Buffs;
 using RZProtocol;
@@ -25,13 +28,12 @@ public sealed class HeldAdvertTapTests : ScreenTest
         { "shop package", "Package_202/AD" },
     };
 
-    [Theory]
-    [MemberData(nameof(Controls))]
-    public void ASecondTapWhileTheActionIsHeldDoesNothing(string feature, string control)
+    /// <summary>A player with no-ads and one advert watched, on the control's screen.</summary>
+    private void Open(string feature, bool noAds = true)
     {
         Play(account =>
         {
-            account.Purchases.Single(count => count.IapID == NoAdsProduct).Count = 1;
+            account.Purchases.Single(count => count.IapID == NoAdsProduct).Count = noAds ? 1 : 0;
             account.Purchases.Single(count => count.IapID == DailyAdvertPackage).Count = 2;
             (account.Tower.LastClearedStage, account.Tower.Ticket, account.Tower.ADTicket) = (3, 0, 1);
             account.Events[0].EventInfoList?.ForEach(goal => (goal.Count, goal.RewardReceived) = (2100, goal.ID <= 1));
@@ -47,6 +49,13 @@ public sealed class HeldAdvertTapTests : ScreenTest
         }
 
         Rig.Settle();
+    }
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void ASecondTapWhileTheActionIsHeldDoesNothing(string feature, string control)
+    {
+        Open(feature);
 
         // The hero's report at a waypoint shows no blocker, and the action waits for its reply.
         Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Delayed(1) : null;
@@ -66,5 +75,89 @@ public sealed class HeldAdvertTapTests : ScreenTest
             Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")),
             Drift: string.Join(", ", Disagreements()));
         Assert.Equal(("", "1/2", "", ""), met);
+    }
+
+    public static TheoryData<string, string, string> LostAnswers()
+    {
+        var rows = new TheoryData<string, string, string>();
+        foreach (var control in Controls)
+        {
+            foreach (var fate in (string[])["post lost", "refused", "session lapsed"]) rows.Add((string)control[0], (string)control[1], fate);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(LostAnswers))]
+    public void AnActionWhoseAnswerIsLostOrRefusedLeavesItsControlToTryAgain(string feature, string control, string fate)
+    {
+        Open(feature);
+        var request = feature switch
+        {
+            "tower" => MessageType.kInfiniteDungeonStartRequest,
+            "event goal" => MessageType.kSpecialEventRewardRequest,
+            "shop package" => MessageType.kIAPCountUpdateRequest,
+            _ => MessageType.kBuffRequest,
+        };
+        var answers = new Queue<Fate>([fate switch
+        {
+            "post lost" => Fate.Dropped,
+            "refused" => Fate.Answered(RequestErrorType.kShopBuyCountNotAvailable),
+            _ => Fate.Answered(RequestErrorType.kSessionExpired),
+        }]);
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Delayed(1)
+            : post.Type == request && answers.TryDequeue(out var answer) ? answer : null;
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+
+        // Taps on every frame of the round trip and of its time-out.
+        for (var frame = 0; frame < (NetworkManager.TimeOut + 2) * Host.FramesPerSecond; frame++)
+        {
+            if (Host.CanTap(control)) Host.Tap(control);
+            Host.Step();
+        }
+
+        Rig.Link.Script = null;
+        Rig.Settle();
+        if (Host.CanTap(control)) Host.Tap(control);
+        Rig.Settle();
+
+        // The action was done once, and the server refused no copy of it (the scripted answer never reached it).
+        var met = (Granted: Rig.Link.Posts.Count(post => post.Type == request && post.Code == RequestErrorType.kNoError),
+            Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")));
+        Assert.Equal((1, ""), met);
+    }
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void AnAdvertClosedUnwatchedWhileTheActionIsHeldLeavesTheControlToTryAgain(string feature, string control)
+    {
+        Open(feature, noAds: false);
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Delayed(1) : null;
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+
+        // Taps on every frame until the advert covers the control, and then it is closed before its end.
+        Host.RunUntil(() =>
+        {
+            if (Host.CanTap(control)) Host.Tap(control);
+            return Host.IsShown(nameof(AdvertSheet));
+        }, 5);
+        Host.MinimiseFor(TimeSpan.FromSeconds(20));
+        Rig.TapWhenReady("AdvertSheet/Close");
+        Host.RunFor(0.5);
+        var sheetsAfterClose = Host.FindShown(nameof(AdvertSheet)).Count;
+        Rig.Link.Script = null;
+        Rig.Settle();
+
+        Rig.TapWhenReady(control);
+        Host.RunFor(0.5);
+        var isOfferedAgain = Host.IsShown(nameof(AdvertSheet));
+        if (isOfferedAgain) Rig.WatchAdvert();
+        Rig.Settle();
+
+        var met = (SheetsAfterClose: sheetsAfterClose, OfferedAgain: isOfferedAgain,
+            Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")),
+            Row: AdvertMissionRow(), Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((0, true, "", "1/2", ""), met);
     }
 }
