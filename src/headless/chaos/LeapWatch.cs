@@ -62,14 +62,25 @@ internal sealed class LeapWatch : IFrameSystem
         var isCut = battle.MainCam is { Focus: null };
         foreach (var fighter in fighters)
         {
+            var hasBefore = last.TryGetValue(fighter, out var before);
             var footing = new Footing(fighter.Node.Position, fighter.characterData, fighter.CurrentStateType, fighter.navAgent.Speed,
-                fighter.CurrentStateType == CharacterStateType.LeapAttackSkill ? fighter.currentSkill?.skillRange ?? 0 : 0);
-            if (last.TryGetValue(fighter, out var before) && !isCut) Judge(world, fighter, before, footing);
+                ReachOf(fighter, hasBefore ? before : null));
+            if (hasBefore && !isCut) Judge(world, fighter, before, footing);
             last[fighter] = footing;
         }
 
         TapSkillDuringLeaps(world, battle);
     }
+
+    /// <summary>
+    /// A leaping strike's reach as it was when the strike began: a skill taken out of its slot mid-strike is dropped by the
+    /// hero, yet the strike flies on to the end that it set out for.
+    /// </summary>
+    private static float ReachOf(CharacterFSM fighter, Footing? before) =>
+        fighter.CurrentStateType != CharacterStateType.LeapAttackSkill ? 0
+        : before is { State: CharacterStateType.LeapAttackSkill } going && ReferenceEquals(going.Record, fighter.characterData)
+            ? going.Reach
+            : fighter.currentSkill?.skillRange ?? 0;
 
     private static bool IsNearPortalExit(World world, Vector3 point) =>
         world.Scenes.FindAll<Portal>().Exists(portal => Vector3.Distance(portal.Destination.Position.Flat(), point.Flat()) < 1);

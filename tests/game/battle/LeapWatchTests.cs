@@ -70,6 +70,57 @@ public sealed class LeapWatchTests : BattleTest
             && problem.Contains("from LeapAttackSkill to Chase", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// The leaping strike is taken out of its slot as it begins, so the hero drops the skill, and flies on to the strike's end;
+    /// the hero is then put a share of the strike's reach from where it flew, or left where the strike took it.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1.3f, true)]
+    public void AStrikeTakenOutOfItsSlotMidFlightIsJudgedByTheReachItSetOutWith(float shareOfReach, bool isReported)
+    {
+        var index = GameRig.Tables.SkillDataStorage.GetSkillData((int)SkillType.LeapAttack, 1)!.Index;
+        Spar(distance: 4, account: account => account.Skills.Add(new SkillInfo { DataID = index, Level = 1, EquipIndex = 1 }));
+        var strike = Battle.HeroData.FindSkill(index) ?? Learn(SkillType.LeapAttack);
+        (Hero.EquippedSkill[0], var reach) = (strike, strike.skillRange);
+        Hero.SetAutoSkill(false);
+        // Toward the edge of the walkable ground, as in the sweep: the strike's end lies beyond it, and its warp lands the
+        // hero on the nearest ground, further from where it flew than the strike's last tenth.
+        var (ground, from) = (Rig.World.Shared<Navigation>(), Hero.Node.Position);
+        var edge = Enumerable.Range(0, 32).Select(i => new Vector3(MathF.Cos(i * MathF.Tau / 32), 0, MathF.Sin(i * MathF.Tau / 32)))
+            .Select(way => (way, landing: Vector3.Distance(from + way * reach * 0.9f, ground.Sample(from + way * reach) ?? from)))
+            .Where(way => way.landing < reach / 2).MaxBy(way => way.landing);
+        Hero.Face(from + edge.way);
+        Hero.PickSkill(0);
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.LeapAttackSkill);
+
+        bool? taken = null;
+        Battle.TryEquipSkill(strike.logicData.Index, done => taken = done);
+        var (steps, at, longest) = (new List<string>(), Hero.Node.Position, 0f);
+        while (Hero.CurrentStateType == CharacterStateType.LeapAttackSkill && steps.Count < 120)
+        {
+            if (taken is true && shareOfReach > 0)
+            {
+                Hero.SwitchToState(CharacterStateType.Chase);
+                Hero.Node.Position = at + Hero.Node.Forward.Flat().Normalized() * reach * shareOfReach;
+            }
+
+            Host.Step();
+            var step = Vector3.Distance(at.Flat(), Hero.Node.Position.Flat());
+            longest = MathF.Max(longest, step);
+            steps.Add(FormattableString.Invariant($"{step:0.00} {Hero.CurrentStateType} {Hero.currentSkill is null}"));
+            at = Hero.Node.Position;
+        }
+
+        // The hero, frame by frame: the step's length, the state after it and whether the skill was dropped.
+        Assert.True(taken, string.Join(" | ", steps));
+        Assert.Null(Hero.EquippedSkill[0]);
+        Assert.True(longest > reach / 10, string.Join(" | ", steps));
+        Assert.True(isReported == trial.Problems.Exists(problem => problem.StartsWith("PlayerFSM moved", StringComparison.Ordinal)
+            && problem.Contains("from LeapAttackSkill to Chase", StringComparison.Ordinal)),
+            string.Join(" | ", steps) + " / " + string.Join(" / ", trial.Problems));
+    }
+
     [Fact]
     public void ALeapCutShortToTheFarBankIsReportedAtTheFastestPace()
     {
