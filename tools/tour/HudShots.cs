@@ -61,7 +61,9 @@ internal sealed class HudShots : IScreenShotList
         rig.Host.RunFor(1.2);
         tour.Shoot("UIBottom");
 
+        // The quick slots take no taps until the sheet that carries them is down.
         rig.Host.Tap("CloseBottomMenuButton");
+        rig.Host.RunFor(0.3);
         rig.Host.Tap("AutoSkillButton");
         rig.Host.RunFor(0.5);
         rig.Host.Tap("ReduceArrow");

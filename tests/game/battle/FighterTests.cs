@@ -276,6 +276,54 @@ public sealed class FighterTests : BattleTest
         Assert.InRange(steps.Longest, 0, WalkingStep);
     }
 
+    /// <summary>
+    /// Leap after leap over the stream, each cut by a blow a few frames later than the one before, and one cut again as soon as
+    /// it leaps back; the stage then changes while the model is still coming down.
+    /// </summary>
+    [Fact]
+    public void LeapsCutAtEveryPointComeDownEvenlyAndNeverBelowTheGround()
+    {
+        FightAsChampion(account => account.Stage = 30);
+        Hero.SetAutoSkill(false);
+        Array.Clear(Hero.EquippedSkill);
+        Hero.HP = 1e9;
+        List<string> falls = [];
+        for (var frames = 6; frames <= 60; frames += 6)
+        {
+            Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Jump, withinSeconds: 120);
+            Host.Step(frames);
+            if (Hero.CurrentStateType != CharacterStateType.Jump) continue;
+
+            var (steps, heights, lowest) = (new Steps(Hero), new Heights(Hero), 0f);
+            var attacker = Spawn("Slime", distance: 2);
+            Hero.ApplyKnockback(attacker, 4);
+            Battle.RemoveCharacter(attacker);
+            Host.RunUntil(() => steps.Take() && heights.Take() && (lowest = MathF.Min(lowest, Model().Y)) <= 0 && Model().Y == 0
+                && Hero.CurrentStateType != CharacterStateType.Knockback, ShortFall * 2);
+            falls.Add(FormattableString.Invariant($"{frames}: from {heights.Highest:0.00}, drop {heights.LargestDrop:0.000}, step {steps.Longest:0.00}"));
+            Assert.InRange(heights.LargestDrop, 0, LandingDrop);
+            Assert.InRange(steps.Longest, 0, WalkingStep);
+            Assert.Equal(0, lowest);
+        }
+
+        Assert.NotEmpty(falls);
+
+        // Cut, and the stage left behind while the model is still high: the hero stands on the new stage's ground.
+        Host.RunUntil(() => Hero.CurrentStateType == CharacterStateType.Jump && Model().Y > 1, withinSeconds: 120);
+        var slime = Spawn("Slime", distance: 2);
+        Hero.ApplyKnockback(slime, 4);
+        Battle.RemoveCharacter(slime);
+        Host.Step(3);
+        Assert.InRange(Model().Y, 0.5f, 2);
+        Battle.StageClear();
+        Host.Step();
+        Assert.Equal(0, Model().Y);
+        Host.RunFor(1);
+        Assert.Equal(0, Model().Y);
+
+        Vector3 Model() => Hero.modelParent.LocalPosition;
+    }
+
     [Fact]
     public void AMonsterKnockedBackMidLeapComesDownAndFightsOn()
     {

@@ -140,4 +140,51 @@ public sealed class BottomMenuTests : HudTest
         Assert.Equal(greeting, Assert.Single(UIManager.Instance.OpenPopups).GetUIType());
         Assert.Equal(idleGold > 0, Host.IsShown("IdleButton"));
     }
+
+    /// <summary>
+    /// The controls that ride on the sheet's edge without being on it: each is pressed where it is drawn k frames after the
+    /// sheet starts to rise or fall, and let go on the next frame.
+    /// </summary>
+    [Theory]
+    [InlineData("AutoSkillButton", "ManualSkillButton", true)]
+    [InlineData("AutoSkillButton", "ManualSkillButton", false)]
+    [InlineData("UIMainQuest/ReduceArrow", "UIMainQuest/ExpandArrow", true)]
+    [InlineData("UIMainQuest/ReduceArrow", "UIMainQuest/ExpandArrow", false)]
+    public void AControlRidingOnTheSlidingSheetDoesWhatItShowsOrTakesNoTap(string path, string shownAfter, bool rising)
+    {
+        Play();
+        List<string> taps = [];
+        for (var frame = 0; frame <= 16; frame++)
+        {
+            if (!rising)
+            {
+                Host.Tap("StatusButton");
+                Host.RunFor(0.5);
+            }
+
+            Host.Tap(rising ? "StatusButton" : "CloseBottomMenuButton");
+
+            Host.Step(frame);
+            var control = Host.FindShown(path)[0];
+            Rig.World.PrepareDraw();
+            var point = control.Widget.Bounds.Center;
+            Rig.World.Input.Send(new PointerPressed(point));
+            Host.Step();
+            var pressed = control.Require<Button>().IsPressed;
+            Rig.World.Input.Send(new PointerReleased(point));
+            Host.Step();
+            var done = Host.IsShown(shownAfter);
+            taps.Add($"{frame}: {(pressed ? "taken" : "not taken")}, {(done ? "done" : "nothing")}");
+
+            Host.RunFor(0.5);
+            if (rising) Tap("CloseBottomMenuButton");
+            Host.RunFor(0.5);
+            if (done) Host.Tap(shownAfter);
+            Host.Step(2);
+        }
+
+        // A press that the control shows is a tap that it takes.
+        Assert.DoesNotContain(taps, tap => tap.EndsWith(": taken, nothing", StringComparison.Ordinal));
+        Assert.EndsWith("taken, done", taps[^1]);
+    }
 }

@@ -103,7 +103,7 @@ public sealed partial class UIBottom : HudElement
 
     protected override void OnStep()
     {
-        if (slideGuard.IsActiveSelf && !IsSliding) slideGuard.SetActive(false);
+        if (slideGuard.IsActiveSelf && !IsSliding) Guard(false);
     }
 
     private TabButton Tab(BottomTab tab) => tabs[(int)tab];
@@ -115,7 +115,17 @@ public sealed partial class UIBottom : HudElement
     private void Slide(string clip)
     {
         panelAnimator.Play(clip);
-        slideGuard.SetActive(true);
+        Guard(true);
+    }
+
+    /// <summary>Covers the sheet, and lets taps pass by what rides on its edge, which moves as fast and is not on it.</summary>
+    private void Guard(bool isSliding)
+    {
+        slideGuard.SetActive(isSliding);
+        foreach (var rider in (Node?[])[sideButtons, Screens.QuickSlot?.Node, Screens.MainQuest?.Node])
+        {
+            rider?.Widget.IgnoresPointer = isSliding;
+        }
     }
 
     private void UpdatePanelName()
