@@ -1,4 +1,5 @@
 using Lumenfall.Store;
+using RZCore.Data;
 
 namespace Lumenfall.Server.Tests;
 
@@ -61,6 +62,30 @@ public sealed class ShopTests : ServerTest
         Game.Refuses(Validation(gems, first.DeveloperPayload!), kIAPInvalidDeveloperPayload);
         Game.Refuses(Validation(gems, othersPayload), kIAPInvalidDeveloperPayload);
         Assert.Equal(3, Game.Login().IAPCountInfo!.Single(record => record.IapID == gems.ID).Count);
+    }
+
+    [Theory]
+    [InlineData(IAPBuyType.kDaily, true, 0)]
+    [InlineData(IAPBuyType.kWeekly, true, 0)]
+    [InlineData(IAPBuyType.kDaily, false, 1)]
+    public void APackPaidBeforeItsResetAndValidatedAfterItCountsInTheDayItWasPaid(IAPBuyType kind, bool isTimed, int counted)
+    {
+        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
+        var now = Game.Clock.GetUtcNow().UtcDateTime;
+        var reset = kind == IAPBuyType.kDaily
+            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
+            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
+        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
+        var payload = Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!;
+        // A receipt of an older build carries no time, and counts when it is validated.
+        var paidAt = isTimed ? Game.Clock.GetUtcNow().UtcDateTime : (DateTime?)null;
+        var receipt = new StandInReceipt(Guid.NewGuid().ToString(), pack.google, payload, paidAt).ToText();
+        Game.Clock.Advance(TimeSpan.FromSeconds(2));
+
+        Game.Do(new IAPValidationRequest { IapID = pack.ID, DeveloperPayload = payload, Receipt = receipt });
+
+        Assert.Equal(Rows(pack.RewardList), ReceiveAll());
+        Assert.Equal(counted, Game.Login().IAPCountInfo!.Single(record => record.IapID == pack.ID).Count);
     }
 
     [Fact]

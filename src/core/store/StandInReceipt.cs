@@ -7,7 +7,8 @@ namespace Lumenfall.Store;
 
 /// <summary>Proof of a purchase at the stand-in store, which issues it; the game server checks it.</summary>
 /// <remarks>No money changes hands, so the signature is a checksum against damage, not a secret against forgery.</remarks>
-public sealed record StandInReceipt(string TransactionId, string ProductId, string DeveloperPayload)
+/// <param name="PaidAt">When the store sold it; a receipt of an older build carries no time.</param>
+public sealed record StandInReceipt(string TransactionId, string ProductId, string DeveloperPayload, DateTime? PaidAt = null)
 {
     private const string StoreName = "StandIn";
 
@@ -18,7 +19,14 @@ public sealed record StandInReceipt(string TransactionId, string ProductId, stri
             ["orderId"] = TransactionId,
             ["productId"] = ProductId,
             ["developerPayload"] = DeveloperPayload,
-        }.ToJsonString();
+        };
+        if (PaidAt is { } paidAt)
+            order["purchaseTime"] = new DateTimeOffset(DateTime.SpecifyKind(paidAt, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+        return Sealed(order.ToJsonString());
+    }
+
+    private string Sealed(string order)
+    {
         var payload = new JsonObject { ["json"] = order, ["signature"] = Sign(order) }.ToJsonString();
         return new JsonObject { ["Store"] = StoreName, ["TransactionID"] = TransactionId, ["Payload"] = payload }.ToJsonString();
     }
@@ -32,7 +40,15 @@ public sealed record StandInReceipt(string TransactionId, string ProductId, stri
 
         return Member(order, "orderId") is { Length: > 0 } id && id == Member(text, "TransactionID")
             && Member(order, "productId") is { } product && Member(order, "developerPayload") is { } developerPayload
-            ? new StandInReceipt(id, product, developerPayload)
+            ? new StandInReceipt(id, product, developerPayload, PaidTime(order))
+            : null;
+    }
+
+    private static DateTime? PaidTime(string order)
+    {
+        using var document = JsonDocument.Parse(order);
+        return document.RootElement.TryGetProperty("purchaseTime", out var time) && time.TryGetInt64(out long milliseconds)
+            ? DateTimeOffset.FromUnixTimeMilliseconds(milliseconds).UtcDateTime
             : null;
     }
 

@@ -46,7 +46,7 @@ internal static class Shop
             Require(receipt.DeveloperPayload == payload, kIAPDeveloperPayloadNotMatch);
         }
 
-        CountPurchase(player, product);
+        if (IsPaidInThisPeriod(player, product, receipt.PaidAt)) CountPurchase(player, product);
         player.Count(MissionClearType.InApp);
 
         // A pass or an event goal is paid out by its own claim, and the count alone switches adverts off.
@@ -66,6 +66,18 @@ internal static class Shop
 
         return account.OpenOrders.TryGetValue(productId, out var old) && old == payload && account.OpenOrders.Remove(productId);
     }
+
+    /// <summary>
+    /// A daily or weekly package counts in the period it was paid in, as the shop offered it then: one paid before the reset
+    /// and validated after it takes nothing from the new period. A receipt without its time counts now.
+    /// </summary>
+    private static bool IsPaidInThisPeriod(Player player, IAPData product, DateTime? paidAt) => paidAt is not { } time
+        || time >= product.buy_type switch
+        {
+            IAPBuyType.kDaily => player.DayStart,
+            IAPBuyType.kWeekly => player.WeekStart,
+            _ => DateTime.MinValue,
+        };
 
     private static IAPData StoreProduct(Player player, int id)
     {

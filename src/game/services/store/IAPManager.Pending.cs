@@ -41,10 +41,10 @@ public sealed partial class IAPManager
     }
 
     /// <summary>Does for a purchase sent again what the screen that sold it would have done on its acceptance.</summary>
-    private static void Credit(IAPValidationRequest request)
+    private static void Credit(IAPValidationRequest request, DateTime paidAt)
     {
         // No screen waits for a purchase sent again, so without this a granted no-ads would still offer its button.
-        Purchases.Count(request.IapID);
+        Purchases.Count(request.IapID, paidAt);
         MissionManager.Instance.AddMissionCount(MissionClearType.InApp, 1);
         if (Screens.Top is not { } top) return;
 
@@ -86,7 +86,7 @@ public sealed partial class IAPManager
             // A second answer to the same receipt finds it gone and does nothing.
             if (StoredPurchases.Forget(request.Receipt) && error is null or RequestErrorType.kIAPTransactionAlreadyFinished)
             {
-                if (error is null || IsUncounted(record)) Credit(request);
+                if (error is null || IsUncounted(record)) Credit(request, record.PaidAt);
                 UIManager.Instance.ShowToastMessage(DeliveredText);
             }
 
@@ -122,7 +122,7 @@ public sealed partial class IAPManager
             Region = ApplicationMain.CountryCode,
         };
         var uid = StoredPurchases.AccountOfOrder(purchase.DeveloperPayload);
-        StoredPurchases.Keep(new StoredPurchase(request, TimeUtility.UtcNow, CountBefore: null), uid);
+        StoredPurchases.Keep(new StoredPurchase(request, purchase.PaidAt ?? TimeUtility.UtcNow, CountBefore: null), uid);
         if (uid != UserManager.Instance.UserProperty.userUID) return;
         if (OrskSceneManager.Instance.CurrentScene == SceneType.kGame && !iapProcess) SettleStoredPurchase(() => { }, _ => { });
     }

@@ -8,6 +8,9 @@ public sealed partial class IAPManager
     /// <summary>True from the start of a purchase to its answer. The battle waits meanwhile.</summary>
     public bool iapProcess { get; private set; }
 
+    /// <summary>When the sale that the last purchase validated was paid: the screen counts it in that day or week.</summary>
+    public DateTime LastPaidAt { get; private set; }
+
     /// <summary>
     /// Buys a shop row. The callback gets an empty text and the reward, or an error's name; it applies the reward.
     /// While a purchase is on its way, another is not started and its callback is never called.
@@ -68,7 +71,8 @@ public sealed partial class IAPManager
                 PlatformType = Platform,
                 Region = ApplicationMain.CountryCode,
             };
-            StoredPurchases.Keep(new StoredPurchase(request, TimeUtility.UtcNow, Purchases.Find(iapDataId)?.Count ?? 0)
+            LastPaidAt = purchase.PaidAt ?? TimeUtility.UtcNow;
+            StoredPurchases.Keep(new StoredPurchase(request, LastPaidAt, Purchases.Find(iapDataId)?.Count ?? 0)
             {
                 IsAnnounced = true,
             });

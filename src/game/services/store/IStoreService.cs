@@ -31,7 +31,8 @@ public sealed record StoreProduct(string Id, ProductType Type, string Title, str
 }
 
 /// <summary>A sale, with the proof that the game server checks and the payload that the purchase was started with.</summary>
-public sealed record StorePurchase(StoreProduct Product, string Receipt, string DeveloperPayload = "");
+/// <param name="PaidAt">When the store sold it, which may be well before the game hears of it; none when unknown.</param>
+public sealed record StorePurchase(StoreProduct Product, string Receipt, string DeveloperPayload = "", DateTime? PaidAt = null);
 
 /// <summary>The platform's in-app purchases. Every answer arrives on the main thread, on a later frame.</summary>
 public interface IStoreService

@@ -77,7 +77,7 @@ public sealed class StandInStore : IStoreService, IStoreController
 
     private void Sell(StoreProduct product, string developerPayload)
     {
-        string receipt = new StandInReceipt(Guid.NewGuid().ToString(), product.Id, developerPayload).ToText();
+        string receipt = new StandInReceipt(Guid.NewGuid().ToString(), product.Id, developerPayload, TimeUtility.UtcNow).ToText();
         Sales.Add(receipt);
         var sale = new UnfinishedSale(product.Id, receipt, developerPayload);
         WriteUnfinished([.. Unfinished(), sale]);
@@ -95,7 +95,8 @@ public sealed class StandInStore : IStoreService, IStoreController
             handing.Remove(sale.Receipt);
             if (listener is null || !Products.TryGetValue(sale.ProductId, out var product)) return;
 
-            listener.ProcessPurchase(new StorePurchase(product, sale.Receipt, sale.DeveloperPayload));
+            listener.ProcessPurchase(
+                new StorePurchase(product, sale.Receipt, sale.DeveloperPayload, StandInReceipt.Read(sale.Receipt)?.PaidAt));
             WriteUnfinished(Unfinished().FindAll(other => other.Receipt != sale.Receipt));
         });
     }

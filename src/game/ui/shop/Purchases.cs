@@ -16,13 +16,16 @@ internal static class Purchases
     {
         if (error is not "") return;
 
-        Count(productID);
+        Count(productID, IAPManager.Instance.LastPaidAt);
         onBought();
     });
 
-    public static void Count(int productID)
+    public static void Count(int productID) => Count(productID, TimeUtility.UtcNow);
+
+    /// <summary>Counts a purchase in the day or week it was paid in, as the server does; none paid before the reset.</summary>
+    public static void Count(int productID, DateTime paidAt)
     {
-        if (Find(productID) is not { } record) return;
+        if (Find(productID) is not { } record || paidAt < PeriodStart(productID)) return;
 
         record.Count++;
         record.PurchaseDate = record.LastCheck = TimeUtility.UtcNow;

@@ -208,6 +208,39 @@ public sealed class SaleEndingTests : ShopperTest
             + $"validations [{string.Join(", ", Rig.Link.Posts.Where(post => post.Type == MessageType.kIAPValidationRequest).Select(post => post.Code))}]");
     }
 
+    [Theory]
+    [InlineData(203)]
+    [InlineData(303)]
+    public void APackPaidASecondBeforeItsResetAndAcceptedAfterItLeavesTheNewPeriodsPacksForSale(int id)
+    {
+        Play();
+        var pack = $"Package_{id}";
+        var reset = id == 203 ? ResetTimes.NextDay : ResetTimes.NextWeek;
+        Rig.Clock.Advance(reset - TimeUtility.UtcNow - TimeSpan.FromSeconds(1));
+        Host.Step();
+
+        // The validation's post takes two seconds on the way and reaches the server after the reset; its reply is heard.
+        Rig.Link.Script = post => post.Type != MessageType.kIAPValidationRequest ? null : new Fate(askServer =>
+        {
+            Rig.Clock.Advance(TimeSpan.FromSeconds(2));
+            return askServer();
+        });
+        Tap("ShopButton");
+        Rig.TapWhenReady($"{pack}/Purchase");
+        Rig.ConfirmPurchase();
+        Rig.Link.Script = null;
+        Rig.Settle();
+        Rig.ClosePopups();
+        if (Host.IsShown("UIShopPopup")) Tap("UIShopPopup/Close");
+        Tap("ShopButton");
+
+        var record = Rig.Server.ReadAccount(Rig.Uid)!.Purchases.Single(count => count.IapID == id);
+        var shown = Host.TextsOf(pack).Single(text => text.EndsWith($"/{record.MaxCount}", StringComparison.Ordinal));
+        Assert.Equal(($"{record.MaxCount}/{record.MaxCount}", 0), (shown, record.Count));
+        Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
+        Assert.Contains(Rig.Server.ReadAccount(Rig.Uid)!.Mail, mail => mail.Description?.StringValue == "shop.delivery");
+    }
+
     [Fact]
     public void APurchaseThatAnEarlierVersionKeptAndASaleHandedBackAtTheLaunchBothArrive()
     {
