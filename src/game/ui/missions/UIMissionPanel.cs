@@ -7,6 +7,9 @@ public sealed class UIMissionPanel : View
     private readonly Cells<UIMissionPopupItem> cellList;
     private readonly Node allClearArea;
 
+    /// <summary>The missions whose claim has been tapped and not yet answered.</summary>
+    private readonly HashSet<int> claiming = [];
+
     private MissionType panelType;
 
     public UIMissionPanel() => Build(Kit.Column(
@@ -30,13 +33,20 @@ public sealed class UIMissionPanel : View
     public void OnClickMainReward(int index) => OnClickReward(MissionProgress.AllClear(panelType).ElementAt(index).Data);
 
     /// <summary>Claims a mission or an all-clear reward. The request layer counts the claim.</summary>
-    public void OnClickReward(MissionData mission) => QMNetworkManager.Instance.SendMissionRewardRequest(mission, result =>
+    public void OnClickReward(MissionData mission)
     {
-        MissionManager.Instance.ReceiveMissionReward(mission, MissionPeriod.ClaimedAt(result));
-        MissionManager.Instance.CheckHUDReward();
-        UserManager.Instance.AddReward(result.RewardResult, effect: true);
-        SetPanel(panelType);
-        Screens.Top?.SetMissionRedDot();
-        Screens.Find<UIMissionPopup>()?.CheckRedDot();
-    });
+        // A claim held behind the battle's report shows no blocker, and a copy sent after it would be refused.
+        if (!claiming.Add(mission.id)) return;
+
+        QMNetworkManager.Instance.SendMissionRewardRequest(mission, result =>
+        {
+            claiming.Remove(mission.id);
+            MissionManager.Instance.ReceiveMissionReward(mission, MissionPeriod.ClaimedAt(result));
+            MissionManager.Instance.CheckHUDReward();
+            UserManager.Instance.AddReward(result.RewardResult, effect: true);
+            SetPanel(panelType);
+            Screens.Top?.SetMissionRedDot();
+            Screens.Find<UIMissionPopup>()?.CheckRedDot();
+        }, () => claiming.Remove(mission.id));
+    }
 }

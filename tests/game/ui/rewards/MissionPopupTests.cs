@@ -1,5 +1,6 @@
 using Lumenfall.Engine;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Server;
 using Lumenfall.UI.Missions;
 using RZProtocol;
@@ -143,6 +144,58 @@ public sealed class MissionPopupTests : ScreenTest
         var paid = Rig.Server.ReadAccount(Rig.Uid)!.Missions.Where(mission => mission.RewardReceived);
         Assert.Superset(new HashSet<int> { DailyLogin, DailyAdverts }, paid.Select(mission => mission.MissionID).ToHashSet());
         Assert.Equal(["calendar 11 day: client 1, server 2"], Disagreements());
+    }
+
+    [Theory]
+    [InlineData(RowButton)]
+    [InlineData(BonusButton)]
+    public void AClaimTappedAgainWhileItWaitsBehindTheBattlesReportIsSentOnce(string button)
+    {
+        Play(account => Complete(account, (DailySummons, 42), (DailyUpgrades, 5), (DailyTower, 1)));
+        Tap("MissionButton");
+        if (button == BonusButton) Tap(RowButton, RowButton, RowButton);
+        var tickets = (Rig.User.WeaponGachaCoupon, Rig.User.Cash);
+
+        // The hero's report at a waypoint shows no blocker, and the claim waits for its reply with its button still on show.
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Delayed(1) : null;
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        Host.Tap(button);
+        Host.RunFor(0.2);
+        Host.Tap(button);
+        Host.RunFor(0.2);
+        Rig.Link.Script = null;
+        Rig.Settle();
+
+        var met = (
+            Claims: Rig.Link.Posts.Count(post => post.Type == MessageType.kMissionRewardRequest),
+            Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")),
+            Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((button == BonusButton ? 4 : 1, "", ""), met);
+        Assert.NotEqual(tickets, (Rig.User.WeaponGachaCoupon, Rig.User.Cash));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimWhosePostIsLostOrRefusedCanBeTappedAgain(bool isRefused)
+    {
+        Play(account =>
+        {
+            Complete(account, (DailySummons, 42));
+            var login = account.Missions.Single(mission => mission.MissionID == DailyLogin);
+            (login.RewardReceived, login.LastRewardReceivedTime) = (true, Now);
+        });
+        Tap("MissionButton");
+        var fates = new Queue<Fate>([isRefused ? Fate.Answered(RequestErrorType.kShopBuyCountNotAvailable) : Fate.Dropped]);
+        Rig.Link.Script = post => post.Type == MessageType.kMissionRewardRequest && fates.TryDequeue(out var fate) ? fate : null;
+        Host.Tap(RowButton);
+        Host.RunFor(NetworkManager.TimeOut + 1);
+        Rig.Link.Script = null;
+        Rig.ClosePopups();
+        Tap("MissionButton", RowButton);
+
+        var paid = Rig.Server.ReadAccount(Rig.Uid)!.Missions.Single(mission => mission.MissionID == DailySummons).RewardReceived;
+        Assert.Equal((true, false, 0), (paid, Host.IsShown(RowButton), Rig.Link.Refused.Count()));
     }
 
     private void Complete(Account account, params (int Id, int Count)[] missions)
