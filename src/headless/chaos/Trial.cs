@@ -1,3 +1,5 @@
+using RZCore.Data;
+
 namespace Lumenfall.Headless.Chaos;
 
 /// <summary>What a run under abuse has counted, and everything that went wrong in it.</summary>
@@ -44,8 +46,11 @@ public sealed class Trial
         // A running game learns of the calendar's next day only at a login, and kills around a reset count on either side of it.
         // So it does of the day's advert views, which it does not refill as it does tickets; and a return from a long
         // absence with an advert on screen keeps the session, and with it the day before's.
+        // The comparison's own login begins a day that no request has yet begun on the stored account.
         var login = rig.Link.Posts.FindLast(post => post.Type == MessageType.kUserLoginRequest);
-        if (login?.Time.UtcDateTime < rig.Server.ReadAccount(rig.Uid)?.Day) drift.RemoveAll(IsLearntAtALogin);
+        var today = TimeUtility.CalculateLastHourResetTime(
+            rig.Clock.GetUtcNow().UtcDateTime, GameRig.Tables.Constants.DailyRefreshTime);
+        if (login?.Time.UtcDateTime < today) drift.RemoveAll(IsLearntAtALogin);
         SalesLedger.Excuse(drift);
 
         if (drift.Count > 0)

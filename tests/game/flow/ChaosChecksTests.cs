@@ -62,6 +62,22 @@ public sealed class ChaosChecksTests
             trial.Problems.Select(problem => problem.Split('\n')[0]));
     }
 
+    /// <summary>
+    /// A game that logged in before a daily reset, and has sent nothing since, still shows the day before's calendar; the
+    /// comparison's login begins the new day, though the stored account has not.
+    /// </summary>
+    [Fact]
+    public void ACalendarDayBegunSinceTheLastLoginIsNotDrift()
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        rig.Play(SampleAccounts.MidGame).ClosePopups();
+        rig.ReportKills();
+        rig.Clock.Advance(rig.Clock.GetUtcNow().UtcDateTime.Date.AddDays(1).AddSeconds(1) - rig.Clock.GetUtcNow().UtcDateTime);
+
+        Assert.True(trial.CheckAgreement(rig), string.Join("\n", trial.Problems));
+    }
+
     /// <summary>A drift's report lists the posts since the last comparison, a run of repeats with its count.</summary>
     [Fact]
     public void ADriftsReportCountsEachRunOfTheSamePost()
