@@ -39,14 +39,7 @@ public sealed partial class GoldBuffAbsenceTests : ScreenTest
     [InlineData(4)]
     public void BuffsRunOutWhenTheServerEndsThemThoughTheDevicesClockWasSetWhileMinimised(int clockSetByMinutes)
     {
-        Play(account =>
-        {
-            account.Stage = 42;
-            foreach (var buff in account.Buffs)
-                buff.EndTime = Now.AddSeconds(buff.Type switch { BuffType.kSpeedX2 => 150, BuffType.kGold => 250, _ => 0 });
-        });
-        Host.RunFor(5);
-        Rig.ReportKills();
+        PlayWithDoubleSpeedAndTheGoldBuffRunning();
         var gap = Gap();
 
         Host.MinimiseFor(TimeSpan.FromSeconds(30), () => Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(clockSetByMinutes)));
@@ -78,14 +71,7 @@ public sealed partial class GoldBuffAbsenceTests : ScreenTest
     [InlineData("0:-4:0,0:4:0,0:-4:0,0:4:0")]
     public void DoubleSpeedEndsWithTheServerThroughStaysAwayAndClockChanges(string stays)
     {
-        Play(account =>
-        {
-            account.Stage = 42;
-            foreach (var buff in account.Buffs)
-                buff.EndTime = Now.AddSeconds(buff.Type switch { BuffType.kSpeedX2 => 150, BuffType.kGold => 250, _ => 0 });
-        });
-        Host.RunFor(5);
-        Rig.ReportKills();
+        PlayWithDoubleSpeedAndTheGoldBuffRunning();
         var gap = Gap();
         var x2End = ServerEnd(BuffType.kSpeedX2);
         var back = Now;
@@ -147,5 +133,18 @@ public sealed partial class GoldBuffAbsenceTests : ScreenTest
         return shown is null
             ? -1
             : (int.Parse(shown.Groups[1].Value, CultureInfo.InvariantCulture) * 60) + int.Parse(shown.Groups[2].Value, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Stage 42 with double speed for 150 s and the gold buff for 250 s, the first kills reported.</summary>
+    private void PlayWithDoubleSpeedAndTheGoldBuffRunning()
+    {
+        Play(account =>
+        {
+            account.Stage = 42;
+            foreach (var buff in account.Buffs)
+                buff.EndTime = Now.AddSeconds(buff.Type switch { BuffType.kSpeedX2 => 150, BuffType.kGold => 250, _ => 0 });
+        });
+        Host.RunFor(5);
+        Rig.ReportKills();
     }
 }

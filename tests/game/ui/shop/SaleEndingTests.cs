@@ -33,11 +33,7 @@ public sealed class SaleEndingTests : ShopperTest
         var store = Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
         if (losesReply) Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? Fate.ReplyDropped : null;
         Tap("ShopButton");
-        Rig.TapWhenReady($"{DailyPaid}/Purchase");
-        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
-        Host.Tap("StoreSheet/Confirm");
-        for (var step = 0; step < frame; step++) Host.Step();
-        Rig.Restart(quitFirst: false);
+        ConfirmAndKill(DailyPaid, framesAfter: frame);
         Rig.Link.Script = null;
 
         // The player taps the shop on every frame from the title on.
@@ -78,12 +74,8 @@ public sealed class SaleEndingTests : ShopperTest
         Play();
         var (first, id, password, before) = (Rig.Uid, Rig.User.UserProperty.userID!, Rig.User.UserProperty.userPW!, Gems);
         Tap("ShopButton");
-        Rig.TapWhenReady($"{GemPack}/Purchase");
-        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
-
         // Sold, and killed before the store tells the game; the next launch may not reach the store at once.
-        Host.Tap("StoreSheet/Confirm");
-        Rig.Restart(quitFirst: false);
+        ConfirmAndKill(GemPack);
         var store = new StandInStore { IsReachable = storeReachableAtLaunch };
         Rig.World.Host.Provide<IStoreService>(store);
         Rig.Launch();
@@ -128,10 +120,7 @@ public sealed class SaleEndingTests : ShopperTest
         Play();
         var before = Gems;
         Tap("ShopButton");
-        Rig.TapWhenReady($"{GemPack}/Purchase");
-        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
-        Host.Tap("StoreSheet/Confirm");
-        Rig.Restart(quitFirst: false);
+        ConfirmAndKill(GemPack);
 
         // The store cannot be reached at the launch, so it hands the sale back only as the player buys again.
         var store = new StandInStore { IsReachable = false };
@@ -183,20 +172,7 @@ public sealed class SaleEndingTests : ShopperTest
         Rig.Link.Script = null;
         Rig.Clock.Advance(TimeSpan.FromMinutes(2));
 
-        if (relaunches)
-        {
-            Rig.Play().Settle();
-            Rig.ClosePopups();
-            Tap("ShopButton");
-        }
-        else
-        {
-            if (Host.IsShown("UIShopPopup")) Tap("UIShopPopup/Close");
-            Tap("ShopButton", $"{pack}/Purchase");
-            Rig.TapWhenReady("StoreSheet/Cancel");
-            Rig.Settle();
-            Rig.ClosePopups();
-        }
+        SendTheKeptPurchaseAgain(relaunches, pack);
 
         var record = Rig.Server.ReadAccount(Rig.Uid)!.Purchases.Single(count => count.IapID == id);
         var soldInThisPeriod = record.PurchaseDate >= (id == 203 ? ResetTimes.DayStart : ResetTimes.WeekStart) ? record.Count : 0;
@@ -256,10 +232,7 @@ public sealed class SaleEndingTests : ShopperTest
         // A second pack is sold, and the game killed before it hears of the sale.
         Rig.ClosePopups();
         if (!Host.IsShown("UIShopPopup")) Tap("ShopButton");
-        Rig.TapWhenReady($"{GemPack}/Purchase");
-        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
-        Host.Tap("StoreSheet/Confirm");
-        Rig.Restart(quitFirst: false);
+        ConfirmAndKill(GemPack);
         Rig.Play().Settle();
         Rig.ClosePopups();
 
@@ -290,4 +263,14 @@ public sealed class SaleEndingTests : ShopperTest
     private const string GemPack = "Package_502";
 
     private const string DailyPaid = "Package_203";
+
+    /// <summary>Pays for a pack on the store's sheet and kills the game that many frames after Confirm.</summary>
+    private void ConfirmAndKill(string pack, int framesAfter = 0)
+    {
+        Rig.TapWhenReady($"{pack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        Host.Tap("StoreSheet/Confirm");
+        for (var step = 0; step < framesAfter; step++) Host.Step();
+        Rig.Restart(quitFirst: false);
+    }
 }

@@ -28,6 +28,27 @@ public abstract class ShopperTest : ScreenTest
         Rig.ClosePopups();
     }
 
+    /// <summary>
+    /// Sends the purchase that the device keeps again: by a relaunch, whose start sends it, or else before the next purchase,
+    /// whose sheet the player cancels.
+    /// </summary>
+    protected void SendTheKeptPurchaseAgain(bool relaunches, string pack)
+    {
+        if (relaunches)
+        {
+            Rig.Play().Settle();
+            Rig.ClosePopups();
+            Tap("ShopButton");
+            return;
+        }
+
+        if (Host.IsShown("UIShopPopup")) Tap("UIShopPopup/Close");
+        Tap("ShopButton", $"{pack}/Purchase");
+        Rig.TapWhenReady("StoreSheet/Cancel");
+        Rig.Settle();
+        Rig.ClosePopups();
+    }
+
     /// <summary>That no-ads is the player's: adverts are skipped, and its gems wait in the mail.</summary>
     protected void AssertNoAdsDelivered(int gemsBefore)
     {

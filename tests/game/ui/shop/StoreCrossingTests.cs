@@ -115,20 +115,7 @@ public sealed class StoreCrossingTests : ShopperTest
         Rig.Link.Script = null;
         Rig.Clock.Advance(TimeSpan.FromMinutes(2));
 
-        // Sent again as the game starts, or else before the next purchase, whose sheet the player cancels.
-        if (relaunches)
-        {
-            Rig.Play().Settle();
-            Rig.ClosePopups();
-            Tap("ShopButton");
-        }
-        else
-        {
-            Tap("UIShopPopup/Close", "ShopButton", $"{DailyPaid}/Purchase");
-            Rig.TapWhenReady("StoreSheet/Cancel");
-            Rig.Settle();
-            Rig.ClosePopups();
-        }
+        SendTheKeptPurchaseAgain(relaunches, DailyPaid);
 
         Assert.Equal(
             [RequestErrorType.kNoError, RequestErrorType.kIAPTransactionAlreadyFinished],
