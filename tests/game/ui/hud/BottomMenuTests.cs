@@ -187,4 +187,64 @@ public sealed class BottomMenuTests : HudTest
         Assert.DoesNotContain(taps, tap => tap.EndsWith(": taken, nothing", StringComparison.Ordinal));
         Assert.EndsWith("taken, done", taps[^1]);
     }
+    /// <summary>
+    /// The sheet starts to rise or fall, and k frames later the player presses Back, taps another tab or the shop, or opens
+    /// the tower over it. Once everything is still, the controls riding on the sheet's edge must take a tap again.
+    /// </summary>
+    [Theory]
+    [InlineData("Back", true)]
+    [InlineData("Back", false)]
+    [InlineData("SkillButton", true)]
+    [InlineData("SkillButton", false)]
+    [InlineData("ShopButton", true)]
+    [InlineData("ShopButton", false)]
+    [InlineData("InfiniteTowerButton", true)]
+    [InlineData("InfiniteTowerButton", false)]
+    public void NothingRidingOnTheSheetStaysInertAfterItsSlideIsCutShort(string interruption, bool rising)
+    {
+        Play();
+        List<string> inert = [];
+        for (var frame = 0; frame <= 16; frame++)
+        {
+            if (!rising)
+            {
+                Host.Tap("StatusButton");
+                Host.RunFor(0.5);
+            }
+
+            Host.Tap(rising ? "StatusButton" : "CloseBottomMenuButton");
+            Host.Step(frame);
+            if (interruption == "Back") Host.Press(Key.Back);
+            else if (Host.CanTap(interruption)) Host.Tap(interruption);
+
+            Host.RunFor(1);
+            Rig.ClosePopups();
+            if (Menu.CurrentTab is not null) Menu.OnClickCloseBottomUI();
+            Host.RunFor(1);
+            foreach (var (path, shownAfter) in Riders)
+            {
+                if (!PressWhereDrawn(path, shownAfter)) inert.Add($"{frame}: {path}");
+                else Host.Tap(shownAfter);
+                Host.Step(2);
+            }
+        }
+
+        Assert.Empty(inert);
+    }
+
+    private static readonly (string Path, string ShownAfter)[] Riders =
+        [("AutoSkillButton", "ManualSkillButton"), ("UIMainQuest/ReduceArrow", "UIMainQuest/ExpandArrow")];
+
+    /// <summary>A press and release where the control is drawn, as a finger does it; whether it did what it shows.</summary>
+    private bool PressWhereDrawn(string path, string shownAfter)
+    {
+        var control = Host.FindShown(path)[0];
+        Rig.World.PrepareDraw();
+        var point = control.Widget.Bounds.Center;
+        Rig.World.Input.Send(new PointerPressed(point));
+        Host.Step();
+        Rig.World.Input.Send(new PointerReleased(point));
+        Host.Step();
+        return Host.IsShown(shownAfter);
+    }
 }

@@ -3,6 +3,7 @@ using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
+using Lumenfall.Net;
 using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Hud;
@@ -156,5 +157,72 @@ public sealed class QuickSlotTests : HudTest
         var lesson = string.Join(' ', Rig.FollowTutorial());
 
         Assert.Equal(("UISkillScrollViewItem EquipButton", ""), (lesson, string.Join(", ", Disagreements())));
+    }
+    /// <summary>
+    /// At its lesson's step the free boost is tapped on every frame while its post or reply is lost, or it is refused or meets
+    /// a lapsed session; perhaps the game is then relaunched. The boost is then tapped until it runs, watching any advert. A
+    /// new login ends the free turn on the server, so after a relaunch that lost it the boost takes an advert on both sides.
+    /// </summary>
+    [Theory]
+    [InlineData("post lost", false, 0)]
+    [InlineData("post lost", true, 1)]
+    [InlineData("refused", false, 0)]
+    [InlineData("refused", true, 1)]
+    [InlineData("session lapsed", false, 0)]
+    [InlineData("delayed", false, 0)]
+    [InlineData("delayed", true, 0)]
+    public void TheFreeBoostTappedOnEveryFrameThroughAFailedAnswerCountsAdvertsAlikeOnBothSides(
+        string fate, bool relaunches, int adverts)
+    {
+        PlayQuest(Constants.x2UnlockID, TutorialType.X2);
+        Claim();
+        Rig.TapWhenReady("UIMessagePopup/OK");
+        Host.RunUntil(() => TutorialManager.Instance.Target is not null);
+        var answers = new Queue<Fate>([fate switch
+        {
+            "post lost" => Fate.Dropped,
+            "refused" => Fate.Answered(RequestErrorType.kShopBuyCountNotAvailable),
+            "session lapsed" => Fate.Answered(RequestErrorType.kSessionExpired),
+            _ => Fate.Delayed(3),
+        }]);
+        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest && answers.TryDequeue(out var answer) ? answer : null;
+        var watched = 0;
+        for (var frame = 0; frame < (NetworkManager.TimeOut + 2) * Host.FramesPerSecond; frame++)
+        {
+            if (Host.CanTap("x2ButtonRemain")) Host.Tap("x2ButtonRemain");
+            Host.Step();
+            if (Host.IsShown(nameof(AdvertSheet)))
+            {
+                watched++;
+                Rig.WatchAdvert();
+            }
+
+            if (relaunches && Sent(MessageType.kBuffRequest) > 0) break;
+        }
+
+        Rig.Link.Script = null;
+        if (relaunches)
+        {
+            Rig.Restart();
+            Rig.Play();
+            Rig.ClosePopups();
+        }
+
+        Rig.Settle();
+        for (var taps = 0; taps < 5 && !Host.IsShown("x2Button"); taps++)
+        {
+            Rig.TapWhenReady("x2ButtonRemain");
+            Host.RunFor(0.5);
+            if (!Host.IsShown(nameof(AdvertSheet))) continue;
+
+            watched++;
+            Rig.WatchAdvert();
+        }
+
+        // The missions are not open yet at this quest; the comparison covers their advert count.
+        var met = (Boost: Host.IsShown("x2Button"), Adverts: watched,
+            Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")),
+            Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((true, adverts, "", ""), met);
     }
 }

@@ -198,6 +198,69 @@ public sealed class MissionPopupTests : ScreenTest
         Assert.Equal((true, false, 0), (paid, Host.IsShown(RowButton), Rig.Link.Refused.Count()));
     }
 
+    /// <summary>
+    /// A claim waits behind the hero's report, which shows no blocker; meanwhile the player taps it again, from the same
+    /// panel, from the panel shown again after a tab or the popup's close, or after the scene changes.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(0, "UIMissionPopup/Toggle_1 UIMissionPopup/Toggle_0")]
+    [InlineData(0, "UIMissionPopup/Close MissionButton")]
+    [InlineData(1, "UIMissionPopup/Close MissionButton UIMissionPopup/Toggle_1")]
+    [InlineData(2, "UIMissionPopup/Close MissionButton UIMissionPopup/Toggle_2")]
+    [InlineData(0, "UIMissionPopup/Close StatusButton CloseBottomMenuButton MissionButton")]
+    [InlineData(0, "Restart MissionButton")]
+    [InlineData(1, "Restart MissionButton UIMissionPopup/Toggle_1")]
+    [InlineData(0, "Midnight")]
+    [InlineData(2, "Midnight")]
+    public void AClaimHeldBehindTheReportIsSentOnceHoweverTheRowIsShownAgain(int tab, string between)
+    {
+        // Two seconds before a Thursday's midnight, or a Wednesday's noon.
+        if (between == "Midnight") Rig.Clock.Advance(Now.Date.AddDays(1).AddSeconds(-2) - Now);
+        // The tower's missions of each period and its first achievement are the only ones to claim, each once.
+        Play(account =>
+        {
+            var login = account.Missions.Single(row => row.MissionID == DailyLogin);
+            (login.RewardReceived, login.LastRewardReceivedTime) = (true, Now);
+            account.Missions.FindAll(row => row.ClearType == MissionClearType.InfiniteTry)
+                .ForEach(row => (row.Count, row.LastCountingTime) = (row.MissionID switch { < 2000 => 1, < 3000 => 10, _ => 3 }, Now));
+        });
+        Tap("MissionButton", $"UIMissionPopup/Toggle_{tab}");
+
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Delayed(5) : null;
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+        Host.Tap(RowButton);
+        Host.RunFor(0.2);
+        foreach (var control in between.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(step => step != "Midnight"))
+        {
+            if (control == "Restart")
+            {
+                Rig.Restart();
+                Rig.Play();
+                Rig.ClosePopups();
+                continue;
+            }
+
+            Host.Tap(control);
+            Host.RunFor(0.5);
+        }
+
+        var isShownAgain = Host.IsShown(RowButton);
+        if (isShownAgain) Host.Tap(RowButton);
+        Host.RunFor(0.2);
+        Rig.Link.Script = null;
+        Rig.Settle();
+        Host.RunFor(0.5);
+
+        var met = (
+            ShownAgain: isShownAgain,
+            Claims: Sent(MessageType.kMissionRewardRequest),
+            Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")),
+            ClaimShownAfter: Host.IsShown(RowButton),
+            Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((true, 1, "", false, ""), met);
+    }
+
     private void Complete(Account account, params (int Id, int Count)[] missions)
     {
         foreach (var (id, count) in missions)

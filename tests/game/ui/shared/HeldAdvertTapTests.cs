@@ -77,6 +77,68 @@ public sealed class HeldAdvertTapTests : ScreenTest
         Assert.Equal(("", "1/2", "", ""), met);
     }
 
+    /// <summary>
+    /// The action waits behind the report while the player closes the control's screen and opens it again, where the control
+    /// is shown afresh and tapped again. Without no-ads the advert is watched to its end, and the kills made meanwhile are
+    /// reported behind the blocker; the tower's leaders are fetched behind it too, after the report.
+    /// </summary>
+    [Theory]
+    [InlineData("tower", "UIInfiniteDungeonPopup/EnterAD", true, false)]
+    [InlineData("tower", "UIInfiniteDungeonPopup/EnterAD", false, false)]
+    [InlineData("buff", "Buff_kGold/Confirm", true, true)]
+    [InlineData("buff", "Buff_kGold/Confirm", false, false)]
+    [InlineData("event goal", "Goal_2/AD", true, true)]
+    [InlineData("event goal", "Goal_2/AD", false, false)]
+    [InlineData("shop package", "Package_202/AD", true, true)]
+    [InlineData("shop package", "Package_202/AD", false, true)]
+    public void ATapOnTheScreenOpenedAgainWhileTheActionIsHeldDoesNothing(
+        string feature, string control, bool noAds, bool isReachable)
+    {
+        Open(feature, noAds);
+        var opener = feature switch
+        {
+            "tower" => "InfiniteTowerButton",
+            "buff" => "BuffButton",
+            "event goal" => "SpecialEventButton",
+            _ => "ShopButton",
+        };
+        Rig.Link.Script = post => post.Type == MessageType.kChapterProgressRequest ? Fate.Delayed(9) : null;
+        Rig.Requests.SendChapterProgress(clear: false, indicator: false);
+
+        var adverts = TapAndWatch();
+        var isShownAgain = false;
+        if (!UIManager.Instance.IsLoading)
+        {
+            UIManager.Instance.OpenPopups.ToList().ForEach(popup => popup.Close());
+            Host.RunFor(0.5);
+            Host.Tap(opener);
+            for (var frame = 0; frame < 2 * Host.FramesPerSecond && !Host.CanTap(control); frame++) Host.Step();
+            isShownAgain = Host.CanTap(control);
+            adverts += TapAndWatch();
+        }
+
+        Rig.Link.Script = null;
+        Rig.Settle();
+
+        var met = (
+            ShownAgain: isShownAgain, Adverts: adverts, Row: AdvertMissionRow(),
+            Refused: string.Join(", ", Rig.Link.Refused.Select(post => $"{post.Type} {post.Code}")),
+            Drift: string.Join(", ", Disagreements()));
+        Assert.Equal((isReachable, noAds ? 0 : 1, "1/2", "", ""), met);
+
+        int TapAndWatch()
+        {
+            if (Host.CanTap(control)) Host.Tap(control);
+            for (var frame = 0; frame < Host.FramesPerSecond && !Host.IsShown(nameof(AdvertSheet)); frame++) Host.Step();
+            if (!Host.IsShown(nameof(AdvertSheet))) return 0;
+
+            Rig.TapWhenReady("AdvertSheet/Collect");
+            Host.RunUntil(() => !NIMBAdvertController.IsShowingAds);
+            Host.RunFor(0.5);
+            return 1;
+        }
+    }
+
     public static TheoryData<string, string, string> LostAnswers()
     {
         var rows = new TheoryData<string, string, string>();

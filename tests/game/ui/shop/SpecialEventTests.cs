@@ -1,4 +1,6 @@
+using Lumenfall.Core;
 using Lumenfall.Engine;
+using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.UI;
 using Lumenfall.UI.Events;
@@ -107,6 +109,37 @@ public sealed class SpecialEventTests : ShopperTest
         Screens.Find<UISpecialEventPopup>()?.SetPopup(1);
         Host.RunFor(0.5);
         Assert.False(Host.IsShown(nameof(UISpecialEventPopup)) || UIManager.Instance.IsLoading);
+    }
+
+    /// <summary>
+    /// The day's first greeting opens the event list when the calendar closes, and the list scrolls to the next goal a moment
+    /// later; in each frame before that the player closes the list, or the scene is left as the message that the account
+    /// logged in elsewhere leaves it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEventListLeftBeforeItsFirstScrollThrowsNothingAndLeavesNothingCovered(bool leavesScene)
+    {
+        List<string> met = [];
+        for (var frame = 0; frame <= 8; frame++)
+        {
+            Play(account => account.Events[0].EventInfoList?.ForEach(goal => (goal.Count, goal.RewardReceived) = (2100, goal.ID <= 3)),
+                closesGreeting: false);
+            Host.RunUntil(IsOpen<UIAttendancePopup>);
+            Screens.Find<UIAttendancePopup>()?.Close();
+            var isListOpen = IsOpen<UISpecialEventPopup>();
+            Host.Step(frame);
+            if (leavesScene) OrskSceneManager.Instance.ChangeScene(SceneType.kLogin);
+            else Screens.Find<UISpecialEventPopup>()?.Close();
+
+            var scene = leavesScene ? SceneType.kLogin : SceneType.kGame;
+            Host.RunUntil(() => OrskSceneManager.Instance is { IsSceneLoadedCompletly: true } scenes && scenes.CurrentScene == scene);
+            Host.RunFor(1);
+            met.Add($"{frame}: {(isListOpen ? "opened" : "not opened")}, {(UIManager.Instance.IsLoading ? "covered" : "clear")}");
+        }
+
+        Assert.All(met, frame => Assert.EndsWith("opened, clear", frame));
     }
 
     private void OpenWith(int kills, int claimed)
