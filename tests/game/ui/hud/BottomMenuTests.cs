@@ -187,6 +187,7 @@ public sealed class BottomMenuTests : HudTest
         Assert.DoesNotContain(taps, tap => tap.EndsWith(": taken, nothing", StringComparison.Ordinal));
         Assert.EndsWith("taken, done", taps[^1]);
     }
+
     /// <summary>
     /// The sheet starts to rise or fall, and k frames later the player presses Back, taps another tab or the shop, or opens
     /// the tower over it. Once everything is still, the controls riding on the sheet's edge must take a tap again.
