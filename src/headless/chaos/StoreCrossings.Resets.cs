@@ -19,12 +19,11 @@ internal sealed partial class StoreCrossings
     private int resetsCrossed;
 
     /// <summary>
-    /// Lets the device lie switched off until just before the next daily reset, every third time the weekly one, pays a pack of
-    /// that period whose validation's reply is lost, and sends it again after the reset: by another tap, or by a relaunch.
+    /// Lets the device lie switched off until just before the next daily or weekly reset, pays a pack of that period whose
+    /// validation's reply is lost, and sends it again after the reset: by another tap, or by a relaunch.
     /// </summary>
-    private void PayAcrossAReset()
+    private void PayAcrossAReset(bool isWeekly)
     {
-        var isWeekly = resetsCrossed++ % 3 == 2;
         rig.Restart();
         var now = rig.Clock.GetUtcNow().UtcDateTime;
         var hour = GameRig.Tables.Constants.DailyRefreshTime;

@@ -68,26 +68,45 @@ internal sealed partial class StoreCrossings
             isTold = true;
         }
 
-        switch (random.Next(8))
+        switch (Owed(BeforeVisits))
         {
-            case 0 or 1:
+            case "promotions":
                 PromoteAtTitle();
                 break;
-            case 2 or 3:
-                PayAcrossAReset();
+            case "store_packs_across_daily_resets":
+                PayAcrossAReset(isWeekly: false);
+                break;
+            case "store_packs_across_weekly_resets":
+                PayAcrossAReset(isWeekly: true);
+                break;
+            default:
+                switch (random.Next(8))
+                {
+                    case 0 or 1:
+                        PromoteAtTitle();
+                        break;
+                    case 2 or 3:
+                        PayAcrossAReset(isWeekly: resetsCrossed++ % 3 == 2);
+                        break;
+                }
+
                 break;
         }
 
         if (Host.CanTap("UIMessagePopup/OK")) Host.Tap("UIMessagePopup/OK");
         if (!OpenShop()) return;
 
-        for (var purchase = random.Next(1, 4); purchase > 0 && !rig.World.HasQuit; purchase--)
+        // A visit makes a purchase for each kind that the run still owes, so a short run reaches them all.
+        var purchases = Math.Max(random.Next(1, 4), InPurchases.Count(kind => Owed([kind]) is not null));
+        for (var purchase = purchases; purchase > 0 && !rig.World.HasQuit; purchase--)
         {
             if (PickProduct() is not { } product) break;
 
-            var unheard = Buy(product);
+            var owed = Owed(InPurchases);
+            var unheard = Buy(product, owed);
             if (unheard == Unheard.None) continue;
-            if (unheard == Unheard.PostLost && random.Next(4) != 0) BuyOnAnotherDevice(saleProduct);
+            if (unheard == Unheard.PostLost && (random.Next(4) != 0 || owed == "store_sales_on_another_device"))
+                BuyOnAnotherDevice(saleProduct);
 
             // The sale is kept to be sent again before the next purchase, and this visit makes that purchase.
             if (PickProduct() is not { } next)
@@ -106,13 +125,22 @@ internal sealed partial class StoreCrossings
         LogInAgainAfterTheOtherDevice();
     }
 
-    /// <summary>Buys once, maybe with a bounce, and tells whether the sale is kept unheard to be sent again.</summary>
-    private Unheard Buy(Node product)
+    /// <summary>
+    /// Buys once, maybe with a bounce, and tells whether the sale is kept unheard to be sent again. A crossing still owed picks
+    /// the sale's fate: a reply lost for a tap after it, a post lost for the other device, or a kill just after Confirm.
+    /// </summary>
+    private Unheard Buy(Node product, string? owed)
     {
         trial.Count("store_taps");
         readyFates.Clear();
         readyFates.Enqueue(Fate.Delayed(RoundTrip * 2 * random.NextDouble()));
         var (lost, delay) = (random.Next(8), RoundTrip * 3 * random.NextDouble());
+        lost = owed switch
+        {
+            "store_taps_after_unheard_sales" => lost % 2,
+            "store_sales_on_another_device" => 3 + (lost % 2),
+            _ => lost,
+        };
         (isSaleUnheard, unheardSale, saleProduct) = (lost is 0 or 1 or 2 or 3 or 4, null, 0);
         saleFate = lost switch
         {
@@ -145,7 +173,7 @@ internal sealed partial class StoreCrossings
                 break;
         }
 
-        AnswerSheets(mayKill: true);
+        AnswerSheets(mayKill: true, mustKillAtConfirm: owed == "store_kills_after_confirm");
         saleFate = null;
         if (rig.World.HasQuit || unheardSale is not { } sale || !IsKept(sale)) return Unheard.None;
         if (IsGranted(sale)) return Unheard.ReplyLost;
@@ -270,10 +298,10 @@ internal sealed partial class StoreCrossings
     }
 
     /// <summary>Confirms most sheets and cancels some, promotes now and then, and may kill the game on the way.</summary>
-    private void AnswerSheets(bool mayKill)
+    private void AnswerSheets(bool mayKill, bool mustKillAtConfirm = false)
     {
-        var isKilling = mayKill && random.Next(8) == 0;
-        var isKillingAtConfirm = mayKill && !isKilling && random.Next(3) == 0;
+        var isKilling = mayKill && random.Next(8) == 0 && !mustKillAtConfirm;
+        var isKillingAtConfirm = mayKill && !isKilling && (random.Next(3) == 0 || mustKillAtConfirm);
         var hasPromoted = random.Next(5) != 0;
         for (var waited = 0.0; waited < SheetPatienceSeconds && !rig.World.HasQuit; waited += 0.1)
         {

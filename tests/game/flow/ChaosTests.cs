@@ -11,11 +11,15 @@ namespace Lumenfall.Game.Tests;
 public sealed class ChaosTests
 {
     /// <summary>
-    /// What each sample must have reached: purchases, a sale left unheard and the tap after it, promotions, and a new account's
-    /// title tapped on every frame.
+    /// What each sample must have reached: purchases, a sale left unheard and the tap after it, promotions, the same account
+    /// buying on another device, a kill just after Confirm, packs paid across the daily and the weekly reset, and a new
+    /// account's title tapped on every frame.
     /// </summary>
     private static readonly string[] Crossings =
-        ["store_sheets_answered", "sales_unheard", "store_taps_after_unheard_sales", "promotions", "title_taps"];
+    [
+        "store_sheets_answered", "sales_unheard", "store_taps_after_unheard_sales", "promotions", "store_sales_on_another_device",
+        "store_kills_after_confirm", "store_packs_across_daily_resets", "store_packs_across_weekly_resets", "title_taps",
+    ];
 
     /// <summary>
     /// What a sample must have reached of the battle and the calendar: casts during leaps, and claims across the daily and the
@@ -35,7 +39,7 @@ public sealed class ChaosTests
     /// <summary>A seed whose monkey casts while the hero leaps the stream, and which crosses a reset with claims under way.</summary>
     [Fact]
     public void RandomPlayThroughLeapsAndResetsTeleportsNobodyAndIsRefusedNoClaim() =>
-        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 3), Leaps);
+        AssertSound(RandomPlay.Run(TimeSpan.FromMinutes(10), seed: 3), [.. Crossings, .. Leaps]);
 
     /// <summary>
     /// A lesson holds the battle still, and with it a hero caught mid-leap, while the watch casts a skill on every frame of a

@@ -96,18 +96,37 @@ public sealed class ShopTests : ShopperTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TapsBesideAPurchaseSentAgainOpenOneStoreSheetAndEverySaleReachesTheServer(bool postWasLost)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TapsBesideAPurchaseSentAgainOpenOneStoreSheetAndEverySaleReachesTheServer(bool postWasLost, bool relaunches)
     {
         Play();
-        var store = Store;
         BuyLosingTheValidation(postWasLost ? Fate.Dropped : Fate.ReplyDropped, "ShopButton", $"{GemPack}/Purchase");
         Rig.Link.Script = null;
+        if (relaunches)
+        {
+            // Sent again at the start, and that answer is lost too, so the next tap sends it once more.
+            var isFirst = true;
+            Rig.Link.Script = post =>
+            {
+                if (post.Type != MessageType.kIAPValidationRequest || !isFirst) return null;
+                isFirst = false;
+                return Fate.ReplyDropped;
+            };
+            Rig.Play().Settle();
+            Rig.ClosePopups();
+            Rig.Link.Script = null;
+            Tap("ShopButton");
+        }
 
-        // The stored validation is sent again first, and its answer takes the blocker down while the order is out.
+        var store = Store;
+        var salesBefore = store.Sales.Count;
+
+        // The stored validation is sent again first, and the order waits behind it: the taps meanwhile must start nothing.
         var sheets = TapOnEveryFrameAndConfirm($"{GemPack}/Purchase");
-        Assert.Equal((1, 2, 2), (sheets, store.Sales.Count, Sold(502)));
+        Assert.Equal((1, 1, 2), (sheets, store.Sales.Count - salesBefore, Sold(502)));
 
         Rig.Play().Settle();
         Assert.Equal((2, null), (Sold(502), StoredPurchases.Paid));
