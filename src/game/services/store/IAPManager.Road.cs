@@ -17,7 +17,7 @@ public sealed partial class IAPManager
     /// </summary>
     public void IAPReadyRequest(int iapDataId, string? parameter, Action<string, RewardResultInfo?> taskDone)
     {
-        // A stored purchase's answer takes the blocker down while the order is out: a tap then would sell twice, heard once.
+        // One purchase at a time, whatever lowered the blocker: a second order would open a second sheet for one intent.
         if (iapProcess) return;
 
         if (store is null)
