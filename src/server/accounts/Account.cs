@@ -62,6 +62,9 @@ public sealed class Account
     /// <summary>By developer payload, the shop row of each order that a ready request opened and no receipt has redeemed.</summary>
     public Dictionary<string, int> Orders { get; init; } = [];
 
+    /// <summary>By developer payload, when each of those orders was opened, on the server's clock.</summary>
+    public Dictionary<string, DateTime> OrderTimes { get; init; } = [];
+
     /// <summary>Earlier versions kept one order for each shop row, by row; a receipt for one of them is still honoured.</summary>
     public Dictionary<int, string> OpenOrders { get; init; } = [];
 

@@ -28,6 +28,7 @@ internal static class Shop
         // An order of its own for each request: one shared by two devices would be redeemed by the first receipt only.
         var payload = Guid.NewGuid().ToString("N");
         player.Account.Orders[payload] = product.ID;
+        player.Account.OrderTimes[payload] = player.Now;
         return new IAPReadyResult { DeveloperPayload = payload };
     }
 
@@ -39,14 +40,18 @@ internal static class Shop
         Require(receipt.ProductId == product.google || receipt.ProductId == product.apple, kIAPIDNotMatch);
 
         var isPromotion = product.buy_type == IAPBuyType.kGPP && request.DeveloperPayload == PromotionPayload;
+        var openedAt = DateTime.MinValue;
         if (!isPromotion)
         {
             var payload = request.DeveloperPayload ?? "";
             Require(RedeemOrder(player.Account, product.ID, payload), kIAPInvalidDeveloperPayload);
+            player.Account.OrderTimes.Remove(payload, out openedAt);
             Require(receipt.DeveloperPayload == payload, kIAPDeveloperPayloadNotMatch);
         }
 
-        if (IsPaidInThisPeriod(player, product, receipt.PaidAt)) CountPurchase(player, product);
+        // The store stamps a sale with the device's clock, which the player can set: it was paid after its order opened, and by now.
+        var paidAt = receipt.PaidAt < openedAt ? openedAt : receipt.PaidAt > player.Now ? player.Now : receipt.PaidAt;
+        if (IsPaidInThisPeriod(player, product, paidAt)) CountPurchase(player, product);
         player.Count(MissionClearType.InApp);
 
         // A pass or an event goal is paid out by its own claim, and the count alone switches adverts off.

@@ -1,0 +1,97 @@
+using Lumenfall.Engine;
+using Lumenfall.Headless;
+using Lumenfall.Player;
+using Lumenfall.Services;
+using RZProtocol;
+
+namespace Lumenfall.Game.Tests;
+
+/// <summary>Daily and weekly packs bought on a device whose clock is set away from the server's.</summary>
+public sealed class StoreClockTests : ShopperTest
+{
+    private const string DailyPaid = "Package_203", WeeklyPaid = "Package_303";
+
+    [Theory]
+    [InlineData(DailyPaid, -10)]
+    [InlineData(DailyPaid, -24 * 60)]
+    [InlineData(WeeklyPaid, -10)]
+    [InlineData(WeeklyPaid, -8 * 24 * 60)]
+    public void PacksBoughtOnADeviceWhoseClockIsSetBackCountAgainstTheirLimitOnTheServer(string pack, int clockMinutes)
+    {
+        Play();
+        var reset = pack == DailyPaid ? ResetTimes.NextDay : ResetTimes.NextWeek;
+        Rig.Restart();
+        // Five minutes into the server's new period, while the device's clock is set back behind the reset.
+        Rig.Clock.Advance(reset - Now + TimeSpan.FromMinutes(5));
+        Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(clockMinutes));
+        Play();
+
+        Tap("ShopButton");
+        Buy($"{pack}/Purchase");
+        Buy($"{pack}/Purchase");
+        Rig.Restart();
+        Play();
+        Tap("ShopButton");
+
+        var id = Id(pack);
+        var shown = Host.TextsOf(pack).Single(text => text.EndsWith("/2", StringComparison.Ordinal));
+        Assert.Equal(("0/2", 2), (shown, Sold(id)));
+    }
+    [Theory]
+    [InlineData(DailyPaid, 1, "reply", "session", 0)]
+    [InlineData(DailyPaid, 1, "reply", "relaunch", 0)]
+    [InlineData(DailyPaid, 2, "post", "session", 0)]
+    [InlineData(DailyPaid, 2, "post", "relaunch", 0)]
+    [InlineData(DailyPaid, 1, "kill", "relaunch", 0)]
+    [InlineData(DailyPaid, 1, "reply", "days", 0)]
+    [InlineData(DailyPaid, 1, "kill", "days", -3)]
+    [InlineData(DailyPaid, 1, "reply", "days", 3)]
+    [InlineData(WeeklyPaid, 1, "reply", "session", 0)]
+    [InlineData(WeeklyPaid, 2, "post", "relaunch", 0)]
+    [InlineData(WeeklyPaid, 1, "kill", "relaunch", 0)]
+    [InlineData(WeeklyPaid, 1, "reply", "days", -3)]
+    public void APackPaidInTheLastSecondsBeforeItsResetAndSentAgainAfterItLeavesTheShopAsTheServerSells(
+        string pack, int secondsBefore, string ending, string sentAgain, int clockMinutes)
+    {
+        Play();
+        var reset = pack == DailyPaid ? ResetTimes.NextDay : ResetTimes.NextWeek;
+        var store = Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
+        Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(clockMinutes));
+        Tap("ShopButton");
+        Rig.Clock.Advance(reset - Now - TimeSpan.FromSeconds(secondsBefore));
+        Host.Step();
+
+        if (ending == "kill")
+        {
+            Rig.TapWhenReady($"{pack}/Purchase");
+            Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+            Host.Tap("StoreSheet/Confirm");
+            Rig.Restart(quitFirst: false);
+        }
+        else
+        {
+            BuyLosingTheValidation(ending == "post" ? Fate.Dropped : Fate.ReplyDropped, $"{pack}/Purchase");
+            Rig.Link.Script = null;
+        }
+
+        Rig.Clock.Advance(sentAgain == "days" ? TimeSpan.FromDays(2) : TimeSpan.FromSeconds(secondsBefore + 5));
+        if (sentAgain == "session") SendTheKeptPurchaseAgain(relaunches: false, pack);
+        else
+        {
+            if (ending != "kill") Rig.Restart();
+            SendTheKeptPurchaseAgain(relaunches: true, pack);
+        }
+
+        Host.RunFor(1);
+        Rig.ClosePopups();
+        if (!Host.IsShown("UIShopPopup")) Tap("ShopButton");
+        var record = Rig.Server.ReadAccount(Rig.Uid)!.Purchases.Single(count => count.IapID == Id(pack));
+        var shown = Host.TextsOf(pack).Single(text => text.EndsWith($"/{record.MaxCount}", StringComparison.Ordinal));
+        var validations = Rig.Link.Posts.Count(post => post.Type == MessageType.kIAPValidationRequest && post.Code == RequestErrorType.kNoError);
+        Assert.Equal(($"{record.MaxCount - record.Count}/{record.MaxCount}", 0, 1, 1, 0),
+            (shown, record.Count, store.Sales.Count, validations, StoredPurchases.Records.Count));
+        Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
+    }
+
+    private static int Id(string pack) => int.Parse(pack["Package_".Length..], System.Globalization.CultureInfo.InvariantCulture);
+}
