@@ -1,8 +1,9 @@
 namespace Lumenfall.Headless.Chaos;
 
 /// <summary>
-/// Looks at the screen every quarter of a second, and reports one on which nothing can be tapped and nothing says to wait: no
-/// blocker, no loading mark and no change of scene under way, for longer than a player would.
+/// Looks at the screen every quarter of a second, and at each press while nothing offers a way on, and reports a screen on
+/// which nothing can be tapped and nothing says to wait: no blocker, no loading mark and no change of scene under way, for
+/// longer than a player would.
 /// </summary>
 internal sealed class DeadEndWatch : IFrameSystem
 {
@@ -29,7 +30,10 @@ internal sealed class DeadEndWatch : IFrameSystem
     public void Step(World world)
     {
         var now = world.Time.UnscaledNow;
-        if (now - lastLook < LookSeconds || Rig() is not { } rig || rig.World != world || world.HasQuit) return;
+        // A popup tapped at once is up for less than a quarter of a second, and the wait before it and the one after are two.
+        var isPressedWhileStuck = !double.IsNaN(stuckSince) && world.Input.Events.Any(input => input is PointerPressed);
+        if ((!isPressedWhileStuck && now - lastLook < LookSeconds) || Rig() is not { } rig || rig.World != world || world.HasQuit)
+            return;
 
         lastLook = now;
         if (rig.HasWayOn())

@@ -1,7 +1,9 @@
 using Lumenfall.Core;
 using Lumenfall.Engine;
+using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Headless.Chaos;
+using Lumenfall.Net;
 using RZProtocol;
 
 namespace Lumenfall.Game.Tests;
@@ -32,6 +34,73 @@ public sealed class ChaosChecksTests
         Assert.True(rig.IsIn(SceneType.kGame));
         Assert.Equal(isRefusedUntilKilled ? ["The title did not lead into the game"] : [],
             trial.Problems.Select(problem => problem.Split(" within")[0]));
+    }
+
+    /// <summary>
+    /// A new player's join whose reply is lost leaves the title bare for its time-out, and then offers a retry. When an empty
+    /// answer came first, that answer's retry is up only for as long as the player takes to tap it, between the wait for the
+    /// answer and the wait for the retry's own. Neither is a dead end, at whatever frame the player taps.
+    /// </summary>
+    [Theory]
+    [InlineData(0.0, 0.0, 30)]
+    [InlineData(0.0, 0.25, 30)]
+    [InlineData(0.0, 0.5, 30)]
+    [InlineData(0.0, 0.75, 30)]
+    [InlineData(0.0, 1.0, 30)]
+    [InlineData(1.0, null, 30)]
+    [InlineData(1.0, null, 20)]
+    public void ATitleWaitingOutAJoinsTimeOutIsNoDeadEnd(double startTappedAfter, double? emptyAnswerAfter, int framesPerSecond)
+    {
+        List<string> wrong = [];
+        for (var frames = 0; frames <= 8; frames++)
+        {
+            var trial = new Trial();
+            using var rig = trial.Watching(seed: 5, framesPerSecond);
+            var host = rig.Host;
+            var joins = new Queue<Fate>(emptyAnswerAfter is { } delay
+                ? [Fate.Answered("") with { Delay = delay }, Fate.ReplyDropped] : [Fate.ReplyDropped]);
+            rig.Link.Script = post => post.Type == MessageType.kUserJoinRequest && joins.TryDequeue(out var fate) ? fate : null;
+            rig.Launch();
+            host.RunUntil(() => host.CanTap(LoginSceneMaster.StartButtonName));
+            host.RunFor(startTappedAfter);
+            host.Step(frames);
+            host.Tap(LoginSceneMaster.StartButtonName);
+
+            // The player takes as long over the first retry as over start, and taps the next at once.
+            var (standstill, started, shownFor) = (new Standstill(rig), rig.World.Time.UnscaledNow, 0);
+            while (!rig.IsIn(SceneType.kGame) && rig.World.Time.UnscaledNow - started < 40)
+            {
+                standstill.Look();
+                if (host.CanTap(TitleTests.Ok) && (joins.Count == 0 || shownFor++ == frames)) host.Tap(TitleTests.Ok);
+                else host.Step();
+            }
+
+            var deadEnds = trial.Problems.Count(problem => problem.StartsWith("Nothing could be tapped"));
+            if (deadEnds > 0 || !rig.IsIn(SceneType.kGame) || standstill.Longest > NetworkManager.TimeOut + 1)
+            {
+                wrong.Add($"{frames} frames before each first tap: {deadEnds} dead ends reported, "
+                    + $"in the game: {rig.IsIn(SceneType.kGame)}, {standstill.Longest:F2} s with no way on");
+            }
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    /// <summary>A title whose controls are all gone is reported once the watch's patience is over, and not before.</summary>
+    [Fact]
+    public void ATitleThatOffersNothingIsADeadEnd()
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 5);
+        rig.Launch();
+        rig.Host.RunUntil(() => rig.Host.CanTap(LoginSceneMaster.StartButtonName));
+        rig.Host.RunFor(1);
+        foreach (var control in rig.Host.Tappable()) control.SetActive(false);
+
+        rig.Host.RunFor(DeadEndWatch.PatienceSeconds - 0.5);
+        Assert.Empty(trial.Problems);
+        rig.Host.RunFor(1);
+        Assert.Equal(["Nothing could be tapped"], trial.Problems.Select(problem => problem.Split(" for")[0]));
     }
 
     /// <summary>
