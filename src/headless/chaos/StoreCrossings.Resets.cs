@@ -34,6 +34,7 @@ internal sealed partial class StoreCrossings
         rig.Launch();
         PayJustBefore(reset, isWeekly);
         LookAgainAfter(reset);
+        CompareBeforeALogin();
     }
 
     private void PayJustBefore(DateTime reset, bool isWeekly)

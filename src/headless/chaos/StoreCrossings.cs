@@ -117,12 +117,22 @@ internal sealed partial class StoreCrossings
             }
 
             BuyAfterAnUnheardSale(next);
+            CompareBeforeALogin();
         }
 
         (saleFate, resendFate, unheardSale) = (null, null, null);
         readyFates.Clear();
         if (!rig.World.HasQuit && Host.CanTap("UIShopPopup/Close")) Host.Tap("UIShopPopup/Close");
         LogInAgainAfterTheOtherDevice();
+    }
+
+    /// <summary>
+    /// Compares while the shop is still in view: a later purchase's kill, or the next relaunch, brings a login that would set
+    /// right what a sending again in this session left wrong, before the comparison after the visit could see it.
+    /// </summary>
+    private void CompareBeforeALogin()
+    {
+        if (otherLogin is null && !rig.World.HasQuit && rig.IsIn(SceneType.kGame)) trial.CheckAgreement(rig);
     }
 
     /// <summary>
