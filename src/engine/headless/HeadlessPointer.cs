@@ -19,6 +19,13 @@ public static class HeadlessPointer
             label.Enabled && label.Node.GetInParents<Canvas>() is { IsOnScreen: true });
     }
 
+    /// <summary>What a tap at a point would land on, as the screen stands now.</summary>
+    public static Node? NodeAt(this World world, Vector2 point)
+    {
+        world.PrepareDraw();
+        return WidgetSystem.WholeScreen.Contains(point) ? world.Shared<WidgetSystem>().HitTest(point)?.Node : null;
+    }
+
     extension(HeadlessHost host)
     {
         public List<Node> FindShown(string path) => host.World.Scenes.FindShown(path);

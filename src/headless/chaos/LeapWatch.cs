@@ -5,8 +5,8 @@ namespace Lumenfall.Headless.Chaos;
 
 /// <summary>
 /// Watches every fighter's feet from one frame to the next: none may cover more ground in a frame than the fastest leap or walk
-/// does. While a fighter leaps near the hero it also taps a skill slot on every frame that the pointer is free, which is when a
-/// cast or a knockback cuts the leap short.
+/// does. While a fighter leaps near the hero it also taps a skill slot that shows on every frame that the pointer is free, which
+/// is when a cast or a knockback cuts the leap short.
 /// </summary>
 internal sealed class LeapWatch : IFrameSystem
 {
@@ -120,7 +120,11 @@ internal sealed class LeapWatch : IFrameSystem
         slot = (slot + 1) % SkillSlots;
         if (world.Scenes.FindShown($"SkillSlot_{slot}") is not [var control, ..] || control.Widget is not { } widget) return;
 
+        // Only a slot that shows takes the tap: under the shop it would buy a package, and the purchase holds the leap, so the
+        // taps would buy again after every cancel.
         var point = widget.Bounds.Center;
+        if (world.NodeAt(point)?.IsWithin(control) != true) return;
+
         world.Input.Send(new PointerPressed(point));
         world.Input.Send(new PointerReleased(point));
         trial?.Count("skill_taps_in_leaps");

@@ -1,7 +1,9 @@
+using Lumenfall.Battle;
 using Lumenfall.Engine;
 using Lumenfall.Flow;
 using Lumenfall.Headless;
 using Lumenfall.Headless.Chaos;
+using Lumenfall.Services;
 using Lumenfall.UI;
 using Lumenfall.UI.Settings;
 using RZProtocol;
@@ -35,5 +37,42 @@ public sealed class WayBackTests
 
         Assert.Equal(!isCloseLost, trial.CheckWayBack(rig));
         Assert.Equal(isCloseLost, trial.Problems is [var problem] && problem.StartsWith("There is no way back"));
+    }
+
+    /// <summary>
+    /// A purchase begun as the hero leaps holds the leap until the store's sheet is answered. The back key cancels the sheet and
+    /// then closes the shop; a sheet that can only be confirmed is a dead end.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoreSheetOverAHeldLeapLeadsBackThroughTheBackKey(bool isCancelLost)
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 1);
+        // Strong enough to walk a stage with a stream on it.
+        rig.Play(account =>
+        {
+            SampleAccounts.MidGame(account);
+            account.Stage = 30;
+        }).ClosePopups();
+        var hero = GameManager.Instance.PlayerCharacter!;
+        rig.Host.RunUntil(() => hero.IsOnOffMesh, withinSeconds: 120);
+        rig.Host.Tap("ShopButton");
+        rig.TapWhenReady("Package_502/Purchase");
+        rig.Host.RunUntil(() => rig.Host.CanTap("StoreSheet/Cancel"));
+        Assert.True(hero.IsOnOffMesh && IAPManager.Instance.iapProcess, "The purchase holds the hero mid-leap.");
+
+        if (isCancelLost)
+        {
+            rig.Host.FindShown("StoreSheet/Cancel").ForEach(cancel => cancel.SetActive(false));
+            rig.World.Scenes.FindAll<StoreSheet>().ForEach(sheet => sheet.Enabled = false);
+        }
+
+        Assert.Equal(!isCancelLost, trial.CheckWayBack(rig));
+        Assert.Equal(isCancelLost, trial.Problems is [var problem] && problem.StartsWith("There is no way back"));
+
+        // Nothing on the way back buys: the one order is the player's own.
+        Assert.Single(rig.Link.Posts, post => post.Type == MessageType.kIAPReadyRequest);
     }
 }
