@@ -88,6 +88,42 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(counted, Game.Login().IAPCountInfo!.Single(record => record.IapID == pack.ID).Count);
     }
 
+    /// <summary>
+    /// A pack paid a second before its reset on a device whose clock is set away, and validated at once or two days on (its
+    /// post lost), takes nothing from the new period; an order of an older build has no opening time to go by.
+    /// </summary>
+    [Theory]
+    [InlineData(IAPBuyType.kDaily, 0, 2, false)]
+    [InlineData(IAPBuyType.kDaily, 3, 2, false)]
+    [InlineData(IAPBuyType.kDaily, 24 * 60, 2, false)]
+    [InlineData(IAPBuyType.kDaily, 24 * 60, 2 * 86400, false)]
+    [InlineData(IAPBuyType.kDaily, -24 * 60, 2, false)]
+    [InlineData(IAPBuyType.kDaily, -24 * 60, 2, true)]
+    [InlineData(IAPBuyType.kWeekly, 7 * 24 * 60, 2, false)]
+    [InlineData(IAPBuyType.kWeekly, -8 * 24 * 60, 2 * 86400, false)]
+    public void APackStampedByADeviceClockSetAwayCountsInThePeriodItWasPaidIn(
+        IAPBuyType kind, int clockMinutes, int secondsToValidation, bool isOlderOrder)
+    {
+        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
+        var now = Game.Clock.GetUtcNow().UtcDateTime;
+        var reset = kind == IAPBuyType.kDaily
+            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
+            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
+        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
+        var payload = Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!;
+        if (isOlderOrder) Game.Edit(account => account.OrderTimes.Clear());
+        var paidAt = Game.Clock.GetUtcNow().UtcDateTime.AddMinutes(clockMinutes);
+        var receipt = new StandInReceipt(Guid.NewGuid().ToString(), pack.google, payload, paidAt).ToText();
+        Game.Clock.Advance(TimeSpan.FromSeconds(secondsToValidation));
+
+        Game.Do(new IAPValidationRequest { IapID = pack.ID, DeveloperPayload = payload, Receipt = receipt });
+
+        var record = Game.Login().IAPCountInfo!.Single(record => record.IapID == pack.ID);
+        Assert.Equal(0, record.Count);
+        // The server still sells the whole new period's limit.
+        for (var order = 0; order < record.MaxCount; order++) Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID });
+    }
+
     [Fact]
     public void APromotionNeedsNoOrderAndItsReceiptServesOneAccount()
     {

@@ -50,7 +50,9 @@ internal static class Shop
         }
 
         // The store stamps a sale with the device's clock, which the player can set: it was paid after its order opened, and by now.
-        var paidAt = receipt.PaidAt < openedAt ? openedAt : receipt.PaidAt > player.Now ? player.Now : receipt.PaidAt;
+        // A stamp ahead of now says nothing of when: a lost post may come days later, so the order's opening is the nearer bound.
+        var paidAt = receipt.PaidAt < openedAt ? openedAt
+            : receipt.PaidAt > player.Now ? (openedAt == DateTime.MinValue ? player.Now : openedAt) : receipt.PaidAt;
         if (IsPaidInThisPeriod(player, product, paidAt)) CountPurchase(player, product);
         player.Count(MissionClearType.InApp);
 

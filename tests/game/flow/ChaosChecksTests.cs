@@ -104,6 +104,84 @@ public sealed class ChaosChecksTests
     }
 
     /// <summary>
+    /// A title or a game screen whose controls are all gone is a dead end however often the player presses on it: a press on
+    /// every frame makes the watch look on every frame, and it still reports once, after its patience and not before.
+    /// </summary>
+    [Theory]
+    [InlineData("title", 0, 30)]
+    [InlineData("title", 1, 30)]
+    [InlineData("title", 2, 30)]
+    [InlineData("title", 1, 20)]
+    [InlineData("game", 0, 30)]
+    [InlineData("game", 1, 30)]
+    [InlineData("game", 1, 20)]
+    public void AScreenThatOffersNothingIsADeadEndThoughPressedOnEveryFrame(string screen, int pressEvery, int framesPerSecond)
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 5, framesPerSecond);
+        OpenAndSettle(rig, screen);
+
+        PressOnEmptySpace(rig, pressEvery, DeadEndWatch.PatienceSeconds - 0.5, hidesControls: true);
+        var early = trial.Problems.Count;
+        PressOnEmptySpace(rig, pressEvery, 20, hidesControls: true);
+
+        Assert.Equal(0, early);
+        Assert.Equal(["Nothing could be tapped"], trial.Problems.Select(problem => problem.Split(" for")[0]));
+    }
+
+    /// <summary>A title or a game screen that offers a way on is no dead end, however long the player presses beside it.</summary>
+    [Theory]
+    [InlineData("title", 1)]
+    [InlineData("title", 3)]
+    [InlineData("game", 1)]
+    public void AScreenThatOffersAWayOnIsNoDeadEndThoughPressedBesideIt(string screen, int pressEvery)
+    {
+        var trial = new Trial();
+        using var rig = trial.Watching(seed: 5);
+        OpenAndSettle(rig, screen);
+
+        PressOnEmptySpace(rig, pressEvery, 3 * DeadEndWatch.PatienceSeconds);
+
+        Assert.Equal((true, 0), (rig.HasWayOn(), trial.Problems.Count(problem => problem.StartsWith("Nothing could be tapped"))));
+    }
+
+    private static void OpenAndSettle(GameRig rig, string screen)
+    {
+        if (screen == "game") rig.Play(SampleAccounts.MidGame).ClosePopups();
+        else
+        {
+            rig.Launch();
+            rig.Host.RunUntil(() => rig.Host.CanTap(LoginSceneMaster.StartButtonName));
+        }
+
+        rig.Host.RunFor(1);
+    }
+
+    /// <summary>
+    /// Presses and lets go at a corner where nothing is drawn, on every given frame, for the given seconds; with its controls
+    /// hidden again before each frame, as the game screen brings some of them back.
+    /// </summary>
+    private static void PressOnEmptySpace(GameRig rig, int pressEvery, double seconds, bool hidesControls = false)
+    {
+        var corner = new System.Numerics.Vector2(1, 1);
+        for (var frame = 0; frame < seconds * rig.Host.FramesPerSecond; frame++)
+        {
+            if (hidesControls)
+            {
+                foreach (var control in rig.Host.Tappable()) control.SetActive(false);
+            }
+
+            if (pressEvery > 0 && frame % pressEvery == 0)
+            {
+                rig.World.Input.Send(new PointerPressed(corner));
+                rig.World.Input.Send(new PointerReleased(corner));
+            }
+
+            rig.Host.Step();
+        }
+    }
+
+    /// <summary>
     /// A claim tapped twice while its first is on its way sends a copy that the server quietly refuses. A claim that the game
     /// offers again once the first's answer has come is refused just the same, and is the game's fault.
     /// </summary>

@@ -50,6 +50,15 @@ public sealed class StoreClockTests : ShopperTest
     [InlineData(WeeklyPaid, 2, "post", "relaunch", 0)]
     [InlineData(WeeklyPaid, 1, "kill", "relaunch", 0)]
     [InlineData(WeeklyPaid, 1, "reply", "days", -3)]
+    [InlineData(DailyPaid, 1, "post", "relaunch", 24 * 60)]
+    [InlineData(DailyPaid, 1, "reply", "relaunch", 24 * 60)]
+    [InlineData(DailyPaid, 1, "kill", "relaunch", 24 * 60)]
+    [InlineData(DailyPaid, 1, "post", "session", 24 * 60)]
+    [InlineData(DailyPaid, 1, "post", "relaunch", -24 * 60)]
+    [InlineData(DailyPaid, 1, "kill", "relaunch", -24 * 60)]
+    [InlineData(WeeklyPaid, 1, "post", "relaunch", 7 * 24 * 60)]
+    [InlineData(WeeklyPaid, 1, "kill", "relaunch", 7 * 24 * 60)]
+    [InlineData(WeeklyPaid, 1, "post", "relaunch", -7 * 24 * 60)]
     public void APackPaidInTheLastSecondsBeforeItsResetAndSentAgainAfterItLeavesTheShopAsTheServerSells(
         string pack, int secondsBefore, string ending, string sentAgain, int clockMinutes)
     {
