@@ -119,9 +119,50 @@ public sealed class ShopTests : ServerTest
         Game.Do(new IAPValidationRequest { IapID = pack.ID, DeveloperPayload = payload, Receipt = receipt });
 
         var record = Game.Login().IAPCountInfo!.Single(record => record.IapID == pack.ID);
-        Assert.Equal(0, record.Count);
-        // The server still sells the whole new period's limit.
-        for (var order = 0; order < record.MaxCount; order++) Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID });
+        // The server still sells the whole new period's limit, and no more.
+        Assert.Equal((0, record.MaxCount), (record.Count, SellUntilRefused(pack, record.MaxCount)));
+    }
+
+    /// <summary>
+    /// An order opened a second before the reset whose sheet is confirmed after it, on a device whose clock is set a whole
+    /// period away: the sale was paid in the new period and takes one from its limit.
+    /// </summary>
+    [Theory]
+    [InlineData(IAPBuyType.kDaily, 0)]
+    [InlineData(IAPBuyType.kDaily, 24 * 60, Skip = Unknowable)]
+    [InlineData(IAPBuyType.kDaily, -24 * 60, Skip = Unknowable)]
+    [InlineData(IAPBuyType.kWeekly, 7 * 24 * 60, Skip = Unknowable)]
+    [InlineData(IAPBuyType.kWeekly, -7 * 24 * 60, Skip = Unknowable)]
+    public void APackWhoseSheetIsConfirmedAfterTheResetCountsInTheNewPeriod(IAPBuyType kind, int clockMinutes)
+    {
+        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
+        var now = Game.Clock.GetUtcNow().UtcDateTime;
+        var reset = kind == IAPBuyType.kDaily
+            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
+            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
+        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
+        var payload = Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!;
+        Game.Clock.Advance(TimeSpan.FromSeconds(5));
+        var paidAt = Game.Clock.GetUtcNow().UtcDateTime.AddMinutes(clockMinutes);
+        var receipt = new StandInReceipt(Guid.NewGuid().ToString(), pack.google, payload, paidAt).ToText();
+        Game.Clock.Advance(TimeSpan.FromSeconds(1));
+
+        Game.Do(new IAPValidationRequest { IapID = pack.ID, DeveloperPayload = payload, Receipt = receipt });
+
+        var record = Game.Login().IAPCountInfo!.Single(record => record.IapID == pack.ID);
+        Assert.Equal((1, record.MaxCount - 1), (record.Count, SellUntilRefused(pack, record.MaxCount)));
+    }
+
+    // The server has no way yet to learn the device's clock: a stamp outside the order's time is clamped to its opening.
+    private const string Unknowable = "A sale paid after the reset on a device whose clock is set away counts in the old period";
+
+    /// <summary>Opens an order and pays it while the server goes on selling, up to one over the limit.</summary>
+    private int SellUntilRefused(IAPData pack, int limit)
+    {
+        var sold = 0;
+        for (; sold <= limit && Game.Client.Post(new IAPReadyRequest { IapID = pack.ID }).ErrorType == kNoError; sold++)
+            Game.Do(Order(pack));
+        return sold;
     }
 
     [Fact]

@@ -102,5 +102,60 @@ public sealed class StoreClockTests : ShopperTest
         Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
     }
 
+    /// <summary>
+    /// The sheet opens a second before the reset and is confirmed three seconds after it, and then the sale's way may be lost:
+    /// after a relaunch the shop and the server both take one from the new period, and the second purchase is the last.
+    /// </summary>
+    [Theory]
+    [InlineData(DailyPaid, "none", 0)]
+    [InlineData(DailyPaid, "reply", 0)]
+    [InlineData(DailyPaid, "post", 0)]
+    [InlineData(DailyPaid, "kill", 0)]
+    [InlineData(WeeklyPaid, "post", 0)]
+    [InlineData(DailyPaid, "none", 3, Skip = Unknowable)]
+    [InlineData(DailyPaid, "none", 24 * 60, Skip = Unknowable)]
+    [InlineData(DailyPaid, "reply", 24 * 60, Skip = Unknowable)]
+    [InlineData(DailyPaid, "post", 24 * 60, Skip = Unknowable)]
+    [InlineData(DailyPaid, "none", -24 * 60, Skip = Unknowable)]
+    [InlineData(WeeklyPaid, "none", 7 * 24 * 60, Skip = Unknowable)]
+    public void APackWhoseSheetIsOpenedBeforeTheResetAndConfirmedAfterItTakesOneFromTheNewPeriod(
+        string pack, string ending, int clockMinutes)
+    {
+        Play();
+        var reset = pack == DailyPaid ? ResetTimes.NextDay : ResetTimes.NextWeek;
+        var store = Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
+        Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(clockMinutes));
+        Tap("ShopButton");
+        Rig.Clock.Advance(reset - Now - TimeSpan.FromSeconds(2));
+        Host.Step();
+        Rig.TapWhenReady($"{pack}/Purchase");
+        Host.RunUntil(() => Host.CanTap("StoreSheet/Confirm"));
+        Rig.Clock.Advance(reset - Now + TimeSpan.FromSeconds(3));
+        if (ending is "reply" or "post")
+            Rig.Link.Script = post => post.Type == MessageType.kIAPValidationRequest ? (ending == "post" ? Fate.Dropped : Fate.ReplyDropped) : null;
+        Host.Tap("StoreSheet/Confirm");
+        if (ending == "kill") Rig.Restart(quitFirst: false);
+        else
+        {
+            Host.RunFor(2);
+            Rig.ClosePopups();
+            Rig.Link.Script = null;
+            Rig.Restart();
+        }
+
+        Play();
+        Tap("ShopButton");
+        var afterRelaunch = (Shown(pack), Sold(Id(pack)), store.Sales.Count);
+        Buy($"{pack}/Purchase");
+
+        Assert.Equal((("1/2", 1, 1), "0/2", 2), (afterRelaunch, Shown(pack), Sold(Id(pack))));
+        Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
+    }
+
+    // The server has no way yet to learn the device's clock: a stamp outside the order's time is clamped to its opening.
+    private const string Unknowable = "A sale paid after the reset on a device whose clock is set away counts in the old period";
+
+    private string Shown(string pack) => Host.TextsOf(pack).Single(text => text.EndsWith("/2", StringComparison.Ordinal));
+
     private static int Id(string pack) => int.Parse(pack["Package_".Length..], System.Globalization.CultureInfo.InvariantCulture);
 }
