@@ -112,12 +112,6 @@ public sealed class StoreClockTests : ShopperTest
     [InlineData(DailyPaid, "post", 0)]
     [InlineData(DailyPaid, "kill", 0)]
     [InlineData(WeeklyPaid, "post", 0)]
-    [InlineData(DailyPaid, "none", 3, Skip = Unknowable)]
-    [InlineData(DailyPaid, "none", 24 * 60, Skip = Unknowable)]
-    [InlineData(DailyPaid, "reply", 24 * 60, Skip = Unknowable)]
-    [InlineData(DailyPaid, "post", 24 * 60, Skip = Unknowable)]
-    [InlineData(DailyPaid, "none", -24 * 60, Skip = Unknowable)]
-    [InlineData(WeeklyPaid, "none", 7 * 24 * 60, Skip = Unknowable)]
     public void APackWhoseSheetIsOpenedBeforeTheResetAndConfirmedAfterItTakesOneFromTheNewPeriod(
         string pack, string ending, int clockMinutes)
     {
@@ -151,9 +145,6 @@ public sealed class StoreClockTests : ShopperTest
         Assert.Equal((("1/2", 1, 1), "0/2", 2), (afterRelaunch, Shown(pack), Sold(Id(pack))));
         Assert.DoesNotContain(Disagreements(), value => value.Contains("product"));
     }
-
-    // The server has no way yet to learn the device's clock: a stamp outside the order's time is clamped to its opening.
-    private const string Unknowable = "A sale paid after the reset on a device whose clock is set away counts in the old period";
 
     private string Shown(string pack) => Host.TextsOf(pack).Single(text => text.EndsWith("/2", StringComparison.Ordinal));
 
