@@ -183,7 +183,11 @@ internal sealed partial class StoreCrossings
                 break;
         }
 
-        AnswerSheets(mayKill: true, mustKillAtConfirm: owed == "store_kills_after_confirm");
+        // A crossing still owed is not lost to a cancelled sheet or to a kill of another kind.
+        AnswerSheets(
+            mayKill: owed is null or "store_kills_after_confirm",
+            mustKillAtConfirm: owed == "store_kills_after_confirm",
+            mustConfirm: owed is not null);
         saleFate = null;
         if (rig.World.HasQuit || unheardSale is not { } sale || !IsKept(sale)) return Unheard.None;
         if (IsGranted(sale)) return Unheard.ReplyLost;
@@ -308,7 +312,7 @@ internal sealed partial class StoreCrossings
     }
 
     /// <summary>Confirms most sheets and cancels some, promotes now and then, and may kill the game on the way.</summary>
-    private void AnswerSheets(bool mayKill, bool mustKillAtConfirm = false)
+    private void AnswerSheets(bool mayKill, bool mustKillAtConfirm = false, bool mustConfirm = false)
     {
         var isKilling = mayKill && random.Next(8) == 0 && !mustKillAtConfirm;
         var isKillingAtConfirm = mayKill && !isKilling && (random.Next(3) == 0 || mustKillAtConfirm);
@@ -319,7 +323,7 @@ internal sealed partial class StoreCrossings
             if (Host.CanTap("StoreSheet/Confirm"))
             {
                 Host.Step(random.Next(20));
-                var answer = random.Next(5) == 0 ? "Cancel" : "Confirm";
+                var answer = random.Next(5) == 0 && !mustConfirm ? "Cancel" : "Confirm";
                 Note(answer);
                 Host.Tap($"StoreSheet/{answer}");
                 trial.Count("store_sheets_answered");
