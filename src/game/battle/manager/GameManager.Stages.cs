@@ -119,14 +119,22 @@ public sealed partial class GameManager
             QMNetworkManager.Registered?.SendChapterProgress(clear: false, indicator: false);
     }
 
-    /// <summary>The server pays a whole report at the new rate, also kills made while a gold buff was on its way.</summary>
+    /// <summary>
+    /// The server pays a whole report at the new rate, also kills made while a gold buff was on its way: those not yet
+    /// reported, and those of reports that went out behind the grant and are not yet answered.
+    /// </summary>
     internal void RepriceUnreportedKills(double formerGoldFactor)
     {
-        if (CurrentStage is not { } stage) return;
-
-        var gold = MonsterKillCount * stage.normal_monster_gold + BossKillCount * stage.boss_monster_gold;
+        var gold = PlainGold(User.UserInfo.LastClearStage, MonsterKillCount, BossKillCount)
+            + (QMNetworkManager.Registered?.UnansweredReports
+                .Sum(report => PlainGold(report.Stage, report.MonsterCount, report.BossCount)) ?? 0);
         User.AddCurrency(ItemType.Gold, gold * (AccountBuffs.GoldFactor - formerGoldFactor), effect: false);
     }
+
+    private static double PlainGold(int stage, int monsters, int bosses) =>
+        Tables.StageStatusDataStorage.GetStageStatusData(stage) is { } row
+            ? (monsters * row.normal_monster_gold) + (bosses * row.boss_monster_gold)
+            : 0;
 
     private static void Report(bool clear, Action onSuccess, Action? onFail = null)
     {

@@ -147,6 +147,7 @@ public sealed partial class QMNetworkManager
     {
         WaitPacket = false;
         holdAction.Clear();
+        unansweredReports.Clear();
         ResetCounters();
     }
 }

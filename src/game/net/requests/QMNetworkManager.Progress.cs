@@ -26,6 +26,7 @@ public sealed partial class QMNetworkManager
             SkillUseCount = battle?.SkillUserCount ?? 0,
         };
         ResetCounters();
+        unansweredReports.Add(report);
 
         // Unlike every other operation, the report keeps the flag up through its callbacks.
         WaitPacket = true;
@@ -33,12 +34,22 @@ public sealed partial class QMNetworkManager
             report,
             result => ThenStopWaiting(() =>
             {
+                unansweredReports.Remove(report);
                 ApplyProgress(result, clear);
                 onSuccess?.Invoke();
             }),
-            () => ThenStopWaiting(onFail),
+            () => ThenStopWaiting(() =>
+            {
+                unansweredReports.Remove(report);
+                onFail?.Invoke();
+            }),
             Manner.ReadsNoResult | (indicator ? Manner.Plain : Manner.LeavesBlockerAlone));
     }
+
+    private readonly List<ChapterProgressRequest> unansweredReports = [];
+
+    /// <summary>Reports sent and not yet answered. Requests go one at a time: the server meets these after every answered one.</summary>
+    internal IReadOnlyList<ChapterProgressRequest> UnansweredReports => unansweredReports;
 
     private bool isLastReportSent;
 

@@ -71,6 +71,23 @@ public sealed class BuffPopupTests : ScreenTest
     }
 
     [Fact]
+    public void KillsOfAReportHeldBehindTheGoldBuffsGrantPayWhatTheServerBooks()
+    {
+        Play();
+        Rig.Link.Script = post => post.Type == MessageType.kBuffRequest ? Fate.Delayed(9) : null;
+        Tap("BuffButton");
+
+        WatchAdvertFrom("Buff_kGold/Confirm");
+        Rig.ReportKills();
+
+        // A waypoint's report made while the grant was on its way reached the server after the grant.
+        var afterGrant = Rig.Link.Posts.SkipWhile(post => post.Type != MessageType.kBuffRequest).Skip(1).First();
+        Assert.True(afterGrant.Message<ChapterProgressRequest>().MonsterCount > 0);
+        Assert.Equal(Rig.Server.ReadAccount(Rig.Uid)!.Items[ItemType.Gold], Rig.User.Gold, 1e-3);
+        Assert.Empty(Disagreements());
+    }
+
+    [Fact]
     public void AGoldBuffWhoseLastReportIsLostStopsPayingOnTheServerAtItsEnd()
     {
         Play(account => (account.Stage, account.Buffs.Single(buff => buff.Type == BuffType.kGold).EndTime) =
