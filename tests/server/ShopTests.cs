@@ -70,13 +70,7 @@ public sealed class ShopTests : ServerTest
     [InlineData(IAPBuyType.kDaily, false, 1)]
     public void APackPaidBeforeItsResetAndValidatedAfterItCountsInTheDayItWasPaid(IAPBuyType kind, bool isTimed, int counted)
     {
-        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
-        var now = Game.Clock.GetUtcNow().UtcDateTime;
-        var reset = kind == IAPBuyType.kDaily
-            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
-            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
-        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
-        var payload = Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!;
+        var (pack, payload) = OrderASecondBeforeTheReset(kind);
         // A receipt of an older build carries no time, and counts when it is validated.
         var paidAt = isTimed ? Game.Clock.GetUtcNow().UtcDateTime : (DateTime?)null;
         var receipt = new StandInReceipt(Guid.NewGuid().ToString(), pack.google, payload, paidAt).ToText();
@@ -104,13 +98,7 @@ public sealed class ShopTests : ServerTest
     public void APackStampedByADeviceClockSetAwayCountsInThePeriodItWasPaidIn(
         IAPBuyType kind, int clockMinutes, int secondsToValidation, bool isOlderOrder)
     {
-        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
-        var now = Game.Clock.GetUtcNow().UtcDateTime;
-        var reset = kind == IAPBuyType.kDaily
-            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
-            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
-        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
-        var payload = Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!;
+        var (pack, payload) = OrderASecondBeforeTheReset(kind);
         if (isOlderOrder) Game.Edit(account => account.OrderTimes.Clear());
         var paidAt = Game.Clock.GetUtcNow().UtcDateTime.AddMinutes(clockMinutes);
         var receipt = new StandInReceipt(Guid.NewGuid().ToString(), pack.google, payload, paidAt).ToText();
@@ -123,23 +111,15 @@ public sealed class ShopTests : ServerTest
         Assert.Equal((0, record.MaxCount), (record.Count, SellUntilRefused(pack, record.MaxCount)));
     }
 
-    /// <summary>
-    /// An order opened a second before the reset whose sheet is confirmed after it, on a device whose clock is set a whole
-    /// period away: the sale was paid in the new period and takes one from its limit.
-    /// </summary>
+    /// <summary>An order opened a second before the reset whose sheet is confirmed after it takes one from the new period.</summary>
     [Theory]
-    [InlineData(IAPBuyType.kDaily, 0)]
-    public void APackWhoseSheetIsConfirmedAfterTheResetCountsInTheNewPeriod(IAPBuyType kind, int clockMinutes)
+    [InlineData(IAPBuyType.kDaily)]
+    [InlineData(IAPBuyType.kWeekly)]
+    public void APackWhoseSheetIsConfirmedAfterTheResetCountsInTheNewPeriod(IAPBuyType kind)
     {
-        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
-        var now = Game.Clock.GetUtcNow().UtcDateTime;
-        var reset = kind == IAPBuyType.kDaily
-            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
-            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
-        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
-        var payload = Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!;
+        var (pack, payload) = OrderASecondBeforeTheReset(kind);
         Game.Clock.Advance(TimeSpan.FromSeconds(5));
-        var paidAt = Game.Clock.GetUtcNow().UtcDateTime.AddMinutes(clockMinutes);
+        var paidAt = Game.Clock.GetUtcNow().UtcDateTime;
         var receipt = new StandInReceipt(Guid.NewGuid().ToString(), pack.google, payload, paidAt).ToText();
         Game.Clock.Advance(TimeSpan.FromSeconds(1));
 
@@ -147,6 +127,18 @@ public sealed class ShopTests : ServerTest
 
         var record = Game.Login().IAPCountInfo!.Single(record => record.IapID == pack.ID);
         Assert.Equal((1, record.MaxCount - 1), (record.Count, SellUntilRefused(pack, record.MaxCount)));
+    }
+
+    /// <summary>Lets the clock run to a second before the next reset of the kind's period and opens an order of its first pack.</summary>
+    private (IAPData Pack, string Payload) OrderASecondBeforeTheReset(IAPBuyType kind)
+    {
+        var pack = Tables.ShopDataStorage.DataList[kind].First(product => product.price_type == (int)ShopPriceType.IAP);
+        var now = Game.Clock.GetUtcNow().UtcDateTime;
+        var reset = kind == IAPBuyType.kDaily
+            ? TimeUtility.CalculateLastHourResetTime(now, Tables.Constants.DailyRefreshTime).AddDays(1)
+            : TimeUtility.CalculateLastWeeklyResetTime(now, DayOfWeek.Monday, Tables.Constants.DailyRefreshTime).AddDays(7);
+        Game.Clock.Advance(reset - now - TimeSpan.FromSeconds(1));
+        return (pack, Game.Send<IAPReadyResult>(new IAPReadyRequest { IapID = pack.ID }).DeveloperPayload!);
     }
 
     /// <summary>Opens an order and pays it while the server goes on selling, up to one over the limit.</summary>

@@ -156,24 +156,9 @@ public sealed class BottomMenuTests : HudTest
         List<string> taps = [];
         for (var frame = 0; frame <= 16; frame++)
         {
-            if (!rising)
-            {
-                Host.Tap("StatusButton");
-                Host.RunFor(0.5);
-            }
-
-            Host.Tap(rising ? "StatusButton" : "CloseBottomMenuButton");
-
+            StartSlide(rising);
             Host.Step(frame);
-            var control = Host.FindShown(path)[0];
-            Rig.World.PrepareDraw();
-            var point = control.Widget.Bounds.Center;
-            Rig.World.Input.Send(new PointerPressed(point));
-            Host.Step();
-            var pressed = control.Require<Button>().IsPressed;
-            Rig.World.Input.Send(new PointerReleased(point));
-            Host.Step();
-            var done = Host.IsShown(shownAfter);
+            var (pressed, done) = PressWhereDrawn(path, shownAfter);
             taps.Add($"{frame}: {(pressed ? "taken" : "not taken")}, {(done ? "done" : "nothing")}");
 
             Host.RunFor(0.5);
@@ -207,13 +192,7 @@ public sealed class BottomMenuTests : HudTest
         List<string> inert = [];
         for (var frame = 0; frame <= 16; frame++)
         {
-            if (!rising)
-            {
-                Host.Tap("StatusButton");
-                Host.RunFor(0.5);
-            }
-
-            Host.Tap(rising ? "StatusButton" : "CloseBottomMenuButton");
+            StartSlide(rising);
             Host.Step(frame);
             if (interruption == "Back") Host.Press(Key.Back);
             else if (Host.CanTap(interruption)) Host.Tap(interruption);
@@ -224,7 +203,7 @@ public sealed class BottomMenuTests : HudTest
             Host.RunFor(1);
             foreach (var (path, shownAfter) in Riders)
             {
-                if (!PressWhereDrawn(path, shownAfter)) inert.Add($"{frame}: {path}");
+                if (!PressWhereDrawn(path, shownAfter).Done) inert.Add($"{frame}: {path}");
                 else Host.Tap(shownAfter);
                 Host.Step(2);
             }
@@ -236,16 +215,32 @@ public sealed class BottomMenuTests : HudTest
     private static readonly (string Path, string ShownAfter)[] Riders =
         [("AutoSkillButton", "ManualSkillButton"), ("UIMainQuest/ReduceArrow", "UIMainQuest/ExpandArrow")];
 
-    /// <summary>A press and release where the control is drawn, as a finger does it; whether it did what it shows.</summary>
-    private bool PressWhereDrawn(string path, string shownAfter)
+    /// <summary>Starts the sheet's rise, or opens it and starts its fall.</summary>
+    private void StartSlide(bool rising)
+    {
+        if (!rising)
+        {
+            Host.Tap("StatusButton");
+            Host.RunFor(0.5);
+        }
+
+        Host.Tap(rising ? "StatusButton" : "CloseBottomMenuButton");
+    }
+
+    /// <summary>
+    /// A press and release where the control is drawn, as a finger does it: whether the control showed the press, and whether
+    /// it then did what it shows.
+    /// </summary>
+    private (bool Pressed, bool Done) PressWhereDrawn(string path, string shownAfter)
     {
         var control = Host.FindShown(path)[0];
         Rig.World.PrepareDraw();
         var point = control.Widget.Bounds.Center;
         Rig.World.Input.Send(new PointerPressed(point));
         Host.Step();
+        var pressed = control.Require<Button>().IsPressed;
         Rig.World.Input.Send(new PointerReleased(point));
         Host.Step();
-        return Host.IsShown(shownAfter);
+        return (pressed, Host.IsShown(shownAfter));
     }
 }

@@ -97,18 +97,7 @@ public sealed class SaleEndingTests : ShopperTest
             (Sent(MessageType.kIAPValidationRequest), StoredPurchases.Records.Count, StoredPurchases.RecordsOf(first).Count));
 
         // Back on the first account, the sale arrives.
-        Rig.Restart();
-        Rig.Launch();
-        Rig.WaitForTitle();
-        Rig.TapWhenReady("Recover");
-        Host.Type("UIRecoverPopup/ID", id);
-        Host.Type("UIRecoverPopup/Code", password);
-        Rig.TapWhenReady("UIRecoverPopup/OK");
-        Rig.TapWhenReady(TitleTests.Ok);
-        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
-        Rig.Settle();
-        Host.Step(2);
-        Rig.ClosePopups();
+        RecoverInto(id, password);
         Assert.Equal((first, 1, 0), (Rig.Uid, Sold(502), StoredPurchases.Records.Count));
         CollectMail();
         Assert.Equal(before + 5500, Gems);

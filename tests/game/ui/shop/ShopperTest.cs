@@ -1,3 +1,4 @@
+using Lumenfall.Core;
 using Lumenfall.Engine;
 using Lumenfall.Headless;
 using RZProtocol;
@@ -58,6 +59,29 @@ public abstract class ShopperTest : ScreenTest
         CollectMail();
         Assert.Equal(gemsBefore + 150 + 3000, Gems);
         Assert.Empty(Disagreements());
+    }
+
+    /// <summary>Relaunches and recovers the account with this id and code at the title, and enters the game.</summary>
+    protected void RecoverInto(string id, string password)
+    {
+        Rig.Restart();
+        Rig.Launch();
+        Rig.WaitForTitle();
+        Rig.TapWhenReady("Recover");
+        Host.Type("UIRecoverPopup/ID", id);
+        Host.Type("UIRecoverPopup/Code", password);
+        Rig.TapWhenReady("UIRecoverPopup/OK");
+        Rig.TapWhenReady(TitleTests.Ok);
+        Enter();
+    }
+
+    /// <summary>Waits for the game scene and its answers, and closes its greetings.</summary>
+    protected void Enter()
+    {
+        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
+        Rig.Settle();
+        Host.Step(2);
+        Rig.ClosePopups();
     }
 
     protected int Sold(int id) => Rig.Server.ReadAccount(Rig.Uid)?.Purchases.Single(count => count.IapID == id).Count ?? 0;

@@ -107,18 +107,16 @@ public sealed class StoreClockTests : ShopperTest
     /// after a relaunch the shop and the server both take one from the new period, and the second purchase is the last.
     /// </summary>
     [Theory]
-    [InlineData(DailyPaid, "none", 0)]
-    [InlineData(DailyPaid, "reply", 0)]
-    [InlineData(DailyPaid, "post", 0)]
-    [InlineData(DailyPaid, "kill", 0)]
-    [InlineData(WeeklyPaid, "post", 0)]
-    public void APackWhoseSheetIsOpenedBeforeTheResetAndConfirmedAfterItTakesOneFromTheNewPeriod(
-        string pack, string ending, int clockMinutes)
+    [InlineData(DailyPaid, "none")]
+    [InlineData(DailyPaid, "reply")]
+    [InlineData(DailyPaid, "post")]
+    [InlineData(DailyPaid, "kill")]
+    [InlineData(WeeklyPaid, "post")]
+    public void APackWhoseSheetIsOpenedBeforeTheResetAndConfirmedAfterItTakesOneFromTheNewPeriod(string pack, string ending)
     {
         Play();
         var reset = pack == DailyPaid ? ResetTimes.NextDay : ResetTimes.NextWeek;
         var store = Assert.IsType<StandInStore>(Rig.World.Host.Find<IStoreService>());
-        Rig.DeviceClock.SetBy(TimeSpan.FromMinutes(clockMinutes));
         Tap("ShopButton");
         Rig.Clock.Advance(reset - Now - TimeSpan.FromSeconds(2));
         Host.Step();

@@ -72,25 +72,4 @@ public sealed class StoredAccountsTests : ShopperTest
         Host.Tap("StoreSheet/Confirm");
         Rig.Restart(quitFirst: false);
     }
-
-    private void RecoverInto(string id, string password)
-    {
-        Rig.Restart();
-        Rig.Launch();
-        Rig.WaitForTitle();
-        Rig.TapWhenReady("Recover");
-        Host.Type("UIRecoverPopup/ID", id);
-        Host.Type("UIRecoverPopup/Code", password);
-        Rig.TapWhenReady("UIRecoverPopup/OK");
-        Rig.TapWhenReady(TitleTests.Ok);
-        Enter();
-    }
-
-    private void Enter()
-    {
-        Host.RunUntil(() => Rig.IsIn(SceneType.kGame));
-        Rig.Settle();
-        Host.Step(2);
-        Rig.ClosePopups();
-    }
 }
